@@ -1,0 +1,6 @@
+namespace Ravodozevod.Desktop;
+
+static class Program
+{
+    static int Main() => 1; // TODO
+}

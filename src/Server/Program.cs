@@ -1,0 +1,6 @@
+namespace Ravodozevod.Server;
+
+static class Program
+{
+    static int Main() => 1; // TODO
+}

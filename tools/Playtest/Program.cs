@@ -1,0 +1,6 @@
+namespace Ravodozevod.Playtest;
+
+static class Program
+{
+    static int Main() => 1; // TODO
+}
