@@ -1,0 +1,3 @@
+namespace Ravodozevod.Engine;
+
+public enum InputKind { PointerMove, PointerDown, PointerUp, Wheel, Key, Text, FocusLost }

@@ -1,0 +1,46 @@
+namespace Ravodozevod.Engine;
+
+/// <summary>Knows the scenes by name and swaps them at the end of a step.</summary>
+public sealed class SceneLoader
+{
+    readonly Dictionary<string, Action<SceneObject>> builders = [];
+    readonly SceneObject worldRoot;
+    string? pending;
+
+    internal SceneLoader(SceneObject worldRoot)
+    {
+        this.worldRoot = worldRoot;
+        Root = worldRoot.AddChild("");
+    }
+
+    /// <summary>The top of the loaded scene. All that is under it goes with the next load.</summary>
+    public SceneObject Root { get; private set; }
+
+    /// <summary>The name of the loaded scene; empty before the first.</summary>
+    public string Current => Root.Name;
+
+    public bool IsLoading => pending != null;
+
+    public IEnumerable<string> Names => builders.Keys;
+
+    /// <summary>The builder fills a loose root, so the whole scene is wired before its first callback.</summary>
+    public void Register(string name, Action<SceneObject> build) => builders[name] = build;
+
+    /// <summary>Asks for the scene at the end of this step; the last request wins.</summary>
+    public void Load(string name) => pending = name;
+
+    internal void LoadPending()
+    {
+        if (pending is not { } name) return;
+        pending = null;
+        if (!builders.TryGetValue(name, out var build))
+        {
+            Log.Error($"There is no scene \"{name}\".");
+            return;
+        }
+        Root.DestroyNow();
+        Root = new SceneObject(name);
+        World.Current.Journal.Guard(name, () => build(Root));
+        worldRoot.AddChild(Root);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace Ravodozevod.Scenes;
+
+/// <summary>
+/// The content folder. What is loaded through it is parsed on first use and then kept, so it must be immutable:
+/// worlds on different threads share one library. Paths are relative and use "/".
+/// </summary>
+public sealed class ContentLibrary(string root)
+{
+    readonly ConcurrentDictionary<(Type, string), object> loaded = [];
+
+    /// <summary>The content that lies beside the executable.</summary>
+    public static ContentLibrary Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public static ContentLibrary Current => World.Current.Get<ContentLibrary>();
+
+    public string PathOf(string path) => Path.Combine(root, path);
+
+    public bool Exists(string path) => File.Exists(PathOf(path));
+
+    public string ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : throw new ContentException(path, 1, "there is no such file");
+
+    /// <summary>The files below a folder, named from there and without the extension, in a fixed order.</summary>
+    public IReadOnlyList<string> List(string folder, string extension = ".yaml") => Cached<string[]>($"{folder}/*{extension}", () =>
+        !Directory.Exists(PathOf(folder)) ? [] :
+        [
+            .. Directory.EnumerateFiles(PathOf(folder), "*" + extension, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(PathOf(folder), file)[..^extension.Length].Replace('\\', '/'))
+                .Order(StringComparer.Ordinal),
+        ]);
+
+    /// <summary>Turns a YAML file into a definition. A field that the reader did not ask for is an error.</summary>
+    public T Load<T>(string path, Func<DataNode, T> read) where T : class => Cached(path, () => DataNode.Read(path, ReadText(path), read));
+
+    /// <summary>Keeps anything else that is derived from content, by its type and a key.</summary>
+    public T Cached<T>(string key, Func<T> make) where T : class =>
+        (T)(loaded.TryGetValue((typeof(T), key), out object? known) ? known : loaded.GetOrAdd((typeof(T), key), make()));
+}

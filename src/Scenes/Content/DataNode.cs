@@ -1,0 +1,72 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>
+/// One value of a YAML file (a scalar, a list or a map) that knows where it stands, so that every complaint names
+/// its file and line. A map remembers which of its fields were asked for.
+/// </summary>
+public sealed partial class DataNode
+{
+    readonly string? scalar;
+    readonly List<DataNode>? items;
+    readonly OrderedDictionary<string, DataNode>? fields;
+    HashSet<string>? asked;
+
+    DataNode(string file, int line, string? scalar = null, List<DataNode>? items = null, OrderedDictionary<string, DataNode>? fields = null) =>
+        (File, Line, this.scalar, this.items, this.fields) = (file, line, scalar, items, fields);
+
+    public string File { get; }
+    public int Line { get; }
+    public bool IsScalar => scalar != null;
+    public bool IsList => items != null;
+    public bool IsMap => fields != null;
+
+    /// <summary>The entries of a list. Anything else counts as a list of itself.</summary>
+    public IReadOnlyList<DataNode> Items => items ?? [this];
+
+    /// <summary>The keys of a map in order, without counting as asked for.</summary>
+    public IReadOnlyList<string> Keys => Map.Keys;
+
+    /// <summary>All fields of a map whose keys are free names, in order.</summary>
+    public IReadOnlyList<(string Key, DataNode Value)> Fields => [.. Keys.Select(key => (key, this[key]))];
+
+    OrderedDictionary<string, DataNode> Map => fields ?? throw Error("expected fields such as \"name: value\"");
+
+    /// <summary>A field that must be there.</summary>
+    public DataNode this[string key] => Optional(key) ?? throw Error($"\"{key}\" is missing");
+
+    /// <summary>Parses the text, hands it to the reader, and refuses the fields that the reader left untouched.</summary>
+    public static T Read<T>(string file, string text, Func<DataNode, T> read)
+    {
+        var root = Parse(file, text);
+        var result = read(root);
+        root.RefuseUnknownFields();
+        return result;
+    }
+
+    public bool Has(string key) => Map.ContainsKey(key);
+
+    public DataNode? Optional(string key)
+    {
+        if (!Map.TryGetValue(key, out var value)) return null;
+        lock (Map) (asked ??= []).Add(key);
+        return value;
+    }
+
+    /// <summary>The entries of a list field; none when it is absent.</summary>
+    public IReadOnlyList<DataNode> ItemsOf(string key) => Optional(key)?.Items ?? [];
+
+    /// <summary>The fields of a map field; none when it is absent.</summary>
+    public IReadOnlyList<(string Key, DataNode Value)> FieldsOf(string key) => Optional(key)?.Fields ?? [];
+
+    public ContentException Error(string problem) => new(File, Line, problem);
+
+    public void RefuseUnknownFields()
+    {
+        foreach (var item in items ?? []) item.RefuseUnknownFields();
+        foreach (var (key, value) in fields ?? [])
+        {
+            if (asked?.Contains(key) != true) throw value.Error($"unknown field \"{key}\"");
+            value.RefuseUnknownFields();
+        }
+    }
+}
