@@ -1,0 +1,8 @@
+namespace Ravodozevod.Services;
+
+public enum VideoAdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,10 @@
+namespace Ravodozevod.Services;
+
+public enum DbOperation
+{
+    Get,
+    Set,
+    Update,
+    Push,
+    Remove,
+}

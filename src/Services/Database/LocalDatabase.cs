@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+using static Ravodozevod.Services.OnlineDbLayout;
+
+namespace Ravodozevod.Services;
+
+/// <summary>The database on the store's SQLite file, behind the access rules.</summary>
+public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
+{
+    public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) => Send(request, sql => Caller.Identify(sql, credentials));
+
+    /// <summary>With an operator's rights, for whoever holds the database file itself.</summary>
+    public Task<Reply<JsonNode>> SendAsOwner(DbRequest request) => Send(request, _ => Caller.Owner);
+
+    Task<Reply<JsonNode>> Send(DbRequest request, Func<Sql, Caller?> identify) => store.Run<JsonNode>(sql =>
+    {
+        if (!DbSyntax.IsWellFormed(request))
+        {
+            return Fault.Invalid;
+        }
+
+        if (identify(sql) is not { } caller)
+        {
+            return Fault.Unauthorized;
+        }
+
+        var right = AccessRules.For(caller, request);
+        var claims = new Claims(sql);
+        var claiming = request.Operation != DbOperation.Get;
+        if (!right.Granted || !right.PlayerIds.All(id => claims.Admit(caller, id, claiming)))
+        {
+            return Fault.Forbidden;
+        }
+
+        var nodes = new NodeTable(sql, clock);
+        var answer = Apply(nodes, request);
+        return Breach(nodes, request) is { } fault ? fault : new Reply<JsonNode>(answer);
+    });
+
+    static JsonNode? Apply(NodeTable nodes, DbRequest request)
+    {
+        switch (request.Operation)
+        {
+            case DbOperation.Get:
+                return request.Query is null ? nodes.Get(request.Path) : nodes.Query(request.Path, request.Query);
+            case DbOperation.Push:
+                return nodes.Push(request.Path, request.Value!.AsObject());
+            case DbOperation.Set:
+                nodes.Set(request.Path, request.Value);
+                return null;
+            case DbOperation.Update:
+                nodes.Update(request.Path, request.Value!.AsObject());
+                return null;
+            default:
+                nodes.Remove(request.Path);
+                return null;
+        }
+    }
+
+    /// <summary>What the write has broken, whoever made it. A fault undoes the write.</summary>
+    static Fault? Breach(NodeTable nodes, DbRequest request) => (request.Operation, request.Path) switch
+    {
+        (DbOperation.Get, _) => null,
+        (_, [UserNames, var userId, ..]) when nodes.Get([UserNames, userId, Name]) is JsonValue name
+            && nodes.Query([UserNames], new DbQuery(Name, name, name))?.Count > 1 => Fault.Taken,
+        _ => null,
+    };
+}

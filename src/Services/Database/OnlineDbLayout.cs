@@ -1,0 +1,52 @@
+namespace Ravodozevod.Services;
+
+/// <summary>
+/// The database tree. A <c>userId</c> is an account's id; a <c>playerId</c> is the game-server id of one save,
+/// which guests have too.
+/// </summary>
+public static class OnlineDbLayout
+{
+    public const string Time = "_TIME_";
+    public const string Settings = "_KIV_";
+    public const string Summaries = "_USER_";
+    public const string UserData = "_USERDATA_";
+    public const string UserNames = "_USERNAME_";
+    public const string Mail = "_USEREMAIL_";
+    public const string Items = "_USERITEM_";
+    public const string Scores = "_KIVSCORE_";
+    public const string PlayMarkers = "_INGAME_";
+    public const string Logs = "_LOG_";
+
+    public const string Timestamp = "timestamp";
+    public const string Name = "name";
+    public const string GameLock = "gamelock";
+    public const string PlayDay = "playday";
+    public const string ChapterCount = "chaptercount";
+
+    public const int RankingLength = 100;
+
+    /// <summary>The children of a summary that its player writes; the others are the operators'.</summary>
+    public static IReadOnlySet<string> SummaryFields { get; } = new HashSet<string>
+    {
+        "idnum", "version", PlayDay, "progress", "gem", "money", "managem", "mana", "magickey_silver",
+        "maxmap", "retention", "graphic", "devicetype", "uid", Name,
+    };
+
+    public static string[] Version => [Settings, "Version"];
+
+    public static string[] LogLevel => [Settings, "LogLv"];
+
+    public static string[] Notice => [Settings, "Notice"];
+
+    public static string[] Stamp(string key) => [Time, key.Contains("start", StringComparison.Ordinal) ? "_START_" : "_IDNUM_", key];
+
+    public static string[] Values(string userId) => [UserData, userId, "_INFO_"];
+
+    public static string[] Log(int day, string playerId) => [Logs, $"{day}", playerId];
+
+    public static DbRequest Ranking() => DbRequest.Get([Scores], DbQuery.Highest(ChapterCount, RankingLength));
+
+    public static DbRequest UsersNamed(string name) => DbRequest.Get([UserNames], DbQuery.EqualTo(Name, name));
+
+    public static DbRequest PlayersOfDay(int day) => DbRequest.Get([Summaries], DbQuery.EqualTo(PlayDay, day));
+}

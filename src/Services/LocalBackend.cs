@@ -1,0 +1,35 @@
+namespace Ravodozevod.Services;
+
+/// <summary>The shared services on one folder: embedded in the game, or behind the server.</summary>
+public sealed class LocalBackend : IBackend
+{
+    public const string FileName = "online.db";
+
+    readonly Store store;
+
+    /// <param name="report">Told of storage errors, on any thread.</param>
+    public LocalBackend(string folder, TimeProvider clock, StoreMode mode, Action<Exception> report)
+    {
+        store = new Store(Path.Combine(folder, FileName), mode, report);
+        Database = new LocalDatabase(store, clock);
+        Accounts = new LocalAccounts(store);
+        SavedGames = new LocalSavedGames(store);
+        WebFiles = new LocalWebFiles(folder);
+    }
+
+    public string Origin => "embedded";
+
+    public LocalDatabase Database { get; }
+
+    public LocalAccounts Accounts { get; }
+
+    public ISavedGames SavedGames { get; }
+
+    public IWebFiles WebFiles { get; }
+
+    IDatabase IBackend.Database => Database;
+
+    IAccounts IBackend.Accounts => Accounts;
+
+    public void Dispose() => store.Dispose();
+}

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+
+namespace Ravodozevod.Services;
+
+/// <summary>
+/// The SQLite file behind the local services. Jobs run one at a time in the order of arrival, and a job that answers with
+/// a fault is undone. Jobs that arrive while the disk is busy share one commit, so many writers cost one sync.
+/// </summary>
+public sealed class Store : IDisposable
+{
+    const int MaxJobsPerCommit = 512;
+
+    readonly string file;
+    readonly Action<Exception> report;
+    readonly BlockingCollection<StoreJob> queue = [];
+    readonly Thread? worker;
+    readonly Lock gate = new();
+    Sql? sql;
+    bool closed;
+
+    /// <param name="report">Told of storage errors, on any thread. The jobs concerned answer <see cref="Fault.Unavailable"/>.</param>
+    public Store(string file, StoreMode mode, Action<Exception> report)
+    {
+        this.file = file;
+        this.report = report;
+        Mode = mode;
+        if (mode == StoreMode.Durable)
+        {
+            worker = new Thread(Work) { Name = "Store", IsBackground = true };
+            worker.Start();
+        }
+    }
+
+    public StoreMode Mode { get; }
+
+    /// <summary>Finishes the jobs that are waiting and closes the file.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            queue.CompleteAdding();
+        }
+
+        worker?.Join();
+        Close();
+    }
+
+    internal Task<Reply<T>> Run<T>(Func<Sql, Reply<T>> work)
+    {
+        var job = new StoreJob<T>(work);
+        lock (gate)
+        {
+            if (closed)
+            {
+                job.Answer(committed: false);
+            }
+            else if (worker is null)
+            {
+                Commit([job]);
+            }
+            else
+            {
+                queue.Add(job);
+            }
+        }
+
+        return job.Reply;
+    }
+
+    void Work()
+    {
+        var jobs = new List<StoreJob>();
+        foreach (var first in queue.GetConsumingEnumerable())
+        {
+            jobs.Add(first);
+            while (jobs.Count < MaxJobsPerCommit && queue.TryTake(out var next))
+            {
+                jobs.Add(next);
+            }
+
+            Commit(jobs);
+            jobs.Clear();
+        }
+    }
+
+    void Commit(List<StoreJob> jobs)
+    {
+        var committed = false;
+        try
+        {
+            var open = Open();
+            open.Run("BEGIN IMMEDIATE");
+            foreach (var job in jobs)
+            {
+                open.Run("SAVEPOINT job");
+                open.Run(job.Run(open, report) ? "RELEASE job" : "ROLLBACK TO job; RELEASE job");
+            }
+
+            open.Run("COMMIT");
+            committed = true;
+        }
+        catch (Exception error)
+        {
+            // Closing rolls back, and the next job opens the file afresh.
+            report(error);
+            Close();
+        }
+
+        jobs.ForEach(job => job.Answer(committed));
+    }
+
+    Sql Open()
+    {
+        if (sql is null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            sql = new Sql(file);
+            Schema.Prepare(sql, Mode == StoreMode.Durable);
+        }
+
+        return sql;
+    }
+
+    void Close()
+    {
+        sql?.Dispose();
+        sql = null;
+    }
+}
