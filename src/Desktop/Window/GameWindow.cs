@@ -1,0 +1,95 @@
+namespace Ravodozevod.Desktop;
+
+/// <summary>The process's one window: it draws a world, plays its sound and feeds it the player's input.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const float ShareOfMonitor = 0.88f;
+    const int ShortSide = 9, LongSide = 16, SmallestSide = 270;
+
+    readonly InputReader? input;
+    readonly bool fixedSize;
+    bool landscape;
+
+    /// <summary>A resizable window that fits the monitor, for a player.</summary>
+    public GameWindow() : this(540, 960, Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.VSyncHint | Rl.ConfigFlags.HiddenWindow)
+    {
+        input = new InputReader();
+        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        FitMonitor();
+        Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>A window of a set size that draws as fast as it can and takes no input, for a driver.</summary>
+    public GameWindow(int width, int height) : this(width, height, default) => fixedSize = true;
+
+    GameWindow(int width, int height, Rl.ConfigFlags flags)
+    {
+        DisplayProbe.Require();
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
+        Raylib.SetConfigFlags(flags | Rl.ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, "Ravodozevod");
+        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+    }
+
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool CloseRequested { get; private set; }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool Silenced { get; set; }
+
+    /// <summary>Draws the world as it stands; with a path, also saves that frame as a PNG.</summary>
+    public void Draw(World world, string? picturePath = null)
+    {
+        FollowOrientation(world.Display);
+        world.Display.Size = Size;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Rl.Color.Black);
+        Rlgl.DrawRenderBatchActive();
+        if (picturePath != null) SavePicture(picturePath);
+
+        // Swapping and polling by hand leaves out the library's own frame pacing and its picture key.
+        Raylib.SwapScreenBuffer();
+        Poll(world);
+    }
+
+    public void Poll(World world)
+    {
+        Raylib.PollInputEvents();
+        CloseRequested |= Raylib.WindowShouldClose();
+        input?.Read(world.Input);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved) throw new IOException($"The picture {path} could not be written.");
+    }
+
+    void FollowOrientation(Display display)
+    {
+        if (display.Landscape == landscape) return;
+        landscape = display.Landscape;
+        if (fixedSize) Raylib.SetWindowSize(Raylib.GetScreenHeight(), Raylib.GetScreenWidth());
+        else FitMonitor();
+        Raylib.PollInputEvents();
+    }
+
+    void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.X <= 0 || room.Y <= 0) return;
+        var shape = landscape ? new Vector2(LongSide, ShortSide) : new Vector2(ShortSide, LongSide);
+        var size = shape * MathF.Floor(ShareOfMonitor * MathF.Min(room.X / shape.X, room.Y / shape.Y));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ravodozevod.Desktop;
+
+public sealed class NoDisplayException() : Exception("Ravodozevod needs a graphical display, and none could be opened.");
