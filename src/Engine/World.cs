@@ -21,6 +21,7 @@ public sealed partial class World : IDisposable
         CosmeticRandom = new RandomSource(~seed);
         Root = SceneObject.MakeRoot();
         Scenes = new SceneLoader(Root);
+        Ui = new UiSystem(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -40,6 +41,7 @@ public sealed partial class World : IDisposable
     public Physics Physics { get; } = new();
     public TemplateCatalog Templates { get; } = new();
     public SceneLoader Scenes { get; }
+    public UiSystem Ui { get; }
 
     /// <summary>Parent of the loaded scene and of every kept-alive object.</summary>
     public SceneObject Root { get; }

@@ -1,0 +1,4 @@
+namespace Ravodozevod.Engine;
+
+/// <summary>How a partly filled image grows: from the left, from the bottom, or clockwise from the top.</summary>
+public enum FillMode { Horizontal, Vertical, Radial }

@@ -1,0 +1,31 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>The pictures under content/pictures, by path without the extension; each is read on first use.</summary>
+public sealed class PictureLibrary : IDisposable
+{
+    const string Extension = ".svg";
+    static readonly string Folder = ContentLibrary.Shipped.PathOf("pictures");
+
+    readonly Dictionary<string, Picture?> pictures = [];
+
+    public static IEnumerable<string> Paths => Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'))
+        .Order(StringComparer.Ordinal);
+
+    public static bool Exists(string path) => path == Image.Solid || File.Exists(FileOf(path));
+
+    /// <summary>Null for a path that names no picture.</summary>
+    public Picture? Find(string path)
+    {
+        if (!pictures.TryGetValue(path, out var picture))
+            pictures[path] = picture = File.Exists(FileOf(path)) ? new Picture(FileOf(path)) : null;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures.Values) picture?.Dispose();
+    }
+
+    static string FileOf(string path) => Path.Combine(Folder, path + Extension);
+}
