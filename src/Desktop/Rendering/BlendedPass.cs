@@ -1,0 +1,155 @@
+namespace Ravodozevod.Desktop;
+
+/// <summary>Gathers and draws all that is see-through: shadows, pools of light, ground shapes, particles and trails.</summary>
+sealed class BlendedPass : IDisposable
+{
+    const int GlZero = 0, GlOne = 1, GlOneLessAlpha = 0x0303, GlDestinationColor = 0x0306, GlAdd = 0x8006;
+
+    // Shadows float just clear of floor details; shapes lower than the second height count as lying on the ground.
+    const float ShadowLift = 0.04f, GroundHeight = 0.2f;
+    static readonly Paint ShadowPaint = new(Color.Hex(0x1B1650, 0.26f), Blend.Alpha);
+
+    readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
+    readonly Batch ground = new(), air = new(), top = new();
+    readonly Matrix4x4[] bones = new Matrix4x4[Model.MostBones];
+
+    /// <summary>Particles that are solid wait here for the <see cref="SolidPass"/>.</summary>
+    public Batch SolidParticles { get; } = new();
+
+    public void DrawBackgroundGlow(Camera camera)
+    {
+        if (camera.BackgroundGlow.A == 0) return;
+        var size = camera.CanvasSize;
+        var radii = 1.7f * MathF.Min(size.X, size.Y) * Vector2.One / size;
+        var upright = new Matrix4x4(radii.X, 0, 0, 0, 0, 0, 0, 0, 0, radii.Y, 0, 0, 0, 0, 0, 1) { Translation = new(2 * camera.Shift / size, 0.5f) };
+        ground.AddFlat(SoftDiscs.Glow, [upright], new Paint(camera.BackgroundGlow, Blend.Alpha));
+        flat.Use();
+        flat.Set("camera", Matrix4x4.Identity);
+        Flush(ground, GlOne, GlOneLessAlpha, GlOne);
+    }
+
+    public void AddShadows(in Sight sight, ModelView view)
+    {
+        var shadows = view.Model.Shadows;
+        if (!view.CastsShadow || view.Wearer is not null || shadows.Count == 0) return;
+        var place = view.Pose()[0] * view.Matrix;
+        for (int i = 0; i < shadows.Count; i++)
+        {
+            var center = Vector3.Transform(shadows[i].Center, place);
+            float lift = MathF.Max(place.Translation.Y - view.Ground, 0);
+            float radius = shadows[i].Radius * place.X.Length() / (1 + lift * 0.25f);
+            center.Y = view.Ground + shadows[i].Center.Y + ShadowLift;
+            if (sight.Sees(center, radius)) ground.AddFlat(SoftDiscs.Shadow, [DiscAt(center, radius)], ShadowPaint);
+        }
+    }
+
+    public void Add(in Sight sight, Renderer renderer)
+    {
+        if (renderer is ModelView view) AddModel(view);
+        else if (renderer is ParticleEffect effect) AddParticles(sight, effect);
+        else if (renderer is Trail trail) AddTrail(sight, trail);
+    }
+
+    public void Draw(in Sight sight, ShaderValues globals, ReadOnlySpan<Color> lightColors)
+    {
+        flat.Use();
+        flat.Set("camera", sight.Matrix);
+
+        // The picture's alpha says how much outline shows: what lies on the ground leaves it be, what flies covers it.
+        Flush(ground, GlOne, GlOneLessAlpha, GlOne);
+        AddLightPools(sight, globals, lightColors);
+        Flush(ground, GlDestinationColor, GlOne, GlOne);
+        Flush(air, GlOne, GlOneLessAlpha, GlOneLessAlpha);
+        Rlgl.DisableDepthTest();
+        Flush(top, GlOne, GlOneLessAlpha, GlOneLessAlpha);
+    }
+
+    public void Dispose()
+    {
+        flat.Dispose();
+        ground.Dispose();
+        air.Dispose();
+        top.Dispose();
+        SolidParticles.Dispose();
+    }
+
+    static Matrix4x4 DiscAt(Vector3 center, float radius) => Matrix4x4.CreateScale(radius) with { Translation = center };
+
+    void Flush(Batch batch, int source, int behind, int outline)
+    {
+        if (batch.IsEmpty) return;
+
+        // Changing the mode flushes Raylib's own batch, which unbinds the shader.
+        Rlgl.SetBlendFactorsSeparate(source, behind, GlZero, outline, GlAdd, GlAdd);
+        Rlgl.SetBlendMode(Rl.BlendMode.CustomSeparate);
+        flat.Use();
+        batch.Flush();
+    }
+
+    Batch BatchFor(Model model, in Matrix4x4 place) =>
+        place.M12 == 0 && place.M32 == 0 && Vector3.Transform(model.Bounds.Max, place).Y < GroundHeight ? ground : air;
+
+    void AddModel(ModelView view)
+    {
+        var place = view.Matrix;
+        var pose = view.Pose();
+        for (int i = 0; i < pose.Length; i++)
+            bones[i] = pose[i] * place;
+        var paint = Paint.Of(view, Color.White, view.Material.Blend);
+        foreach (var mesh in view.Model.Meshes(Detail.Coarse))
+            BatchFor(view.Model, place).AddFlat(mesh, bones, paint);
+    }
+
+    void AddParticles(in Sight sight, ParticleEffect effect)
+    {
+        float scale = effect.Object.LocalToWorld.X.Length();
+        var (origin, axes) = (effect.Object.Position, effect.Object.Rotation);
+        foreach (var born in effect.Particles)
+        {
+            var emitter = born.Emitter;
+            var particle = emitter.Follows ? born with { Origin = origin, Axes = axes } : born;
+            float age = effect.Clock - particle.Birth;
+            var place = particle.Place(age, scale, sight.Rotation);
+            if (!sight.Sees(emitter.Shape.Bounds, place)) continue;
+            foreach (var mesh in emitter.Shape.Meshes(Detail.Coarse))
+            {
+                if (emitter.Blend == Blend.Solid) SolidParticles.AddSolid(mesh, place, particle.ColorAt(age) * effect.Tint);
+                else (emitter.OnTop ? top : BatchFor(emitter.Shape, place)).AddFlat(mesh, [place], Paint.Of(effect, particle.ColorAt(age), emitter.Blend));
+            }
+        }
+    }
+
+    void AddTrail(in Sight sight, Trail trail)
+    {
+        var points = trail.Points;
+        var paint = Paint.Of(trail, Color.White, trail.Material.Blend);
+        for (int i = 1; i < points.Length; i++)
+        {
+            if (points[i - 1].Position == points[i].Position) continue;
+            var quad = air.Add(4, [0, 1, 2, 2, 1, 3]);
+            for (int corner = 0; corner < quad.Length; corner++)
+            {
+                int at = i - 1 + corner / 2;
+                var along = points[Math.Max(at - 1, 0)].Position - points[Math.Min(at + 1, points.Length - 1)].Position;
+                float spent = Maths.Clamp01(points[at].Age / trail.Life);
+                var side = Vector3.Cross(along, sight.Forward).Normalized() * trail.Width * (1 - spent) * (corner % 2 - 0.5f);
+                quad[corner].Position = points[at].Position + side;
+                quad[corner].Color = paint.Apply(Ramp.At(trail.Colors, spent).ToVector() * new Vector4(1, 1, 1, 1 - spent * spent));
+            }
+        }
+    }
+
+    // A light point brightens the ground under it, which costs far less than lighting every pixel by nine lights.
+    void AddLightPools(in Sight sight, ShaderValues globals, ReadOnlySpan<Color> colors)
+    {
+        ReadOnlySpan<float> sizes = globals.GetArray<float>(ShaderNames.LightSize), powers = globals.GetArray<float>(ShaderNames.LightPower);
+        ReadOnlySpan<float> xs = globals.GetArray<float>(ShaderNames.LightX), zs = globals.GetArray<float>(ShaderNames.LightZ);
+        for (int i = 0; i < Math.Min(Math.Min(sizes.Length, powers.Length), Math.Min(xs.Length, zs.Length)); i++)
+        {
+            var center = new Vector3(xs[i], ShadowLift, zs[i]);
+            if (sizes[i] * powers[i] <= 0 || !sight.Sees(center, sizes[i])) continue;
+            var color = i < colors.Length ? colors[i] : Color.White;
+            ground.AddFlat(SoftDiscs.Glow, [DiscAt(center, sizes[i])], new Paint(color.WithAlpha(powers[i]), Blend.Additive));
+        }
+    }
+}

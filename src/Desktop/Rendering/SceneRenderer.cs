@@ -1,0 +1,137 @@
+namespace Ravodozevod.Desktop;
+
+/// <summary>Draws what a world's cameras see into a rectangle of the window. It needs an open window, and allocates nothing once warm.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    // A clip may swing parts this far beyond a model's extent at rest.
+    const float PoseMargin = 1.2f;
+
+    readonly MeshCache meshes = new();
+    readonly SceneTarget target = new();
+    readonly BlendedPass blended = new();
+    readonly SolidPass solid;
+    readonly List<Queued<Camera>> cameras = [];
+    readonly List<Queued<ModelView>> solids = [];
+    readonly List<Queued<Renderer>> seeThrough = [];
+    Material? lightHolder;
+
+    public SceneRenderer() => solid = new SolidPass(meshes);
+
+    /// <summary>Call between Raylib's begin and end of drawing. Gives false, having drawn nothing, when no camera is active.</summary>
+    /// <param name="world">The current world.</param>
+    /// <param name="area">In the pixels of the window's framebuffer, from its top left.</param>
+    public bool Draw(World world, Rl.Rectangle area)
+    {
+        var visuals = world.Visuals;
+        int first = QueueCameras(visuals);
+        if (first < 0) return false;
+
+        var main = cameras[first].Item;
+        int width = Math.Max((int)(area.Width * visuals.RenderScale), 1), height = Math.Max((int)(area.Height * visuals.RenderScale), 1);
+        Rlgl.DrawRenderBatchActive();
+        target.Begin(width, height, main.Background);
+        Rlgl.DisableBackfaceCulling();
+        blended.DrawBackgroundGlow(main);
+        for (int i = first; i < cameras.Count; i++)
+            DrawView(visuals, new Sight(cameras[i].Item, height));
+        Present(main, area);
+        meshes.EndFrame();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        target.Dispose();
+        blended.Dispose();
+        solid.Dispose();
+    }
+
+    // Gives the last camera that clears the picture: whatever drew before it would be wiped.
+    int QueueCameras(Visuals visuals)
+    {
+        cameras.Clear();
+        foreach (var camera in visuals.Cameras)
+            cameras.Add(new(camera, camera.Order, 0, cameras.Count));
+        cameras.Sort();
+        return cameras.FindLastIndex(queued => !queued.Item.Overlay);
+    }
+
+    void DrawView(Visuals visuals, in Sight sight)
+    {
+        QueueRenderers(visuals, sight);
+        foreach (var queued in seeThrough)
+            blended.Add(sight, queued.Item);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        solid.Begin(sight);
+        solid.Draw(sight, blended.SolidParticles);
+        foreach (var queued in solids)
+        {
+            if (queued.Item.Material.Blend == Blend.Water) solid.DrawWater(sight, queued.Item, Time.Real);
+            else solid.Draw(sight, queued.Item);
+        }
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        blended.Draw(sight, visuals.Globals, (lightHolder ?? visuals.Globals).GetArray<Color>(ShaderNames.LightColor));
+        Rlgl.EnableDepthMask();
+    }
+
+    // Solid things go near to far with scenery and then water last, so that few pixels are shaded twice.
+    void QueueRenderers(Visuals visuals, in Sight sight)
+    {
+        solids.Clear();
+        seeThrough.Clear();
+        lightHolder = null;
+        foreach (var renderer in visuals.Renderers)
+        {
+            if (!sight.Sees(renderer)) continue;
+            var material = renderer.Material;
+            float distance = Vector3.Dot(renderer.Object.Position, sight.Forward);
+            if (!material.GetArray<Color>(ShaderNames.LightColor).IsEmpty) lightHolder = material;
+            if (renderer is ModelView view)
+            {
+                var (bounds, margin) = (view.Model.Bounds, new Vector3(PoseMargin));
+                if (!sight.Sees(new Bounds(bounds.Min - margin, bounds.Max + margin), view.Matrix)) continue;
+                blended.AddShadows(sight, view);
+                if (material.Blend == Blend.Water || (material.Blend == Blend.Solid && material.Tint.A * view.Tint.A >= 1))
+                {
+                    int order = material.Blend == Blend.Water ? 2 : view.Model.Meshes(Detail.Coarse).Length > 1 ? 1 : 0;
+                    solids.Add(new(view, order, distance, solids.Count));
+                    continue;
+                }
+            }
+
+            seeThrough.Add(new(renderer, material.RenderOrder, -distance, seeThrough.Count));
+        }
+
+        solids.Sort();
+        seeThrough.Sort();
+    }
+
+    // Leaves GL as Raylib's 2D drawing expects it.
+    void Present(Camera camera, Rl.Rectangle area)
+    {
+        int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport((int)area.X, windowHeight - (int)area.Y - (int)area.Height, (int)area.Width, (int)area.Height);
+        Rlgl.DisableColorBlend();
+        target.Present(camera);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(Rl.BlendMode.Alpha);
+        SolidPass.RestoreCulling();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
+    }
+
+    readonly record struct Queued<T>(T Item, int Order, float Distance, int Arrival) : IComparable<Queued<T>>
+    {
+        public int CompareTo(Queued<T> other) => (Order, Distance, Arrival).CompareTo((other.Order, other.Distance, other.Arrival));
+    }
+}
