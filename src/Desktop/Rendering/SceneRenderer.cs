@@ -22,12 +22,13 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="area">In the pixels of the window's framebuffer, from its top left.</param>
     public bool Draw(World world, Rl.Rectangle area)
     {
-        var visuals = world.Visuals;
+        var visuals = world.Shared<Visuals>();
         int first = QueueCameras(visuals);
         if (first < 0) return false;
 
         var main = cameras[first].Item;
-        int width = Math.Max((int)(area.Width * visuals.RenderScale), 1), height = Math.Max((int)(area.Height * visuals.RenderScale), 1);
+        float scale = world.Display.RenderScale;
+        int width = Math.Max((int)(area.Width * scale), 1), height = Math.Max((int)(area.Height * scale), 1);
         Rlgl.DrawRenderBatchActive();
         target.Begin(width, height, main.Background);
         Rlgl.DisableBackfaceCulling();
@@ -70,7 +71,7 @@ public sealed class SceneRenderer : IDisposable
         solid.Draw(sight, blended.SolidParticles);
         foreach (var queued in solids)
         {
-            if (queued.Item.Material.Blend == Blend.Water) solid.DrawWater(sight, queued.Item, Time.Real);
+            if (queued.Item.Material.Blend == Blend.Water) solid.DrawWater(sight, queued.Item, Time.RealNow);
             else solid.Draw(sight, queued.Item);
         }
 

@@ -29,7 +29,7 @@ readonly struct Sight
     /// <summary>Towards the light, in the world.</summary>
     public Vector3 Light { get; }
 
-    public bool Sees(Renderer renderer) => (Camera.Layers >> (int)renderer.Object.Layer & 1) != 0;
+    public bool Sees(Renderer renderer) => (Camera.Layers >> renderer.Layer & 1) != 0;
 
     public bool Sees(Vector3 center, float radius)
     {

@@ -45,7 +45,7 @@ public sealed class Camera : Behaviour
     public int ColorBits { get; set; } = 8;
 
     /// <summary>The active camera that draws first, overlays aside.</summary>
-    public static Camera? Main => World.Current.Visuals.Cameras.Where(camera => !camera.Overlay).MinBy(camera => camera.Order);
+    public static Camera? Main => Visuals.Current.Cameras.Where(camera => !camera.Overlay).MinBy(camera => camera.Order);
 
     /// <summary>From the world to the picture: after the division by w, x runs right and y up from -1 to 1, and depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection
@@ -76,16 +76,16 @@ public sealed class Camera : Behaviour
     public float HeightSeenAt(Vector3 point) =>
         2 * (Orthographic ? OrthographicSize : MathF.Max(DistanceAhead(point), Near) * MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
 
-    public float DistanceAhead(Vector3 point) => Vector3.Dot(point - Object.Position, Object.Rotation.Rotate(Vector3.UnitZ));
+    public float DistanceAhead(Vector3 point) => Vector3.Dot(point - Object.Position, Object.Forward);
 
     /// <summary>Places the camera so that it looks at the point from a distance.</summary>
     public void Aim(Vector3 target, float pitch, float yaw, float distance)
     {
         Object.Rotation = Maths.Euler(pitch, yaw, 0);
-        Object.Position = target - Object.Rotation.Rotate(Vector3.UnitZ) * distance;
+        Object.Position = target - Object.Forward * distance;
     }
 
-    protected override void OnEnable() => World.Visuals.Cameras.Add(this);
+    protected override void OnEnable() => Visuals.Current.Cameras.Add(this);
 
-    protected override void OnDisable() => World.Visuals.Cameras.Remove(this);
+    protected override void OnDisable() => Visuals.Current.Cameras.Remove(this);
 }

@@ -9,7 +9,10 @@ public abstract class Renderer(Material material) : Behaviour
     /// <summary>Multiplies the material's tint for this renderer alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    protected override void OnEnable() => World.Visuals.Renderers.Add(this);
+    /// <summary>From 0 to 31; see <see cref="Camera.Layers"/>.</summary>
+    public int Layer { get; set; }
 
-    protected override void OnDisable() => World.Visuals.Renderers.Remove(this);
+    protected override void OnEnable() => Visuals.Current.Renderers.Add(this);
+
+    protected override void OnDisable() => Visuals.Current.Renderers.Remove(this);
 }

@@ -63,7 +63,7 @@ public sealed class Animator : Behaviour
 
     protected override void Step()
     {
-        float seconds = (RealTime ? Time.RealDelta : Time.Delta) * Speed;
+        float seconds = Time.DeltaOf(RealTime) * Speed;
         if (stopped || seconds == 0) return;
         foreach (var layer in layers)
             layer.Advance(seconds);

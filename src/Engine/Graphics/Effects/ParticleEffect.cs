@@ -64,7 +64,7 @@ public sealed class ParticleEffect(Effect effect) : Renderer(new Material { Blen
     protected override void LateStep()
     {
         if (!IsPlaying) return;
-        Advance(RealTime ? Time.RealDelta : Time.Delta);
+        Advance(Time.DeltaOf(RealTime));
         if (IsPlaying) return;
         if (Ending == EffectEnding.Deactivate) Object.SetActive(false);
         else if (Ending == EffectEnding.Destroy) Object.Destroy();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravodozevod.Engine;
 
 /// <summary>Rigid parts on named bones, shared by every view of it. Its triangles are made on first use.</summary>
@@ -9,7 +11,7 @@ public sealed class Model(string name, Func<Detail, Mesh[]> build)
     const float ChunkSide = 6;
 
     readonly Mesh[]?[] meshes = new Mesh[]?[2];
-    Bounds? bounds;
+    StrongBox<Bounds>? bounds;
 
     public string Name { get; } = name;
 
@@ -25,7 +27,8 @@ public sealed class Model(string name, Func<Detail, Mesh[]> build)
     public IReadOnlyDictionary<string, Clip> Clips { get; init; } = System.Collections.ObjectModel.ReadOnlyDictionary<string, Clip>.Empty;
 
     /// <summary>The extent at rest.</summary>
-    public Bounds Bounds => bounds ??= Meshes(Detail.Coarse).Select(mesh => mesh.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+    public Bounds Bounds =>
+        (bounds ??= new(Meshes(Detail.Coarse).Select(mesh => mesh.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b)))).Value;
 
     public Mesh[] Meshes(Detail detail) => meshes[(int)detail] ??= build(detail);
 

@@ -43,7 +43,7 @@ public sealed class ModelView(Model model) : Renderer(new Material { Blend = mod
         boneObjects ??= new SceneObject?[pose.Length];
         if (boneObjects[index] is null)
         {
-            boneObjects[index] = Object.Child(Model.Bones[index].ObjectName);
+            boneObjects[index] = Object.AddChild(Model.Bones[index].ObjectName);
             MoveBoneObjects();
         }
 
