@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Ravodozevod.Scenes;
 
 /// <summary>The pictures under content/pictures, by path without the extension; each is read on first use.</summary>
@@ -18,13 +20,25 @@ public sealed class PictureLibrary : IDisposable
     public Picture? Find(string path)
     {
         if (!pictures.TryGetValue(path, out var picture))
-            pictures[path] = picture = File.Exists(FileOf(path)) ? new Picture(FileOf(path)) : null;
+            pictures[path] = picture = File.Exists(FileOf(path)) ? Read(path) : null;
         return picture;
     }
 
     public void Dispose()
     {
         foreach (var picture in pictures.Values) picture?.Dispose();
+    }
+
+    static Picture Read(string path)
+    {
+        try
+        {
+            return new Picture(FileOf(path));
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException($"pictures/{path}{Extension}", Math.Max(1, exception.LineNumber), exception.Message);
+        }
     }
 
     static string FileOf(string path) => Path.Combine(Folder, path + Extension);

@@ -103,7 +103,7 @@ public static partial class Kit
         T Pulsing<T>(T button) where T : Button
         {
             parent.Add(button);
-            parent.Add(new ButtonLongPress { DeltaTime = DELTATIME.UnTimeScale, To = new Vector3(PressSwell) });
+            parent.Add(new ButtonLongPress { DeltaTime = DELTATIME.UnTimeScale, From = parent.LocalScale, To = parent.LocalScale * PressSwell });
             return button;
         }
     }

@@ -1,0 +1,31 @@
+using System.Text.RegularExpressions;
+
+namespace Ravodozevod.Playtest;
+
+/// <summary>Finds what a player would see as broken among the widgets on the canvas.</summary>
+public static partial class UiAudit
+{
+    public static List<string> Problems(UiSystem ui) =>
+    [
+        .. from item in ui.Collect().ToArray()
+           let problem = ProblemOf(item.Widget)
+           where problem is not null
+           select $"{item.Widget.Object.Path} {problem}",
+    ];
+
+    public static string ShownText(Label label) => string.Concat(label.Glyphs.ToArray().Select(glyph => glyph.Character));
+
+    static string? ProblemOf(Widget widget) => widget switch
+    {
+        Label { Overflows: true } label => $"overflows: \"{label.Text}\"",
+        Label { Style.RichText: true } label when Leftover().IsMatch(ShownText(label)) => $"shows a raw tag or placeholder: \"{label.Text}\"",
+        Label label when !ShownText(label).All(c => char.IsWhiteSpace(c) || label.Style.Font.Has(c)) => $"has a letter that the typeface lacks: \"{label.Text}\"",
+        Image { Picture: { } path } when !PictureLibrary.Exists(path) => $"shows the missing picture \"{path}\"",
+        Button { HasHandler: false } => "is a button with no handler",
+        _ => null,
+    };
+
+    // A question mark is an unfilled slot where it begins a word of a longer text; alone it is a mystery, and after a word a question.
+    [GeneratedRegex(@"</?[A-Za-z][^<>]*>|\{\d[^}]*\}|\\n|\bTODO\b|\bNaN\b|[\s+(]\?(?!\?)|^\?[^?]")]
+    private static partial Regex Leftover();
+}
