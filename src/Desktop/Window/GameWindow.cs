@@ -6,6 +6,8 @@ public sealed class GameWindow : IDisposable
     const float ShareOfMonitor = 0.88f;
     const int ShortSide = 9, LongSide = 16, SmallestSide = 270;
 
+    readonly SceneRenderer scene;
+    readonly UiRenderer ui;
     readonly InputReader? input;
     readonly bool fixedSize;
     bool landscape;
@@ -29,6 +31,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags | Rl.ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Ravodozevod");
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        scene = new SceneRenderer();
+        ui = new UiRenderer();
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -46,6 +50,9 @@ public sealed class GameWindow : IDisposable
         world.Display.Size = Size;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rl.Color.Black);
+        var viewport = world.Ui.Viewport;
+        if (!UiRenderer.CoversScene(world.Ui)) scene.Draw(world, new Rl.Rectangle(viewport.Min, viewport.Size));
+        ui.Draw(world.Ui);
         Rlgl.DrawRenderBatchActive();
         if (picturePath != null) SavePicture(picturePath);
 
@@ -61,7 +68,12 @@ public sealed class GameWindow : IDisposable
         input?.Read(world.Input);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        ui.Dispose();
+        scene.Dispose();
+        Raylib.CloseWindow();
+    }
 
     static void SavePicture(string path)
     {

@@ -10,35 +10,35 @@ public static partial class Kit
     extension(SceneObject parent)
     {
         /// <summary>A button with a caption, and an icon before it if one is given. The name is what a playtest presses.</summary>
-        public KitButton Button(string name, string caption, Tone tone, float width, Action? click = null, string? icon = null,
+        public KitButton Button(string name, string caption, Hue hue, float width, Action? click = null, string? icon = null,
             float height = Theme.ButtonHeight)
         {
-            var face = parent.Slab(tone, width, height).Named(name);
+            var face = parent.Slab(hue, width, height).Named(name);
             var style = height < 100 ? Theme.Figure with { Size = 36 } : Theme.Caption;
             var content = face.Object.Amount(icon, caption, width - 36, style).At(0, LipLift);
             return face.Object.Pulsing(new KitButton { Face = face, Caption = content.Label, Icon = content.Image, Click = click });
         }
 
         /// <summary>A button that says what it does above what it costs; its caption is the price.</summary>
-        public KitButton PriceButton(string name, string action, string currency, Tone tone, float width, Action? click = null)
+        public KitButton PriceButton(string name, string action, string currency, Hue hue, float width, Action? click = null)
         {
-            var button = parent.Button(name, "", tone, width, click, currency, 164);
+            var button = parent.Button(name, "", hue, width, click, currency, 164);
             button.Caption.Object.Parent!.At(0, -22);
             button.Object.Text(action, Theme.Figure with { Size = 36 }, width - 36).At(0, 38).Named("Action");
             return button;
         }
 
-        public KitButton IconButton(string name, string icon, Action? click = null, Tone tone = Tone.Dark, float size = 112)
+        public KitButton IconButton(string name, string icon, Action? click = null, Hue hue = Hue.Dark, float size = 112)
         {
-            var button = parent.Button(name, "", tone, size, click, null, size + 4);
+            var button = parent.Button(name, "", hue, size, click, null, size + 4);
             button.Icon.Picture = icon;
             button.Icon.Size = new Vector2(size * 0.64f);
             return button;
         }
 
-        public KitButton CloseButton(Action? click = null) => Escaping(parent.IconButton("Close", "kit/close", click, Tone.Red, 100));
+        public KitButton CloseButton(Action? click = null) => Escaping(parent.IconButton("Close", "kit/close", click, Hue.Red, 100));
 
-        public KitButton BackButton(Action? click = null) => Escaping(parent.IconButton("Back", "kit/left", click, Tone.Blue));
+        public KitButton BackButton(Action? click = null) => Escaping(parent.IconButton("Back", "kit/left", click, Hue.Blue));
 
         public KitButton PauseButton(Action? click = null) => Escaping(parent.IconButton("Pause", "kit/pause", click));
 
@@ -49,25 +49,25 @@ public static partial class Kit
         public Button TapArea(string name, Action? click = null) => Escaping(parent.Group(name).Add(new Button { Click = click, Shaded = false }));
 
         /// <summary>A tab with an icon, a caption or both.</summary>
-        public Tab Tab(string name, string? icon, string caption, float width, float height, Action? click = null, Tone tone = Tone.Gold)
+        public TabButton Tab(string name, string? icon, string caption, float width, float height, Action? click = null, Hue hue = Hue.Gold)
         {
-            var tab = parent.Slab(Tone.Dark, width, height).Named(name).Object;
-            var selected = tab.Slab(tone, width + 4, height + 14).At(0, 7).Named("Selected").Object.PopIn(0.85f, 0.2f).Hidden();
+            var tab = parent.Slab(Hue.Dark, width, height).Named(name).Object;
+            var selected = tab.Slab(hue, width + 4, height + 14).At(0, 7).Named("Selected").Object.PopIn(0.85f, 0.2f).Hidden();
             bool both = icon is not null && caption.Length > 0;
             tab.Icon(icon, height * (both ? 0.56f : 0.68f)).At(0, both ? height * 0.16f : LipLift);
             tab.Text(caption, both ? Theme.Small with { Size = 32 } : Theme.Figure, width - 20).At(0, both ? 42 - height / 2 : LipLift);
-            return tab.Add(new Tab { Selected = selected, Badge = tab.Badge(), Click = click });
+            return tab.Add(new TabButton { Selected = selected, Badge = tab.Badge(), Click = click });
         }
 
         /// <summary>An on and off switch, off at first.</summary>
         public Toggle Toggle(string name, Action<bool>? changed = null)
         {
             var track = parent.Pill(190, 84, Theme.Ink).Named(name).Object;
-            return track.Add(new Toggle { OnLook = Side("ON", Tone.Green, 1).Hidden(), OffLook = Side("OFF", Tone.Dark, -1), Changed = changed });
+            return track.Add(new Toggle { OnLook = Side("ON", Hue.Green, 1).Hidden(), OffLook = Side("OFF", Hue.Dark, -1), Changed = changed });
 
-            SceneObject Side(string word, Tone tone, int side)
+            SceneObject Side(string word, Hue hue, int side)
             {
-                var look = track.Pill(178, 72, tone == Tone.Green ? Color.Hex(0x3DB843) : Theme.Panel).Named(word).Object;
+                var look = track.Pill(178, 72, hue == Hue.Green ? Color.Hex(0x3DB843) : Theme.Panel).Named(word).Object;
                 look.Text(word, Theme.Small, 90).At(-36 * side, 0);
                 look.Icon("kit/knob", 88).At(53 * side, 0).Object.PopIn();
                 return look;

@@ -24,10 +24,10 @@ public static partial class Kit
         }
 
         /// <summary>A word on a small coloured pill, such as a grade or "NEW".</summary>
-        public Captioned Tag(string text, Tone tone, float width = 200)
+        public Captioned Tag(string text, Hue hue, float width = 200)
         {
             var tag = parent.Pill(width, 60, Theme.Ink).Named("Tag").Object;
-            var fill = tag.Picture(FillOf(tone), 0, 0).Cover(6);
+            var fill = tag.Picture(FillOf(hue), 0, 0).Cover(6);
             return tag.Add(new Captioned { Image = fill, Label = tag.Text(text, Theme.Small with { Size = 32 }, width - 28) });
         }
 
@@ -39,12 +39,12 @@ public static partial class Kit
             return badge;
         }
 
-        public Bar Bar(Tone tone, float width, float height = 44)
+        public Bar Bar(Hue hue, float width, float height = 44)
         {
             var track = parent.Pill(width, height, Theme.Ink).Named("Bar").Object;
             float border = Math.Clamp(MathF.Round(height / 8), 4, 6);
             var trail = Gauge(track.Pill(0, 0, Color.White), 0);
-            var slider = Gauge(track.Picture(FillOf(tone), 0, 0), 1);
+            var slider = Gauge(track.Picture(FillOf(hue), 0, 0), 1);
             return track.Add(new Bar { Slider = slider, Trail = trail, Label = track.Text("", Theme.Small, width - 12) });
 
             Slider Gauge(Image fill, float value)

@@ -25,11 +25,11 @@ public static partial class Kit
         }
 
         /// <summary>A hidden window that pops in over a dimmed screen. Its title takes the top 90 of the body.</summary>
-        public Popup Popup(string name, string title, float width, float height, int order = UiOrder.Popup, Tone tone = Tone.Blue)
+        public Popup Popup(string name, string title, float width, float height, int order = UiOrder.Popup, Hue hue = Hue.Blue)
         {
             var root = parent.Overlay(name, order);
             var body = root.Picture("kit/window", width, height).Named("Body").Object.PopIn();
-            var heading = body.Ribbon(title, MathF.Min(width - 300, 660), tone).Pin(Align.Top, 0, -56);
+            var heading = body.Ribbon(title, MathF.Min(width - 330, 660), hue).Pin(Align.Top, 0, -56);
             return root.Add(new Popup { Body = body, Title = heading.Label });
         }
 
@@ -39,7 +39,7 @@ public static partial class Kit
         /// <summary>A sunken area, for a list or a group of figures.</summary>
         public SceneObject Well(float width, float height) => parent.Picture("kit/well", width, height).Object;
 
-        public Image Slab(Tone tone, float width, float height) => parent.Picture(SlabOf(tone), width, height);
+        public Image Slab(Hue hue, float width, float height) => parent.Picture(SlabOf(hue), width, height);
 
         /// <summary>A flat rectangle with round corners.</summary>
         public Image Plate(float width, float height, Color color) => parent.Picture("kit/round", width, height).Tinted(color);
@@ -49,11 +49,11 @@ public static partial class Kit
             parent.Picture("kit/pill", width, height).Tinted(color ?? Theme.Ink.WithAlpha(DimAlpha));
 
         /// <summary>A title on a ribbon, whose tails reach 70 beyond the width on each side.</summary>
-        public Captioned Ribbon(string title, float width, Tone tone = Tone.Red)
+        public Captioned Ribbon(string title, float width, Hue hue = Hue.Red)
         {
             var ribbon = parent.Box("Ribbon", width, 128);
-            ribbon.Picture("kit/ribbon_tails", width + 140, 110).At(0, -26).Tinted(TailColors[(int)tone]);
-            return ribbon.Add(new Captioned { Image = ribbon.Slab(tone, width, 128), Label = ribbon.Text(title, Theme.Title, width - 56).At(0, LipLift) });
+            ribbon.Picture("kit/ribbon_tails", width + 140, 110).At(0, -26).Tinted(TailColors[(int)hue]);
+            return ribbon.Add(new Captioned { Image = ribbon.Slab(hue, width, 128), Label = ribbon.Text(title, Theme.Title, width - 56).At(0, LipLift) });
         }
 
         /// <summary>A heading between two rules, across a list or a page.</summary>

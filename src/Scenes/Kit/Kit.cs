@@ -61,8 +61,8 @@ public static partial class Kit
     }
 
     /// <summary>The picture of a button's or a tab's face.</summary>
-    public static string SlabOf(Tone tone) => "kit/slab_" + tone.ToString().ToLowerInvariant();
+    public static string SlabOf(Hue hue) => "kit/slab_" + hue.ToString().ToLowerInvariant();
 
     /// <summary>The picture of a bar's fill.</summary>
-    public static string FillOf(Tone tone) => "kit/bar_" + tone.ToString().ToLowerInvariant();
+    public static string FillOf(Hue hue) => "kit/bar_" + hue.ToString().ToLowerInvariant();
 }

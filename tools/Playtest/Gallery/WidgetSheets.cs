@@ -33,11 +33,11 @@ sealed class WidgetSheets : IGallerySection
         column.Ribbon("Choose a gift of Fire", 760);
         column.Divider("Buttons");
         var buttons = column.Box("Buttons", Theme.Inner, 270).Grid(4, 20);
-        foreach (var tone in Enum.GetValues<Tone>()) buttons.Button("Tone", tone.ToString(), tone, 236);
-        buttons.Button("Off", "Off", Tone.Gold, 236).Interactable = false;
+        foreach (var hue in Enum.GetValues<Hue>()) buttons.Button("Hue", hue.ToString(), hue, 236);
+        buttons.Button("Off", "Off", Hue.Gold, 236).Interactable = false;
         var row = Row(column, 164);
-        row.PriceButton("Buy", "Upgrade", "goods/coin", Tone.Green, 320).Caption.SetNumber(12480);
-        row.Button("Ad", "Free", Tone.Blue, 260, icon: "icons/ad");
+        row.PriceButton("Buy", "Upgrade", "goods/coin", Hue.Green, 320).Caption.SetNumber(12480);
+        row.Button("Ad", "Free", Hue.Blue, 260, icon: "icons/ad");
         row.BackButton();
         row.PauseButton();
         row.CloseButton();
@@ -47,9 +47,9 @@ sealed class WidgetSheets : IGallerySection
         row.CheckBox("Tick").IsOn = true;
         row.Entry("Name", "Your name", 460);
         row = Row(column, 80);
-        foreach (var (tone, value) in new[] { (Tone.Green, 0.7f), (Tone.Red, 0.04f), (Tone.Blue, 1) })
+        foreach (var (hue, value) in new[] { (Hue.Green, 0.7f), (Hue.Red, 0.04f), (Hue.Blue, 1) })
         {
-            var bar = row.Bar(tone, 280);
+            var bar = row.Bar(hue, 280);
             (bar.Slider.Value, bar.Trail.Value, bar.Label.Text) = (value, value + 0.15f, $"{value * 100:0} / 100");
         }
         var radial = row.Icon("kit/ring", 80).Tinted(Theme.Gold);
@@ -59,7 +59,7 @@ sealed class WidgetSheets : IGallerySection
         card.Text("Searing Edge", Theme.Heading.Left, 600).Pin(Align.TopLeft, 300, 50);
         card.Text("Close attacks hit <color=#FFD23D>much</color> harder.", Theme.Body.Left, 600).Pin(Align.Left, 300, 4);
         card.Text("+30.3% ▶ <size=60>+41%</size>", Theme.Heading.Left, 600).Tinted(Theme.Green).Pin(Align.BottomLeft, 300, 54);
-        card.Tag("MAGIC", Tone.Purple).Pin(Align.TopRight, 40, -26);
+        card.Tag("MAGIC", Hue.Purple).Pin(Align.TopRight, 40, -26);
         column.Text("3 KILL ★", Theme.Huge, 900).Gradient = (Color.White, Theme.Gold);
         row = Row(column, 90);
         for (int tier = 0; tier < Theme.Tiers.Count; tier++) row.Tile(84, tier);
@@ -79,7 +79,7 @@ sealed class WidgetSheets : IGallerySection
         {
             var tile = list.Tile(222, i % 6, "icons/" + Slots[i % 6]).Object;
             tile.Text($"LV.{i * 3 + 1}", Theme.Small.Left, 150).Pin(Align.TopLeft, 16, 12);
-            var bar = tile.Bar(Tone.Blue, 200, 40).Pin(Align.Bottom, 0, -10);
+            var bar = tile.Bar(Hue.Blue, 200, 40).Pin(Align.Bottom, 0, -10);
             (bar.Slider.Value, bar.Label.Text) = (i / 8f, $"{i} / 8");
             tile.Badge().SetActive(i == 8);
             tile.Highlight().Object.SetActive(i == 1);
@@ -88,7 +88,7 @@ sealed class WidgetSheets : IGallerySection
         var menu = page.Row(0).At(0, -872);
         foreach (string name in new[] { "Store", "Bag", "World", "Quests", "Dungeon" })
         {
-            var tab = menu.Tab(name, "icons/" + name.ToLowerInvariant(), name, 216, 176, tone: Tone.Blue);
+            var tab = menu.Tab(name, "icons/" + name.ToLowerInvariant(), name, 216, 176, hue: Hue.Blue);
             tab.Selected.SetActive(name == "Bag");
             tab.Badge.SetActive(name == "Quests");
         }
@@ -102,7 +102,7 @@ sealed class WidgetSheets : IGallerySection
         popup.Body.Rays(700).At(0, 130);
         popup.Body.Tile(260, 4, "goods/gem").At(0, 150).Object.Sparkles(460);
         popup.Body.Text("Come back every day: the gifts grow, and the seventh is the best of all.", Theme.Body, 760, 110).At(0, -170);
-        popup.Body.Button("Claim", "Claim", Tone.Gold, 440).Pin(Align.Bottom, 0, 70);
+        popup.Body.Button("Claim", "Claim", Hue.Gold, 440).Pin(Align.Bottom, 0, 70);
         var wipe = page.Box("Strip", Theme.Width, 380).Pin(Align.Bottom).Add<Mask>().Object.Wipe();
         wipe.Object.Get<Canvas>()!.Order = UiOrder.Lock + 2;
         wipe.Enabled = false;

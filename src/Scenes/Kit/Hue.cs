@@ -1,4 +1,4 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>The colours of buttons, ribbons and bars: gold is the main action, green confirms, blue is any other, red is danger.</summary>
-public enum Tone { Gold, Green, Blue, Red, Purple, Grey, Dark }
+public enum Hue { Gold, Green, Blue, Red, Purple, Grey, Dark }
