@@ -13,6 +13,9 @@ static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
 
+        using var audio = AudioDevice.TryOpen();
+        if (audio != null) world.Provide(audio.Mixer);
+
         var sinceLastPass = Stopwatch.StartNew();
         var sinceLastFrame = Stopwatch.StartNew();
         while (!window.CloseRequested && !world.QuitRequested && !Volatile.Read(ref signalled))
@@ -20,9 +23,10 @@ static class GameLoop
             if (paused != window.IsMinimised)
             {
                 world.SetPaused(paused = !paused);
-                window.Silenced = paused;
+                audio?.SetPaused(paused);
                 sinceLastFrame.Restart();
             }
+            audio?.Mixer.ReportFailures();
             double elapsed = Lap(sinceLastPass);
             if (!paused && TakeDueSteps(world, elapsed))
             {

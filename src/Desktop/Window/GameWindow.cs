@@ -1,6 +1,6 @@
 namespace Ravodozevod.Desktop;
 
-/// <summary>The process's one window: it draws a world, plays its sound and feeds it the player's input.</summary>
+/// <summary>The process's one window: it draws a world and feeds it the player's input.</summary>
 public sealed class GameWindow : IDisposable
 {
     const float ShareOfMonitor = 0.88f;
@@ -40,8 +40,6 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested { get; private set; }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
-
-    public bool Silenced { get; set; }
 
     /// <summary>Draws the world as it stands; with a path, also saves that frame as a PNG.</summary>
     public void Draw(World world, string? picturePath = null)

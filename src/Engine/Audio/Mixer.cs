@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Ravodozevod.Engine;
 
 /// <summary>Sums what the voices play into one stereo signal. The game starts and stops sounds; the audio device's thread calls <see cref="Mix"/>.</summary>
 public sealed class Mixer
 {
-    const int MaxSounds = 48;
+    const int MaxSounds = 48, MaxEffects = MaxSounds - 4;
     const float Ceiling = 0.95f;
 
     // Per frame: a change of volume or a stop takes up to 20 ms, and the limiter lets go over about a fifth of a second.
@@ -13,15 +15,16 @@ public sealed class Mixer
     readonly Lock gate = new();
     readonly Playback[] playing = new Playback[MaxSounds];
     readonly HashSet<AudioClip> prepared = [];
+    readonly ConcurrentQueue<string> failures = [];
     Task rendering = Task.CompletedTask;
     int count;
     float limiterGain = 1;
 
-    /// <summary>Completes when every clip asked for so far is rendered.</summary>
-    public Task Rendering => rendering;
-
-    /// <summary>Why a clip could not be rendered. Such a clip stays silent. Raised on a worker thread.</summary>
-    public event Action<Exception>? Failed;
+    /// <summary>Logs why clips could not be rendered. Such a clip stays silent.</summary>
+    public void ReportFailures()
+    {
+        while (failures.TryDequeue(out string? failure)) Log.Error(failure);
+    }
 
     /// <summary>Queues a clip for rendering in the background, where clips take turns so as to leave the other cores to the game.</summary>
     public void Prepare(AudioClip clip)
@@ -51,7 +54,7 @@ public sealed class Mixer
         lock (gate)
         {
             // Music waits for its samples, and always finds room; a late effect would be worse than none.
-            if (loop ? count < MaxSounds : clip.IsReady && count < MaxSounds - 4)
+            if (loop ? count < MaxSounds : clip.IsReady && count < MaxEffects)
                 playing[count++] = new Playback(voice, clip, loop);
         }
     }
@@ -75,7 +78,7 @@ public sealed class Mixer
         }
         catch (Exception error)
         {
-            Failed?.Invoke(error);
+            failures.Enqueue($"The sound {clip.Name} could not be made: {error.Message}");
         }
     }
 

@@ -10,13 +10,16 @@ public static class SoundLibrary
 
     public static AudioClip Music(string name) => Clip(ContentLibrary.Current, MusicFolder, name);
 
+    /// <summary>Every effect that the game can ask for by number.</summary>
+    public static IEnumerable<Sound.SOUNDLIST> NumberedEffects => Enum.GetValues<Sound.SOUNDLIST>().Except([Sound.SOUNDLIST.None]);
+
     /// <summary>Adds the sound manager, with all its clips, on a child that survives scene loads.</summary>
     public static Sound AddManager(SceneObject parent)
     {
         var holder = parent.AddChild(Sound.ObjectName);
         var sound = holder.Add(new Sound
         {
-            Sound_effect = Enum.GetValues<Sound.SOUNDLIST>().Except([Sound.SOUNDLIST.None]).ToDictionary(id => id, id => Effect($"{id}")),
+            Sound_effect = NumberedEffects.ToDictionary(id => id, id => Effect($"{id}")),
             Sound_BGM = Enum.GetValues<Sound.BGMLIST>().ToDictionary(id => id, id => Music($"{id}")),
         });
         holder.KeepAlive();

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>Reads the recipes of content/sounds, as docs/sound.md describes them.</summary>
-static class SoundReader
+public static class SoundReader
 {
     const string InstrumentsFile = "sounds/instruments.yaml";
     const float DefaultPunch = 1;
