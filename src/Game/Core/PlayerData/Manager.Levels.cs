@@ -1,0 +1,65 @@
+namespace Ravodozevod.Game;
+
+// The battle pass and the account each rise by at most one level a call.
+public sealed partial class Manager
+{
+    const int FirstPremiumOnlyPassLv = 24, LastGainingPassLv = 28;
+
+    /// <summary>The premium pass of the current season was obtained.</summary>
+    public bool ActiveBattlePass { get; private set; }
+
+    // The pass before its last gain, from which the result window counts up.
+    public int BattlePass_OldLv { get; set; }
+    public int BattlePass_OldEnergy { get; set; }
+
+    public void Init_ActiveBattlePass() => ActiveBattlePass = HasCurrentPass();
+
+    public void AddBattlePass_Energy(int energy)
+    {
+        int lv = GetInfo(IDINFO.BattlePass_Lv);
+        bool premiumOnly = lv >= FirstPremiumOnlyPassLv;
+        if (premiumOnly && (lv > LastGainingPassLv || !HasCurrentPass()))
+        {
+            SetInfo(IDINFO.BattlePass_Energy, 0);
+            return;
+        }
+
+        BattlePass_OldEnergy = GetInfo(IDINFO.BattlePass_Energy);
+        int surplus = BattlePass_OldEnergy + energy - GetBattlePass_EnergyMax(lv);
+        if (surplus < 0)
+        {
+            AddInfo(IDINFO.BattlePass_Energy, energy);
+            return;
+        }
+        SetInfo(IDINFO.BattlePass_Energy, premiumOnly && surplus > 0 ? surplus : 1);
+        BattlePass_LvUp();
+    }
+
+    public void BattlePass_LvUp()
+    {
+        BattlePass_OldLv = GetInfo(IDINFO.BattlePass_Lv);
+        AddInfo(IDINFO.BattlePass_Lv, 1);
+    }
+
+    /// <summary>Adds account experience; what is left over after a new level is dropped.</summary>
+    public void AddIdExp(int exp)
+    {
+        if (GetInfo(IDINFO.IDExp00) + exp < Item.GetLv_Exp(GetInfo(IDINFO.IDLV)))
+        {
+            AddInfo(IDINFO.IDExp00, exp);
+            return;
+        }
+        AddInfo(IDINFO.IDLV, 1);
+        SetInfo(IDINFO.IDExp00, 0);
+    }
+
+    bool HasCurrentPass() => MenuBattlePass.GetBattlePassSeasonNum() == GetInfo(IDINFO.BattlePass);
+
+    void PrepareBattlePass()
+    {
+        MenuBattlePass.UpdateBattleSeasonNum();
+        Init_ActiveBattlePass();
+        BattlePass_OldLv = GetInfo(IDINFO.BattlePass_Lv);
+        BattlePass_OldEnergy = GetInfo(IDINFO.BattlePass_Energy);
+    }
+}

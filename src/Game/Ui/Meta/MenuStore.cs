@@ -1,0 +1,12 @@
+namespace Ravodozevod.Game;
+
+// TODO: only what other classes call is declared.
+/// <summary>The store.</summary>
+public sealed class MenuStore : Behaviour
+{
+    public void Show() { }
+
+    public void Update_Pos(CtlScrollView.TYPE pos) { }
+
+    public static int GetMoneyValue() => 0;
+}
