@@ -1,7 +1,7 @@
 namespace Ravodozevod.Game;
 
 /// <summary>A skill on offer or in the run: up to two stat entries, their values and how its card shows them.</summary>
-public sealed class SkillInfo
+public sealed record SkillInfo
 {
     public enum VALUETYPE { Add = 0, Set = 1 }
 
@@ -12,14 +12,14 @@ public sealed class SkillInfo
     public Manager_Skill.TYPE Type { get; init; }
 
     /// <summary>A <see cref="Manager_Skill.GRADE"/>.</summary>
-    public int Grade { get; init; }
+    public int Grade { get; set; }
 
     /// <summary>0 for a first pick.</summary>
-    public int Lv { get; init; }
+    public int Lv { get; set; }
 
-    public long Value_0 { get; init; }
+    public long Value_0 { get; set; }
     public long Value_1 { get; init; }
-    public string Value_ShowText_0 { get; init; } = "";
+    public string Value_ShowText_0 { get; set; } = "";
     public string Value_ShowText_1 { get; init; } = "";
     public VALUETYPE ValueType_0 { get; init; }
     public VALUETYPE ValueType_1 { get; init; }

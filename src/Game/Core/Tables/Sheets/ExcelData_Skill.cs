@@ -7,4 +7,8 @@ public sealed class ExcelData_Skill : ExcelData<ExcelData_Skill.Param>
 
     public sealed record Param(
         string Grad, string Num, string Name, IReadOnlyList<int> Same, IReadOnlyList<int> Lv, IReadOnlyList<int> S1_Lv);
+
+    /// <summary>The other skills that any grade of this one lists, in the table's order.</summary>
+    public IEnumerable<int> RelatedTo(int skill) =>
+        Rows.Skip(skill * GradeCount).Take(GradeCount).SelectMany(row => row.Same).Where(other => other >= 0 && other != skill);
 }
