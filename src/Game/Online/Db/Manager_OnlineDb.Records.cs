@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Ravodozevod.Services;
+
+namespace Ravodozevod.Game;
+
+// What the operators see of a player: summary, play marker, item report and action log.
+public sealed partial class Manager_OnlineDb
+{
+    const int ShortestServerUserId = 6, ReportedSlots = 12;
+
+    bool bIngame;
+
+    static string DeviceType => (OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux") + " / Desktop";
+
+    public void SetProgress(long progress)
+    {
+        if (ServerUserId.Length >= ShortestServerUserId)
+            Write(0, () => DbRequest.Update([OnlineDbLayout.Summaries, ServerUserId], Summary(progress)));
+    }
+
+    /// <summary>Marks the day as played, once for each start of the game.</summary>
+    public void SetIngame(int dayNum)
+    {
+        if (!bIngame)
+            Write(0, () => DbRequest.Update([OnlineDbLayout.PlayMarkers, $"{dayNum}"], ServerUserId, ""), ok => bIngame |= ok);
+    }
+
+    /// <summary>The report of one item type, as a routine for the caller to start on this object.</summary>
+    public IEnumerator<Wait> IE_SetItemInfo(int itemType, float delay) =>
+        IE_Call(delay, () => DbRequest.Update([OnlineDbLayout.Items, ServerUserId, $"{itemType}"], ItemReport(itemType)), null);
+
+    public void SetLog_PlayerAction(KIV_PlayerLog playerLog) => Write(ServiceCall.AtOnce, () => DbRequest.Push(
+        OnlineDbLayout.Log(Manager.Instance.GetTime_Day(), ServerUserId),
+        new JsonObject { ["logtime"] = playerLog.LogTime, ["action"] = $"{playerLog.Action}", ["text_etclog"] = playerLog.Text_EtcLog }));
+
+    static JsonObject Summary(long progress)
+    {
+        var manager = Manager.Instance;
+        var summary = new Json_UserInfo
+        {
+            idnum = ServerUserId,
+            version = App.Version,
+            playday = manager.GetTime_Day(),
+            progress = $"{progress}",
+            gem = manager.GetGemCount(),
+            money = manager.GetMoneyCount(),
+            managem = manager.GetManaGemCount(),
+            mana = manager.GetManaCount(),
+            magickey_silver = manager.GetMagicKeyCount(),
+            maxmap = manager.GetMaxMap(0),
+            retention = manager.GetInfo(IDINFO.Retention),
+            graphic = $"{Preferences.Current.GetInt(Manager.KEY_GRAPHIC)}",
+            devicetype = DeviceType,
+            uid = DbUserId,
+            name = manager.UserName,
+        };
+        return JsonSerializer.SerializeToNode(summary, OnlineJson.Default.Json_UserInfo)!.AsObject();
+    }
+
+    static JsonObject ItemReport(int itemType)
+    {
+        var report = new JsonObject
+        {
+            ["Gem"] = Info.GetTextComma(Manager.Instance.GetGemCount()),
+            ["Coin"] = Info.GetTextComma(Manager.Instance.GetMoneyCount()),
+        };
+        for (int slot = 0; slot < ReportedSlots; slot++)
+        {
+            var (grade, level, count) = SlotState(itemType, slot);
+            report[$"{slot}"] = $"Grade: {grade}, Lv: {level}, Count: {count}";
+        }
+        return report;
+    }
+
+    static (int Grade, int Level, int Count) SlotState(int itemType, int slot)
+    {
+        //ITEM
+    }
+}
