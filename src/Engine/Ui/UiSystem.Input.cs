@@ -95,6 +95,7 @@ public sealed partial class UiSystem
     {
         if (key == Key.Escape) EscapeButton()?.PointerClick();
         else if (key == Key.Backspace) Focused?.Erase();
+        else if (key == Key.Tab) Focused?.Next?.Focus();
         else if (key == Key.Enter && Focused is { } entry)
         {
             Focused = null;

@@ -22,7 +22,21 @@ public sealed class TextEntry : Control
 
     public Action<string>? Submitted { get; set; }
 
-    public string Text { get => Label.Text; set => Label.Text = value; }
+    /// <summary>Shows a dot for each character, as for a password.</summary>
+    public bool Masked { get; set; }
+
+    /// <summary>Where Tab takes the keyboard.</summary>
+    public TextEntry? Next { get; set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Label.Text = Masked ? new string('•', value.Length) : value;
+        }
+    } = "";
 
     public bool HasFocus => Ui.Focused == this;
 

@@ -75,6 +75,11 @@ public sealed partial class Manager_OnlineDb
 
     static (int Grade, int Level, int Count) SlotState(int itemType, int slot)
     {
-        //ITEM
+        int hero = itemType - (int)Manager.ITEMTYPE.Relic0;
+        if (hero >= 0)
+            return (Item.GetRelic_Grade(hero, slot), Item.GetRelic_Lv(hero, slot), Item.GetRelic_Count(hero, slot));
+
+        int item = Item.GetItemNum(itemType, slot);
+        return (Item.GetItem_Grade(item), Item.GetItem_Lv(item), Item.GetItem_Count(item));
     }
 }
