@@ -1,0 +1,139 @@
+using Ravodozevod.Services;
+
+namespace Ravodozevod.Tests;
+
+public abstract partial class BackendSuite
+{
+    enum Rank { Anyone, Install, Player, Operator, Nobody }
+
+    // "mine" is a player id that the caller's install holds, and ME its account; "theirs" and THEM are another player's.
+    static readonly (Rank Least, string Request, DbQuery? Query)[] AccessTable =
+    [
+        (Rank.Anyone, "Get _KIV_/Version", null),
+        (Rank.Operator, "Update _KIV_ {'LogLv':1}", null),
+        (Rank.Anyone, "Update _TIME_/_START_/start_A {'timestamp':NOW}", null),
+        (Rank.Anyone, "Get _TIME_/_START_/start_A/timestamp", null),
+        (Rank.Operator, "Update _TIME_/_IDNUM_/mine {'timestamp':5}", null),
+        (Rank.Operator, "Update _TIME_/_IDNUM_/mine {'timestamp':NOW,'more':1}", null),
+        (Rank.Operator, "Get _TIME_/_IDNUM_", null),
+        (Rank.Install, "Update _USER_/mine {'gem':1,'name':'x'}", null),
+        (Rank.Install, "Get _USER_/mine/gamelock", null),
+        (Rank.Install, "Get _USER_/unclaimed/gamelock", null),
+        (Rank.Operator, "Get _USER_/theirs/gamelock", null),
+        (Rank.Operator, "Update _USER_/theirs {'gem':1}", null),
+        (Rank.Operator, "Update _USER_/mine {'gem':1,'gamelock':'0'}", null),
+        (Rank.Operator, "Update _USER_/mine {'check':0}", null),
+        (Rank.Operator, "Set _USER_/mine {'gem':1}", null),
+        (Rank.Operator, "Remove _USER_/mine", null),
+        (Rank.Operator, "Get _USER_", DbQuery.EqualTo("playday", 1)),
+        (Rank.Player, "Update _USERDATA_/ME/_INFO_ {'7':1}", null),
+        (Rank.Player, "Get _USERDATA_/ME/_INFO_/7", null),
+        (Rank.Operator, "Get _USERDATA_/THEM/_INFO_", null),
+        (Rank.Operator, "Update _USERDATA_/THEM/_INFO_ {'7':1}", null),
+        (Rank.Operator, "Get _USERDATA_", null),
+        (Rank.Player, "Update _USERNAME_/ME {'name':'Pip'}", null),
+        (Rank.Player, "Get _USERNAME_/ME/name", null),
+        (Rank.Player, "Get _USERNAME_", DbQuery.EqualTo("name", "Pip")),
+        (Rank.Operator, "Get _USERNAME_", DbQuery.Highest("name", 100)),
+        (Rank.Operator, "Update _USERNAME_/THEM {'name':'Suzu'}", null),
+        (Rank.Player, "Get _USEREMAIL_/ME", null),
+        (Rank.Player, "Remove _USEREMAIL_/ME", null),
+        (Rank.Operator, "Update _USEREMAIL_/ME {'itemnum':8,'itemcount':500}", null),
+        (Rank.Operator, "Get _USEREMAIL_/THEM", null),
+        (Rank.Operator, "Remove _USEREMAIL_/THEM", null),
+        (Rank.Install, "Update _USERITEM_/mine/0 {'Gem':'1'}", null),
+        (Rank.Operator, "Update _USERITEM_/theirs/0 {'Gem':'1'}", null),
+        (Rank.Operator, "Get _USERITEM_/mine", null),
+        (Rank.Install, "Get _KIVSCORE_", DbQuery.Highest("chaptercount", 100)),
+        (Rank.Operator, "Get _KIVSCORE_", DbQuery.Highest("chaptercount", 101)),
+        (Rank.Player, "Update _KIVSCORE_/mine {'chaptercount':3}", null),
+        (Rank.Operator, "Update _KIVSCORE_/theirs {'chaptercount':0}", null),
+        (Rank.Install, "Update _INGAME_/5 {'mine':''}", null),
+        (Rank.Operator, "Update _INGAME_/5 {'mine':'','theirs':''}", null),
+        (Rank.Install, "Push _LOG_/5/mine {'action':'Die'}", null),
+        (Rank.Operator, "Push _LOG_/5/theirs {'action':'Die'}", null),
+        (Rank.Operator, "Get _LOG_/5/mine", null),
+        (Rank.Operator, "Remove _LOG_/5", null),
+        (Rank.Nobody, "Set _OTHER_ 1", null),
+    ];
+
+    [Fact]
+    public async Task EachKindOfCallerHasExactlyItsRights()
+    {
+        var them = await Player("them", Install('b'));
+        await Do(them.Credentials, "Update _USER_/theirs {'gem':1}");
+        await Do(Install('a'), "Update _USER_/mine {'gem':1}");
+        var me = await Player("me", Install('a'));
+        Credentials[] callers = [Credentials.Anonymous, Install('a'), me.Credentials, await Operator()];
+
+        foreach (var (least, request, query) in AccessTable)
+        {
+            for (var rank = Rank.Anyone; rank <= Rank.Operator; rank++)
+            {
+                var reply = await Send(callers[(int)rank], request.Replace("/ME", $"/{me.UserId}").Replace("THEM", them.UserId), query);
+                Assert.Equal((rank, request, rank >= least ? Fault.None : Fault.Forbidden), (rank, request, reply.Fault));
+            }
+        }
+    }
+
+    [Fact]
+    public async Task ClaimsFollowTheAccountAndStayWithTheInstall()
+    {
+        await Do(Install('a'), "Update _USER_/asGuest {'gem':1}");
+        var (player, _) = await Player("me", Install('a'));
+        await Do(player, "Update _USER_/signedIn {'gem':1}");
+
+        var elsewhere = Install('b') with { AccountToken = (await Backend.Accounts.SignIn("me", Password)).Value };
+        await Do(elsewhere, "Update _INGAME_/1 {'asGuest':'','signedIn':''}");
+        await Do(Install('a'), "Update _USER_/asGuest {'gem':2}");
+        Assert.Equal(Fault.Forbidden, (await Send(Install('a'), "Update _USER_/signedIn {'gem':2}")).Fault);
+
+        // A refused write claims nothing.
+        Assert.Equal(Fault.Forbidden, (await Send(Install('b'), "Update _INGAME_/1 {'free':'','asGuest':''}")).Fault);
+        await Do(Install('c'), "Update _USER_/free {'gem':1}");
+    }
+
+    [Fact]
+    public async Task OfTwoPlayersAskingForOneNameExactlyOneGetsIt()
+    {
+        var players = new[] { await Player("one", Install('a')), await Player("two", Install('b')) };
+        var replies = await Task.WhenAll(players.Select(player => Send(player.Credentials, $"Update _USERNAME_/{player.UserId} {{'name':'Pip'}}")));
+        Assert.Equal([Fault.None, Fault.Taken], replies.Select(reply => reply.Fault).Order());
+
+        var (winner, loser) = replies[0].Ok ? (players[0], players[1]) : (players[1], players[0]);
+        Assert.Equal(winner.UserId, await Keys(loser.Credentials, "_USERNAME_", DbQuery.EqualTo("name", "Pip")));
+        await Do(winner.Credentials, $"Update _USERNAME_/{winner.UserId} {{'name':'Pip'}}");
+        await Do(loser.Credentials, $"Update _USERNAME_/{loser.UserId} {{'name':'pip'}}");
+    }
+
+    [Fact]
+    public async Task OnlyTheRightPasswordOrALiveTokenOpensAnAccount()
+    {
+        var accounts = Backend.Accounts;
+        var (player, userId) = await Player("me", Install('a'));
+        Assert.Equal(Fault.Taken, (await accounts.Register("me", "another password")).Fault);
+        Assert.Equal(Fault.Invalid, (await accounts.Register("you", "short")).Fault);
+        Assert.Equal(Fault.Unauthorized, (await accounts.SignIn("me", "another password")).Fault);
+        Assert.Equal(Fault.Unauthorized, (await accounts.SignIn("nobody", Password)).Fault);
+
+        await accounts.SignOut(player);
+        Assert.Equal(Fault.Unauthorized, (await accounts.Authenticate(player)).Fault);
+        Assert.Equal(Fault.Unauthorized, (await Send(player, $"Get _USERDATA_/{userId}")).Fault);
+    }
+
+    [Fact]
+    public async Task SavedGamesAreTheirAccountsAloneAndOnlyBalanceFilesAreServed()
+    {
+        var (me, them) = ((await Player("me", Install('a'))).Credentials, (await Player("them", Install('b'))).Credentials);
+        await Backend.SavedGames.Write(me, "game", [1, 2]);
+        await Backend.SavedGames.Delete(them, "game");
+        Assert.Equal([1, 2], (await Backend.SavedGames.Read(me, "game")).Value!);
+        Assert.Empty((await Backend.SavedGames.Read(them, "game")).Value!);
+        Assert.Equal(Fault.Unauthorized, (await Backend.SavedGames.Read(Install('a'), "game")).Fault);
+
+        File.WriteAllText(Path.Combine(Folder, "Json_EnemyPower.txt"), "power");
+        Assert.Equal("power", (await Backend.WebFiles.Get("Json_EnemyPower.txt")).Value);
+        foreach (string name in (string[])["Json_MapEnemyLv.txt", LocalBackend.FileName, "./Json_EnemyPower.txt"])
+            Assert.False((await Backend.WebFiles.Get(name)).Ok);
+    }
+}

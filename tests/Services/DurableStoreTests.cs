@@ -1,0 +1,61 @@
+using System.Text;
+using Ravodozevod.Services;
+
+namespace Ravodozevod.Tests;
+
+public sealed class DurableStoreTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("ravodozevod-").FullName;
+    readonly List<Exception> errors = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task RequestsSentWithoutWaitingApplyInOrderAndSurviveClosing()
+    {
+        using (var backend = Open())
+        {
+            for (int i = 1; i <= 1000; i++)
+            {
+                _ = backend.Database.SendAsOwner(DbRequest.Update(["_KIV_"], "LogLv", i));
+                _ = backend.Database.Send(Credentials.Anonymous, DbRequest.Remove(["_KIV_"]));
+            }
+        }
+
+        using var reopened = Open();
+        Assert.Equal(1000, (await reopened.Database.Send(Credentials.Anonymous, DbRequest.Get(OnlineDbLayout.LogLevel))).Value.Int());
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task NoSecretIsStoredInTheClearAndTokensStayWithTheirBackend()
+    {
+        const string Password = "correct horse";
+        var identity = new Identity(folder, "here", durable: true, errors.Add);
+        using (var backend = Open())
+        {
+            identity.SetAccountToken((await backend.Accounts.Register("me", Password)).Value);
+            Assert.True((await backend.Database.Send(identity.Credentials with { AccountToken = null }, DbRequest.Update(["_USER_", "1_a"], "gem", 1))).Ok);
+        }
+
+        string stored = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(folder, LocalBackend.FileName)));
+        Assert.All([Password, identity.Credentials.AccountToken!, identity.Credentials.InstallToken!], secret => Assert.DoesNotContain(secret, stored));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Directory.GetFiles(folder, "*.key").Single()));
+        Assert.Equal(identity.Credentials, new Identity(folder, "here", durable: true, errors.Add).Credentials);
+        Assert.False(new Identity(folder, "elsewhere", durable: true, errors.Add).HasAccountToken);
+    }
+
+    [Fact]
+    public async Task AnUnreadableDatabaseFailsItsRequestsAndIsKept()
+    {
+        string file = Path.Combine(folder, LocalBackend.FileName), rubbish = new('x', 5000);
+        File.WriteAllText(file, rubbish);
+        using (var backend = Open())
+            Assert.Equal(Fault.Unavailable, (await backend.Database.SendAsOwner(DbRequest.Remove(["_KIV_"]))).Fault);
+        Assert.NotEmpty(errors);
+        Assert.Equal(rubbish, File.ReadAllText(file));
+    }
+
+    LocalBackend Open() => new(folder, TimeProvider.System, StoreMode.Durable, errors.Add);
+}

@@ -1,0 +1,8 @@
+using Ravodozevod.Services;
+
+namespace Ravodozevod.Tests;
+
+public sealed class EmbeddedBackendTests : BackendSuite
+{
+    protected override IBackend Backend => Local;
+}
