@@ -1,0 +1,52 @@
+namespace Ravodozevod.Game;
+
+public sealed partial class PoolManager
+{
+    /// <summary>Every fixed pool: its key, the path of its template and its size. Of two rows with one key the first holds.</summary>
+    public static readonly IReadOnlyList<(POOLOBJ Key, string Path, int Count)> FixedPools =
+    [
+        (POOLOBJ.Moeny01, "Prefabs/Item/Item_Money01", 75),
+        (POOLOBJ.Moeny01_Far, "Prefabs/Item/Item_Money01_Far", 150),
+        (POOLOBJ.RandomItem, "Prefabs/Item/Item_RandomItem01", 5),
+        (POOLOBJ.RandomItem_MysteryMetal, "Prefabs/Item/Item_RandomItem02_MysteryMetal0", 3),
+        (POOLOBJ.AttackSoul01_Curse, "Prefabs/Etc/AttackSoul01_Curse", 30),
+        (POOLOBJ.fx_Heal, "Fx/5_Pc/fx_Heal01", 5),
+        (POOLOBJ.fx_DashArea, "Fx/5_Pc/fx_DashArea01", 15),
+        (POOLOBJ.fx_PcRun, "Fx/5_Pc/fx_Run01", 30),
+        (POOLOBJ.fx_DeathMoeny, "Fx/6_Item/fx_Moeny_Death01", 100),
+        (POOLOBJ.fx_Tornado01, "Fx/5_Pc/fx_Tornado01", 30),
+        (POOLOBJ.fx_GodAbility_Fire, "Fx/5_Pc/fx_GodAbility_Fire", 2),
+        (POOLOBJ.fx_GodAbility_Nature, "Fx/5_Pc/fx_GodAbility_Nature", 2),
+        (POOLOBJ.fx_GodAbility_Water, "Fx/5_Pc/fx_GodAbility_Water", 2),
+        (POOLOBJ.fx_GodAbility_Curse, "Fx/5_Pc/fx_GodAbility_Curse", 2),
+        (POOLOBJ.fx_GodAbility_Moon, "Fx/5_Pc/fx_GodAbility_Moon", 2),
+        (POOLOBJ.fx_GodAbility_Shield, "Fx/5_Pc/fx_GodAbility_Shield", 2),
+        (POOLOBJ.fx_PcAttack01_0, "Fx/5_Pc/fx_Attack_01_0", 10),
+        (POOLOBJ.fx_PcAttack01_1, "Fx/5_Pc/fx_Attack_01_1", 10),
+        (POOLOBJ.fx_PcAttack02_0, "Fx/5_Pc/fx_Attack_02_0", 10),
+        (POOLOBJ.fx_PcAttack02_1, "Fx/5_Pc/fx_Attack_02_1", 10),
+        (POOLOBJ.fx_PcAttack03_0, "Fx/5_Pc/fx_Attack_03_0", 10),
+        (POOLOBJ.fx_PcAttack04_0, "Fx/5_Pc/fx_Attack_04_0", 10),
+        (POOLOBJ.fx_PcAttack04_1, "Fx/5_Pc/fx_Attack_04_1", 10),
+        (POOLOBJ.fx_PcAttack05_0, "Fx/5_Pc/fx_Attack_05_0", 10),
+        (POOLOBJ.fx_PcAttack05_1, "Fx/5_Pc/fx_Attack_05_1", 10),
+        (POOLOBJ.fx_PcAttack06_0, "Fx/5_Pc/fx_Attack_06_0", 10),
+        (POOLOBJ.fx_PcAttack06_1, "Fx/5_Pc/fx_Attack_06_1", 10),
+        (POOLOBJ.fx_PcAttack06_2, "Fx/5_Pc/fx_Attack_06_2", 10),
+        (POOLOBJ.fx_Chr02_Attack01_0, "Fx/5_Pc/fx_Chr02_Attack_01_0", 10),
+        (POOLOBJ.fx_Chr02_Attack01_1, "Fx/5_Pc/fx_Chr02_Attack_01_1", 10),
+        (POOLOBJ.fx_DashStart_01, "Fx/5_Pc/fx_DashStart_01_Nor", 20),
+        (POOLOBJ.fx_DashEnd_01, "Fx/5_Pc/fx_DashEnd_01_Nor", 20),
+        (POOLOBJ.fx_DashStart_02, "Fx/5_Pc/fx_DashStart_02_Nor", 20),
+        (POOLOBJ.fx_DashEnd_02, "Fx/5_Pc/fx_DashEnd_02_Nor", 20),
+        (POOLOBJ.fx_BreakShield01, "Fx/5_EnemyCommon/fx_BreakShield01", 30),
+        (POOLOBJ.fx_Enemy_Damage01_Nor, "Fx/5_EnemyCommon/fx_Damage01_Nor", 30),
+        (POOLOBJ.fx_Enemy_Death01, "Fx/5_EnemyCommon/fx_Enemy_Death01", 30),
+        (POOLOBJ.fx_SpawnEnemy, "Fx/5_EnemyCommon/fx_Enemy_Spawn01", 30),
+        (POOLOBJ.fx_Water_Attack_Near01, "Fx/5_Pc/fx_Attack_Near01_Water", 10),
+        (POOLOBJ.fx_Fire_Attack_Near01, "Fx/5_Pc/fx_Attack_Near01_Fire", 10),
+        (POOLOBJ.fx_Fire_DamageDot01, "Fx/5_Pc/fx_DamageDot01_Fire", 30),
+        (POOLOBJ.fx_Moon_Debuff_AttackDown01, "Fx/5_Pc/fx_Moon_Debuff_AttackDown01", 30),
+        (POOLOBJ.DecalDeath01, "Prefabs/Decal_Death01", 50),
+    ];
+}

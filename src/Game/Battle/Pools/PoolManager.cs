@@ -1,0 +1,106 @@
+namespace Ravodozevod.Game;
+
+/// <summary>Owns the pickups, effects and skill objects of all battles. They are made once, a few a frame.</summary>
+public sealed partial class PoolManager : Behaviour
+{
+    const int ObjectsPerFrame = 10;
+    static readonly Vector3 ParkingPlace = new(-100, -1000, 0);
+
+    readonly Dictionary<int, ObjectPool> PoolDic_Fx = [];
+    readonly Dictionary<POOLOBJ, ObjectPool> PoolDic = [];
+    readonly Dictionary<ETCUNITTYPE, ObjectPool_EtcUnit> PoolDic_EtcUnit = [];
+    bool bInit;
+    int fillsRunning;
+
+    public static PoolManager Instance => World.Current.Find<PoolManager>() ?? new SceneObject("1_ObjectPool").Add(new PoolManager());
+
+    /// <summary>Effect templates by effect number, with the size of each one's pool.</summary>
+    public (Template? Template, int Count)[] pf_Fx_Instantiate { get; init; } = [];
+
+    /// <summary>Skill-object templates by <see cref="ETCUNITTYPE"/>, with the size of each one's pool.</summary>
+    public (Template? Template, int Count)[] pf_EtcUnit { get; init; } = [];
+
+    /// <summary>The enemy pools of the current battle scene.</summary>
+    public PoolManager_Sub? sc_PoolManager_Sub { get; private set; }
+
+    /// <summary>A new copy of the template, switched off and out of sight under its pool's owner.</summary>
+    public static SceneObject Park(Template template, SceneObject owner, string name)
+    {
+        var pooled = template.Create();
+        pooled.SetActive(false);
+        pooled.SetParent(owner);
+        (pooled.Name, pooled.Position) = (name, ParkingPlace);
+        return pooled;
+    }
+
+    /// <summary>Creates all pools and starts to fill them, the first time only.</summary>
+    public void Init_Pool()
+    {
+        if (bInit) return;
+        bInit = true;
+        foreach (var (number, (template, count)) in pf_Fx_Instantiate.Index())
+            Fill(PoolDic_Fx[number] = new(), template, count, $"Fx_{number}");
+        foreach (var (type, (template, count)) in pf_EtcUnit.Index())
+            Fill(PoolDic_EtcUnit[(ETCUNITTYPE)type] = new(), template, count, $"{(ETCUNITTYPE)type}");
+        foreach (var (key, path, count) in FixedPools.DistinctBy(row => row.Key))
+            Fill(PoolDic[key] = new(), Templates.Find(path), count, $"{key}");
+    }
+
+    /// <summary>True when no pool is still filling.</summary>
+    public bool GetInit() => fillsRunning <= 0;
+
+    public void SetManagerSub(PoolManager_Sub enemyPools) => sc_PoolManager_Sub = enemyPools;
+
+    public SceneObject? Show_ObjectPool(POOLOBJ key, Vector3 position) => Show_ObjectPool(key, position, Vector3.One);
+
+    public SceneObject? Show_ObjectPool(POOLOBJ key, Vector3 position, Vector3 scale) =>
+        Show_ObjectPool_Go(key, position, Quaternion.Identity, scale);
+
+    public SceneObject? Show_ObjectPool(POOLOBJ key, Vector3 position, Quaternion rotation) =>
+        Show_ObjectPool_Go(key, position, rotation, Vector3.One);
+
+    public SceneObject? Show_ObjectPool_Go(POOLOBJ key, Vector3 position, Quaternion rotation, Vector3 scale) =>
+        PoolDic.GetValueOrDefault(key)?.Spawn(position, rotation, scale);
+
+    /// <summary>Shows a numbered effect; number 0 stands for none.</summary>
+    public void Show_ObjectPool_FxBoom(int fxType, Vector3 position)
+    {
+        if (fxType != 0)
+            PoolDic_Fx.GetValueOrDefault(fxType)?.Spawn(position, Quaternion.Identity, Vector3.One);
+    }
+
+    public EtcUnit? ShowEtcUnit(ETCUNITTYPE type, Vector3 position, Quaternion rotation) =>
+        PoolDic_EtcUnit.GetValueOrDefault(type)?.Spawn(position, rotation);
+
+    public void Spawn_Enemy(int spawn, Vector3 position, bool shield) => sc_PoolManager_Sub?.Spawn(spawn, position, shield);
+
+    /// <summary>Calls every object of the fixed pools home, so that none is lost with a scene.</summary>
+    public void HideAll()
+    {
+        foreach (var pool in PoolDic.Values)
+            pool.Hide(Object);
+    }
+
+    public void Hide_ObjectPool(POOLOBJ key) => PoolDic.GetValueOrDefault(key)?.Hide();
+
+    public void Hide_EtcUnit(ETCUNITTYPE type) => PoolDic_EtcUnit.GetValueOrDefault(type)?.Hide();
+
+    void Fill(ObjectPool pool, Template? template, int count, string name)
+    {
+        if (template is not null)
+            StartRoutine(IE_Fill(pool, template, count, name));
+    }
+
+    IEnumerator<Wait> IE_Fill(ObjectPool pool, Template template, int count, string name)
+    {
+        fillsRunning++;
+        yield return Wait.Frame;
+        while (count >= 0)
+        {
+            yield return Wait.Frame;
+            for (int i = 0; i < ObjectsPerFrame; i++)
+                if (--count >= 0) pool.Add(Park(template, Object, $"{name}_{count}"));
+        }
+        fillsRunning--;
+    }
+}
