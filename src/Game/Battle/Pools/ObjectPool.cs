@@ -19,7 +19,7 @@ public class ObjectPool
     public void Hide()
     {
         foreach (var pooled in objects)
-            if (pooled.Exists) pooled.SetActive(false);
+            if (pooled.Exists()) pooled.SetActive(false);
     }
 
     /// <summary>Hides every object and gathers them under the parent.</summary>
@@ -27,7 +27,7 @@ public class ObjectPool
     {
         foreach (var pooled in objects)
         {
-            if (!pooled.Exists) continue;
+            if (!pooled.Exists()) continue;
             pooled.SetActive(false);
             pooled.SetParent(parent);
             pooled.LocalPosition = Vector3.Zero;
@@ -51,9 +51,9 @@ public class ObjectPool
         {
             int index = cursor;
             cursor = (cursor + 1) % objects.Count;
-            if (!objects[index].Exists) continue;
+            if (!objects[index].Exists()) continue;
             taken = index;
-            if (!objects[index].ActiveSelf) break;
+            if (!objects[index].Active) break;
         }
         if (taken < 0) return null;
 

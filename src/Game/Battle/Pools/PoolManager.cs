@@ -12,7 +12,7 @@ public sealed partial class PoolManager : Behaviour
     bool bInit;
     int fillsRunning;
 
-    public static PoolManager Instance => World.Current.Find<PoolManager>() ?? new SceneObject("1_ObjectPool").Add(new PoolManager());
+    public static PoolManager Instance => World.Current.FindOrCreate<PoolManager>("1_ObjectPool");
 
     /// <summary>Effect templates by effect number, with the size of each one's pool.</summary>
     public (Template? Template, int Count)[] pf_Fx_Instantiate { get; init; } = [];
@@ -24,9 +24,9 @@ public sealed partial class PoolManager : Behaviour
     public PoolManager_Sub? sc_PoolManager_Sub { get; private set; }
 
     /// <summary>A new copy of the template, switched off and out of sight under its pool's owner.</summary>
-    public static SceneObject Park(Template template, SceneObject owner, string name)
+    public static SceneObject Park(Template template, SceneObject? owner, string name)
     {
-        var pooled = template.Create();
+        var pooled = template.Build();
         pooled.SetActive(false);
         pooled.SetParent(owner);
         (pooled.Name, pooled.Position) = (name, ParkingPlace);
@@ -43,7 +43,7 @@ public sealed partial class PoolManager : Behaviour
         foreach (var (type, (template, count)) in pf_EtcUnit.Index())
             Fill(PoolDic_EtcUnit[(ETCUNITTYPE)type] = new(), template, count, $"{(ETCUNITTYPE)type}");
         foreach (var (key, path, count) in FixedPools.DistinctBy(row => row.Key))
-            Fill(PoolDic[key] = new(), Templates.Find(path), count, $"{key}");
+            Fill(PoolDic[key] = new(), World.Current.Templates.Find(path), count, $"{key}");
     }
 
     /// <summary>True when no pool is still filling.</summary>
@@ -94,10 +94,10 @@ public sealed partial class PoolManager : Behaviour
     IEnumerator<Wait> IE_Fill(ObjectPool pool, Template template, int count, string name)
     {
         fillsRunning++;
-        yield return Wait.Frame;
+        yield return Wait.NextStep;
         while (count >= 0)
         {
-            yield return Wait.Frame;
+            yield return Wait.NextStep;
             for (int i = 0; i < ObjectsPerFrame; i++)
                 if (--count >= 0) pool.Add(Park(template, Object, $"{name}_{count}"));
         }

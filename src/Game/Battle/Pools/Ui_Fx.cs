@@ -8,7 +8,7 @@ public sealed class Ui_Fx : Behaviour
     readonly Dictionary<FX, ObjectPool> PoolDic_Fx = [];
     bool bInit;
 
-    public static Ui_Fx Instance => World.Current.Find<Ui_Fx>() ?? new SceneObject("UiFx").Add(new Ui_Fx());
+    public static Ui_Fx Instance => World.Current.FindOrCreate<Ui_Fx>("UiFx");
 
     /// <summary>Templates by <see cref="FX"/>, with the size of each one's pool.</summary>
     public (Template Template, int Count)[] Go_Fx { get; init; } = [];

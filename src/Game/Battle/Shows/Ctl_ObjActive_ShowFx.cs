@@ -17,7 +17,7 @@ public sealed class Ctl_ObjActive_ShowFx : Behaviour
 
     protected override void OnEnable()
     {
-        foreach (var known in objects.Where(known => known.Object.Exists))
+        foreach (var known in objects.Where(known => known.Object.Exists()))
             known.Object.SetActive(true);
         objects = [.. World.Current.FindAll<ObjActive_ShowFx>()];
         (bPlay, playNum, currentTime) = (false, 0, 0);

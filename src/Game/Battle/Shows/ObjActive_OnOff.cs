@@ -14,6 +14,6 @@ public sealed class ObjActive_OnOff : Behaviour
         currentTime += DeltaTime == DELTATIME.UnTimeScale ? RealTime.deltaTime : Time.Delta;
         if (currentTime < ChangeTime) return;
         currentTime = 0;
-        Go_Target.SetActive(!Go_Target.ActiveSelf);
+        Go_Target.SetActive(!Go_Target.Active);
     }
 }

@@ -83,14 +83,14 @@ public sealed partial class Manager
 
     public void Destory_TemporaryStorage_SpawnFx(string name)
     {
-        if (!List_TemporaryStorage_SpawnFx.TryGetValue(name, out var effect) || !effect.Exists) return;
+        if (!List_TemporaryStorage_SpawnFx.TryGetValue(name, out var effect) || !effect.Exists()) return;
         effect.Destroy();
         List_TemporaryStorage_SpawnFx.Remove(name);
     }
 
     public void Init_TemporaryStorage_SpawnFx()
     {
-        foreach (var effect in List_TemporaryStorage_SpawnFx.Values.Reverse().Where(effect => effect.Exists))
+        foreach (var effect in List_TemporaryStorage_SpawnFx.Values.Reverse().Where(effect => effect.Exists()))
             effect.Destroy();
         List_TemporaryStorage_SpawnFx.Clear();
     }

@@ -9,7 +9,7 @@ public sealed partial class Manager
     // Set from the payment until the battle scene takes over, so that a second press cannot pay again.
     bool isBattleLoading;
 
-    static bool IsAutoModeOn => Prefs.GetInt(KEY_AUTOMODE) == 1;
+    static bool IsAutoModeOn => Preferences.Current.GetInt(KEY_AUTOMODE) == 1;
 
     /// <summary>Every tenth map is a run of boss doors.</summary>
     public static bool IsDoorMap(int mapNum) => mapNum is 9 or 19 or 29 or 39;
