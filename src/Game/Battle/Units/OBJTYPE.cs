@@ -1,4 +1,9 @@
 namespace Ravodozevod.Game;
 
 /// <summary>The side of a battle object.</summary>
-public enum OBJTYPE { Player = 0, Enemy = 10, Obj = 20 }
+public enum OBJTYPE
+{
+    Player = 0,
+    Enemy = 10,
+    Obj = 20,
+}

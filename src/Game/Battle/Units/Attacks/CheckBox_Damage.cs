@@ -1,0 +1,37 @@
+namespace Ravodozevod.Game;
+
+/// <summary>A hit box: reports whatever enters it to its owner.</summary>
+public sealed class CheckBox_Damage : Behaviour
+{
+    bool Tuto_AttackTimingState;
+
+    public HITTYPE HitType { get; init; }
+    public OBJTYPE ObjType { get; init; } = OBJTYPE.Enemy;
+
+    /// <summary>A box of the player's side that has none belongs to whichever hero is in play.</summary>
+    public Unit? MyUnit { get; init; }
+
+    /// <summary>Belongs to the tutorial's dodging lesson, which counts the blows that miss.</summary>
+    public bool Tuto_AttackTiming { get; init; }
+
+    Unit? Attacker => MyUnit ?? (ObjType == OBJTYPE.Player ? Manager.Instance.Unit_Main : null);
+
+    protected override void OnEnable()
+    {
+        Tuto_AttackTimingState = false;
+        if (Attacker is { IsHero: true } hero) Tm.LocalScale = new Vector3(hero.sc_Stat.GetArea_Dash_Attack());
+    }
+
+    protected override void OnDisable()
+    {
+        if (Tuto_AttackTiming && !Tuto_AttackTimingState) Manager.Instance.sc_MenuTuto.AddTutoAttackTiming();
+    }
+
+    protected override void OnContact(Collider other)
+    {
+        if (!Manager.Instance.isGamePlay() || Attacker is not { } attacker || other.Tm == attacker.Tm) return;
+        // Set first: the hit can switch this box off, and that must not count as a miss.
+        Tuto_AttackTimingState = true;
+        attacker.OnHit(other.Tm, HitType);
+    }
+}

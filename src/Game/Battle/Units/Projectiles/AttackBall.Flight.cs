@@ -1,0 +1,143 @@
+namespace Ravodozevod.Game;
+
+public sealed partial class AttackBall
+{
+    const float StraightProbe = 1, ThrownProbe = 5, OpenEnd = 2, LookAhead = 0.1f;
+
+    Vector3 StartPos, EndPos;
+    SceneObject? Tm_Target;
+    float MoveTime, RandomSpeed, CurrentSpawnTime_FxMove;
+
+    public enum MOVETYPE
+    {
+        Straight = 0,
+
+        /// <summary>Thrown along its direction and pulled down.</summary>
+        Cuv = 1,
+
+        /// <summary>Lobbed to a fixed point.</summary>
+        Cuv_Target = 2,
+
+        /// <summary>Lobbed to a moving target.</summary>
+        Cuv_FollowTarget = 3,
+        Cuv_Target_MainChr = Cuv_FollowTarget,
+        Cuv_FollowTarget_MainChr = Cuv_FollowTarget,
+    }
+
+    public MOVETYPE MoveType { get; init; }
+    public DELTATIME DeltaTime { get; init; }
+    public Vector3 Dir { get; private set; }
+
+    /// <summary>Units a second when straight, else flight parameter a second.</summary>
+    public float Speed { get; init; } = 10;
+
+    /// <summary>The least and the most extra speed that a flight draws.</summary>
+    public Vector2 AddRandomSpeed { get; init; }
+
+    /// <summary>The flight parameter at which a lob ends; it arrives at 1.</summary>
+    public float LifeTime { get; init; } = 1;
+
+    /// <summary>How near to its end point the ball ends.</summary>
+    public float BallSize { get; init; } = 0.5f;
+    public float Dist { get; init; } = 5;
+    public float GravityValue { get; init; }
+
+    /// <summary>Shows the trail effect at a point.</summary>
+    public Action<Vector3>? pf_fx_move { get; init; }
+    public float SpawnTime_FxMove { get; init; }
+    public SceneObject? tm_fx_idle { get; init; }
+
+    public float GetDeltaTime() => DeltaTime == DELTATIME.UnTimeScale ? Time.RealDelta : Time.Delta;
+
+    public float GetSpeed() => Speed + RandomSpeed;
+
+    public void SetDir(Vector3 dir) => Dir = dir;
+
+    public static Vector3 GetMovePos(Vector3 start, Vector3 dir, float time, float dist, float downSpeed) =>
+        start + dir * (time * dist) - Vector3.UnitY * (time * downSpeed);
+
+    public void Show_MoveDir(Vector3 dir)
+    {
+        Tm.SetActive(true);
+        Dir = dir;
+        tm_fx_idle?.LookAt(tm_fx_idle.Position + dir);
+    }
+
+    public void Show_MovePos(Vector3 endPos, Vector3 dir)
+    {
+        EndPos = endPos;
+        Show_MoveDir(dir);
+        if (go_TargetPreview is null) return;
+        go_TargetPreview.Position = endPos;
+        go_TargetPreview.SetActive(true);
+    }
+
+    public void Show_MoveTarget(SceneObject target, Vector3 dir)
+    {
+        Tm_Target = target;
+        Show_MoveDir(dir);
+    }
+
+    protected override void OnEnable()
+    {
+        MoveTime = 0;
+        StartPos = Tm.Position;
+        RandomSpeed = Rng.Float(AddRandomSpeed.X, AddRandomSpeed.Y);
+    }
+
+    protected override void Step()
+    {
+        if (Manager.Instance.Type == Manager.TYPE.Loading) return;
+        LeaveTrail();
+
+        float advance = GetDeltaTime() * GetSpeed();
+        MoveTime += advance;
+        var next = MoveType switch { MOVETYPE.Straight => FlyStraight(advance), MOVETYPE.Cuv => FlyThrown(), _ => FlyLobbed() };
+        if (next is not { } position || Vector3.Distance(EndPos, Tm.Position) < BallSize)
+        {
+            Death();
+            return;
+        }
+        Tm.Position = position;
+        if (position.Y <= 0 || !Manager_Map.GetInArea(position)) Death();
+    }
+
+    // Each kind of flight gives the next position, or none when it is over.
+    Vector3? FlyStraight(float advance)
+    {
+        ProbeEnd(Dir, StraightProbe);
+        var next = Tm.Position + Dir * advance;
+        return Vector3.Dot(EndPos - next, Dir) < 0 ? null : next;
+    }
+
+    Vector3? FlyThrown()
+    {
+        var next = ThrownTo(MoveTime);
+        ProbeEnd((ThrownTo(MoveTime + LookAhead) - next).Normalized(), ThrownProbe);
+        return next;
+    }
+
+    Vector3? FlyLobbed()
+    {
+        if (MoveType == MOVETYPE.Cuv_FollowTarget)
+        {
+            if (Tm_Target is null) return null;
+            EndPos = Tm_Target.Position;
+        }
+        return MoveTime > LifeTime ? null : Info.GetBezier_Dir_Vec3(StartPos, Dir, EndPos, Dir, MoveTime);
+    }
+
+    Vector3 ThrownTo(float time) => GetMovePos(StartPos, Dir, time, Dist, time * GravityValue);
+
+    void ProbeEnd(Vector3 direction, float length) =>
+        EndPos = Physics.Raycast(Tm.Position, direction, length, Info.CollType_Bg_Road, out var hit) ? hit.Point : Tm.Position + Dir * OpenEnd;
+
+    void LeaveTrail()
+    {
+        if (pf_fx_move is null) return;
+        CurrentSpawnTime_FxMove += Time.Delta;
+        if (CurrentSpawnTime_FxMove < SpawnTime_FxMove) return;
+        CurrentSpawnTime_FxMove = 0;
+        pf_fx_move(Tm.Position);
+    }
+}

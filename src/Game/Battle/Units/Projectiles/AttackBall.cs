@@ -1,0 +1,85 @@
+namespace Ravodozevod.Game;
+
+/// <summary>A projectile. It flies by itself, hits the first fitting body that it enters, and ends with an effect.</summary>
+public sealed partial class AttackBall : Behaviour
+{
+    const float DashingHeroShare = 0.7f, DeathSoundLock = 0.3f;
+
+    readonly DAMAGEINFO DamageInfo = new();
+
+    public enum HIDETYPE
+    {
+        OffActive = 0,
+        Destory = 1,
+    }
+
+    public HIDETYPE HideType { get; set; } = HIDETYPE.Destory;
+
+    /// <summary>The side that it hurts.</summary>
+    public OBJTYPE TargetType { get; init; }
+    public long Power { get; set; } = 30;
+
+    /// <summary>Who fired it, and takes the hero's reflex.</summary>
+    public Unit? Shooter { get; set; }
+
+    /// <summary>Shows the end effect at a point.</summary>
+    public Action<Vector3>? go_fx_Death { get; init; }
+
+    /// <summary>Marks the landing point while the ball flies.</summary>
+    public SceneObject? go_TargetPreview { get; init; }
+    public AudioClip? Sound_Death { get; init; }
+    public float SoundVoulme_Death { get; init; } = 1;
+
+    public long GetPower() => Power;
+
+    public void Death()
+    {
+        go_fx_Death?.Invoke(Tm.Position);
+        BattleSound.Play(Sound_Death, Tm.Position, SoundVoulme_Death, DeathSoundLock);
+        DelObjMy();
+    }
+
+    public void DelObjMy()
+    {
+        if (HideType == HIDETYPE.Destory) Tm.Destroy();
+        else Tm.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        Shooter = null;
+        go_TargetPreview?.SetActive(false);
+    }
+
+    protected override void OnContact(Collider other)
+    {
+        var manager = Manager.Instance;
+        if (manager.GetBreakObjList_Dic(other.Tm) is { } prop)
+        {
+            prop.OnBreak();
+            Death();
+        }
+        else if (TargetType == OBJTYPE.Player)
+        {
+            if (other.Tm == manager.Unit_Main.Tm) StrikeHero(manager.Unit_Main);
+        }
+        else if (manager.GetUnit_Dic(other.Tm) is { } unit && unit.ObjType == TargetType)
+        {
+            unit.Damage(DamageInfo.Init(OBJTYPE.Player, Tm.Position, Power));
+            Death();
+        }
+    }
+
+    void StrikeHero(Unit hero)
+    {
+        if (hero.isNoDamage())
+        {
+            hero.ShowTextAvoid();
+            return;
+        }
+        bool dashing = hero.GetStateMain() == UNITACTION_MAIN.dashtarget;
+        hero.Damage(DamageInfo.InitOnHero(Tm.Position, dashing ? (int)(Power * DashingHeroShare) : Power));
+        if (Shooter is { } shooter) hero.Reflect(shooter);
+        Death();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Ravodozevod.Game;
+
+// In auto mode the hero steps back every few hits, as a player would.
+public sealed partial class Unit
+{
+    const float EscapeDistance = 5, CrowdRadius = 2, EscapeWalkTime = 2, EscapeAttackPause = 1;
+    const float ThreatDistance = 1.5f, EscapeDashLock = 1;
+    const int DefaultEscapeBudget = 3, EscapeDashCells = 3;
+
+    // Hits between two escapes, by the item number in the weapon slot.
+    static readonly int[] EscapeBudgets = [1, 1, 1, 2, 2, 5, 2, 4, 4, 2];
+
+    // From the struck enemy's facing, in the order of preference.
+    static readonly float[] EscapeAngles = [45, -45, 90, -90, 0];
+
+    readonly ZT_TimeCheck TC_AutoEscape = new();
+    int AutoEscpePassCall, AutoEscpePassCallMax;
+
+    public void Init_Escape() =>
+        AutoEscpePassCallMax = (uint)EquippedWeapon < EscapeBudgets.Length ? EscapeBudgets[EquippedWeapon] : DefaultEscapeBudget;
+
+    public void SetAutoEscapeTime(float duration) => TC_AutoEscape.SetTime(duration);
+
+    public void OffAutoEscpe() => TC_AutoEscape.Stop();
+
+    public bool isAutoEscape() => TC_AutoEscape.isState();
+
+    public void Run_AutoEscape() => TC_AutoEscape.run();
+
+    /// <summary>Counts a hit that the enemy survived, and retreats from it when the budget is used up.</summary>
+    public void OnAutoEscape(Unit enemy)
+    {
+        if (InShadowDungeon || AutoEscpePassCall++ < AutoEscpePassCallMax) return;
+        AutoEscpePassCall = 0;
+        if (BestRetreatFrom(enemy) is not { } point) return;
+
+        Manager.Tm_AutoMode_MovePoint.Position = point;
+        SetAutoEscapeTime(EscapeWalkTime);
+        OnMove_Astar(point);
+        OnLockAttack(EscapeAttackPause);
+    }
+
+    /// <summary>A short dash out of the reach of an attacking enemy; false when there is no need or no room.</summary>
+    public bool OnEascape(Vector3 direction, float speed)
+    {
+        if (TC_LockDash.isState() || !IsThreatened()) return false;
+
+        int cells = 0;
+        while (cells < EscapeDashCells && IsOpenWay(direction, (cells + 1) * Manager_Map.CellSize)) cells++;
+        if (cells == 0) return false;
+
+        SetDashTarget(Manager_Map.GetCellPos(Tm.Position + direction * (cells * Manager_Map.CellSize)), speed);
+        SetState(UNITACTION_MAIN.dashescape, UNITACTION_SUB.run, playShow: true);
+        TC_LockDash.SetTime(EscapeDashLock);
+        return true;
+    }
+
+    /// <summary>The reachable point with the shortest path, and an uncrowded one before any other.</summary>
+    Vector3? BestRetreatFrom(Unit enemy)
+    {
+        var finder = Manager.Astar_AutoMode;
+        (finder.Origin, finder.MapCtl, finder.MyId) = (Tm, Map, UnitId);
+
+        Vector3? best = null;
+        var bestRating = (Crowded: true, Steps: int.MaxValue);
+        foreach (float angle in EscapeAngles)
+        {
+            var point = enemy.Tm.Position + Maths.Yaw(angle).Rotate(enemy.Tm.Forward) * EscapeDistance;
+            if (!IsFree(point) || Info.Compare_CeillNum(CellAt(point), MyCell)) continue;
+            finder.Target_Update(point);
+            var rating = (IsCrowded(point), finder.PathList.Count);
+            if (finder.Arrived && rating.CompareTo(bestRating) < 0) (best, bestRating) = (point, rating);
+        }
+        return best;
+    }
+
+    static bool IsCrowded(Vector3 point)
+    {
+        foreach (var unit in Manager.List_Unit_CurrentRoom)
+            if (unit.DistanceTo(point) < CrowdRadius) return true;
+        return false;
+    }
+
+    bool IsThreatened()
+    {
+        foreach (var enemy in Manager.List_Unit_CurrentRoom)
+            if (!enemy.GetDeath() && enemy.isAttackState() && enemy.GetDistance_CheckUnitSize(Tm.Position) <= ThreatDistance) return true;
+        return false;
+    }
+
+    bool IsOpenWay(Vector3 direction, float length) =>
+        IsFree(Tm.Position + direction * length) && CastRay(Tm.Position + Vector3.UnitY, direction, length, Layers.Solid) is null;
+}
