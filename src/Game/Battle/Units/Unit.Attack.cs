@@ -59,8 +59,8 @@ public sealed partial class Unit
 
     /// <summary>Whether the first thing on the way to the point is a character.</summary>
     public bool GetAttackActive_Ray(Vector3 target) =>
-        CastRay(Tm.Position + Vector3.UnitY, (target - Tm.Position).Normalized(), SightLength, Info.Colltype_Human_Bg_Road)
-            is { Tag: Tags.Character };
+        CastRay(Object.Position + Vector3.UnitY, (target - Object.Position).Normalized(), SightLength, Info.Colltype_Human_Bg_Road)
+            is { Tag: Layers.TagCHR };
 
     public void OnAttack(int index, Vector3 target)
     {
@@ -85,7 +85,7 @@ public sealed partial class Unit
     public void SetAttackState(bool on, float duration)
     {
         SetAttackState(on);
-        Run(GetUnitOption(UNITOPTION.UnScaleTime) ? IE_AttackState_RealTime(false, duration) : IE_AttackState(false, duration));
+        StartRoutine(GetUnitOption(UNITOPTION.UnScaleTime) ? IE_AttackState_RealTime(false, duration) : IE_AttackState(false, duration));
     }
 
     public void OnHitState(int boxIndex, float duration)
@@ -166,7 +166,7 @@ public sealed partial class Unit
 
     public void OnBossSkill_EnemySpawn()
     {
-        BossSkill_EnemySpawnTime = (float)Time.Now;
+        BossSkill_EnemySpawnTime = Time.Now;
         OnShowPlay(ShowNames.Summon, false);
         BeginAttack(LengthOf(ShowNames.Summon));
     }

@@ -49,7 +49,7 @@ public sealed partial class Unit
         {
             Death();
             PlaySound(Sound_Death, DeathSoundLock);
-            if (!IsHero) Manager.AddKillNum(Tm.Position);
+            if (!IsHero) Manager.AddKillNum(Object.Position);
             return false;
         }
         if (IsHero && HeldSpecialSkill is not null) AddSpecialSkill();
@@ -62,7 +62,7 @@ public sealed partial class Unit
     public void Damage(float delay, DAMAGEINFO info)
     {
         Co_Damage?.Stop();
-        Co_Damage = Run(IE_Damage(delay, info));
+        Co_Damage = StartRoutine(IE_Damage(delay, info));
     }
 
     public bool isDamage() => State.Sub == UNITACTION_SUB.damage;

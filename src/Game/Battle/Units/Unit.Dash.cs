@@ -40,19 +40,19 @@ public sealed partial class Unit
     public bool Active_DashTarget(int targetId, Vector3 target)
     {
         if (TC_LockDash.isState()) return false;
-        var marker = Tm_LookAtTarget ?? Tm;
+        var marker = Tm_LookAtTarget ?? Object;
         var direction = (target - marker.Position).Normalized();
         foreach (var origin in DashRayOrigins)
         {
-            var first = CastRay(marker.TransformPoint(origin), direction, SightLength, Layers.Solid);
-            if (first is not null && Manager.GetUnit_Id(first.Tm) == targetId) return true;
+            var first = CastRay(marker.ToWorld(origin), direction, SightLength, SolidLayers);
+            if (first is not null && Manager.GetUnit_Id(first.Object) == targetId) return true;
         }
         return false;
     }
 
     public void OnDashTarget(Unit target)
     {
-        var end = LandingBeside(target.Tm.Position);
+        var end = LandingBeside(target.Object.Position);
         DashTarget_StopTime = 0;
         StopMove();
         SetDashTarget(end, DashRate);
@@ -70,7 +70,7 @@ public sealed partial class Unit
         bDashTarget = true;
         DashTarget_Time = 0;
         DashTarget_TimeMul = DistanceTo(end) * speed;
-        DashTarget_StartPos = Tm.Position;
+        DashTarget_StartPos = Object.Position;
         DashTarget_EndPos = end;
     }
 
@@ -118,7 +118,7 @@ public sealed partial class Unit
     public void Update_Preview_DashTarget()
     {
         if (Tm_LookAtTarget is not { } marker || State.Main != UNITACTION_MAIN.idle) return;
-        if (DashableEnemy() is not { Tm.Position: var target })
+        if (DashableEnemy() is not { Object.Position: var target })
         {
             Hide_PreviewTarget_All();
             return;
@@ -138,7 +138,7 @@ public sealed partial class Unit
 
     Unit? DashableEnemy() =>
         GetTargetActive() && Manager.GetNearEnemy(0) is { } enemy
-        && InDashTarget(enemy.Tm.Position) && Active_DashTarget(enemy.UnitId, enemy.Tm.Position)
+        && InDashTarget(enemy.Object.Position) && Active_DashTarget(enemy.UnitId, enemy.Object.Position)
             ? enemy
             : null;
 
@@ -163,7 +163,7 @@ public sealed partial class Unit
     {
         PlaySound(Sound.SOUNDLIST.DashEnd_Nor);
         float area = sc_Stat.GetArea_Dash_Attack();
-        PoolManager.Instance.Show_ObjectPool(POOLOBJ.fx_DashArea, Tm.Position, new Vector3(area, 1, area));
+        PoolManager.Instance.Show_ObjectPool(POOLOBJ.fx_DashArea, Object.Position, new Vector3(area, 1, area));
         OnShowPlay(ShowNames.DashEnd, false);
         if (IsRunning(Stat.STATLIST.Active_SP_WaveDash)) ShowPooled(POOLOBJ.fx_Tornado01);
     }

@@ -40,7 +40,7 @@ public sealed partial class Unit
     public void ShowResurrection(float delay)
     {
         Co_ShowWin?.Stop();
-        Co_ShowWin = Run(IE_ShowResurrection(delay));
+        Co_ShowWin = StartRoutine(IE_ShowResurrection(delay));
     }
 
     public void OnResurrection(float hpPercent)
@@ -72,7 +72,7 @@ public sealed partial class Unit
     void DieAsEnemy()
     {
         if (InChapterRun) Manager.KillEnemyCount++;
-        PoolManager.Instance.Show_ObjectPool(POOLOBJ.DecalDeath01, Tm.Position, Tm.Rotation);
+        PoolManager.Instance.Show_ObjectPool(POOLOBJ.DecalDeath01, Object.Position, Object.Rotation);
         if (IsBoss) TakeFollowersAlong();
         if (IsBoss || !OnlyBossesDrop) ShowPooled(POOLOBJ.Moeny01, MoneyDropCount);
         if (OnlyBossesDrop || !DrawsItem()) return;
@@ -97,7 +97,7 @@ public sealed partial class Unit
         Manager.sc_Item_Attach?.Hide_All();
         UiCtl_InGame.Instance.AllHideEnergyTimer();
         RecordDeath();
-        if (InShadowDungeon || InDavo) Run(IE_GoLobby(LobbyDelay));
+        if (Manager.IsSideMode) StartRoutine(IE_GoLobby(LobbyDelay));
         else ShowResurrection(ReviveOfferDelay);
     }
 

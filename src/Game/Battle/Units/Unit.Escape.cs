@@ -49,7 +49,7 @@ public sealed partial class Unit
         while (cells < EscapeDashCells && IsOpenWay(direction, (cells + 1) * Manager_Map.CellSize)) cells++;
         if (cells == 0) return false;
 
-        SetDashTarget(Manager_Map.GetCellPos(Tm.Position + direction * (cells * Manager_Map.CellSize)), speed);
+        SetDashTarget(Manager_Map.GetCellPos(Object.Position + direction * (cells * Manager_Map.CellSize)), speed);
         SetState(UNITACTION_MAIN.dashescape, UNITACTION_SUB.run, playShow: true);
         TC_LockDash.SetTime(EscapeDashLock);
         return true;
@@ -59,13 +59,13 @@ public sealed partial class Unit
     Vector3? BestRetreatFrom(Unit enemy)
     {
         var finder = Manager.Astar_AutoMode;
-        (finder.Origin, finder.MapCtl, finder.MyId) = (Tm, Map, UnitId);
+        (finder.Origin, finder.MapCtl, finder.MyId) = (Object, Map, UnitId);
 
         Vector3? best = null;
         var bestRating = (Crowded: true, Steps: int.MaxValue);
         foreach (float angle in EscapeAngles)
         {
-            var point = enemy.Tm.Position + Maths.Yaw(angle).Rotate(enemy.Tm.Forward) * EscapeDistance;
+            var point = enemy.Object.Position + Maths.Yaw(angle).Rotate(enemy.Object.Forward) * EscapeDistance;
             if (!IsFree(point) || Info.Compare_CeillNum(CellAt(point), MyCell)) continue;
             finder.Target_Update(point);
             var rating = (IsCrowded(point), finder.PathList.Count);
@@ -84,10 +84,10 @@ public sealed partial class Unit
     bool IsThreatened()
     {
         foreach (var enemy in Manager.List_Unit_CurrentRoom)
-            if (!enemy.GetDeath() && enemy.isAttackState() && enemy.GetDistance_CheckUnitSize(Tm.Position) <= ThreatDistance) return true;
+            if (!enemy.GetDeath() && enemy.isAttackState() && enemy.GetDistance_CheckUnitSize(Object.Position) <= ThreatDistance) return true;
         return false;
     }
 
     bool IsOpenWay(Vector3 direction, float length) =>
-        IsFree(Tm.Position + direction * length) && CastRay(Tm.Position + Vector3.UnitY, direction, length, Layers.Solid) is null;
+        IsFree(Object.Position + direction * length) && CastRay(Object.Position + Vector3.UnitY, direction, length, SolidLayers) is null;
 }

@@ -15,7 +15,7 @@ public sealed partial class Unit
     {
         if (!IsHero)
         {
-            if (struck == Hero.Tm) StrikeHero();
+            if (struck == Hero.Object) StrikeHero();
         }
         else if (Manager.GetUnit_Dic(struck) is { } enemy) Strike(enemy, hitType);
     }
@@ -33,7 +33,7 @@ public sealed partial class Unit
         if (hitType == HITTYPE.Dash_Attack) SplashAfterKill(killed, Manager_Skill.TYPE.Water, POOLOBJ.fx_Water_Attack_Near01);
         if (sc_Stat.GetActive_FirstAttack()) sc_Stat.SetFirstAttack(true);
         if (sc_Stat.GetHeal_DeathEnemy() is > 0 and var heal) OnHeal(heal);
-        if (sc_Stat.GetDebuff_Attack_Death()) SetDebuff_AttackDown_Near(Tm.Position, DebuffRadius, sc_Stat.GetDebuff_Attack_Power());
+        if (sc_Stat.GetDebuff_Attack_Death()) SetDebuff_AttackDown_Near(Object.Position, DebuffRadius, sc_Stat.GetDebuff_Attack_Power());
     }
 
     /// <summary>Strikes every living enemy within the radius of the hit's source.</summary>
@@ -53,7 +53,7 @@ public sealed partial class Unit
     bool IsAliveWithin(float radius, Vector3 centre) => !GetDeath() && DistanceTo(centre) < radius;
 
     DAMAGEINFO OwnHit(long power, Manager_Skill.TYPE element = Manager_Skill.TYPE.None) =>
-        DamageInfo.Init(ObjType, Tm.Position, power, element);
+        DamageInfo.Init(ObjType, Object.Position, power, element);
 
     void StrikeHero()
     {
@@ -62,7 +62,7 @@ public sealed partial class Unit
             Hero.ShowTextAvoid();
             return;
         }
-        var hit = DamageInfo.InitOnHero(Tm.Position, sc_Stat.GetPower_Close() - Math.Max(0, GetDebuff_AttackDown()));
+        var hit = DamageInfo.InitOnHero(Object.Position, sc_Stat.GetPower_Close() - Math.Max(0, GetDebuff_AttackDown()));
         hit.DamageMoveDist = sc_Stat.GetDamageMove_Dist();
         hit.DamageAction = DAMAGEACTION.Effect;
         Hero.Damage(hit);
@@ -138,7 +138,7 @@ public sealed partial class Unit
     {
         if (hitType == HITTYPE.Close_Attack && sc_Stat.GetDoubleAttack())
         {
-            var second = enemy.delayedHit.Init(ObjType, Tm.Position, sc_Stat.GetDoubleAttack_Power(), element);
+            var second = enemy.delayedHit.Init(ObjType, Object.Position, sc_Stat.GetDoubleAttack_Power(), element);
             second.DamageFontSize = SmallNumber;
             second.DamageTextMoveType = Ui_DamageText.MOVETYPE.Boom;
             enemy.Damage(SecondHitDelay, second);

@@ -44,12 +44,12 @@ public sealed partial class Unit
 
     bool IsDressedHero => IsHero && HoldsWeapons;
 
-    public void BoneList_Init() => Tm_Bone ??= [.. BoneNames.Take(IsHero ? BoneNames.Length : 2).Select(name => Info.GetFindTm(name, Tm))];
+    public void BoneList_Init() => Tm_Bone ??= [.. BoneNames.Take(IsHero ? BoneNames.Length : 2).Select(name => Info.GetFindTm(name, Object))];
 
     /// <summary>The bone, or the unit's own object for one that it lacks.</summary>
-    public SceneObject GetBone(BIP bone) => (int)bone < Tm_Bone?.Length ? Tm_Bone[(int)bone] ?? Tm : Tm;
+    public SceneObject GetBone(BIP bone) => (int)bone < Tm_Bone?.Length ? Tm_Bone[(int)bone] ?? Object : Object;
 
-    public Vector3 GetBone_Pos(BIP bone) => (IsHero || bone == BIP.Head ? GetBone(bone) : Tm).Position;
+    public Vector3 GetBone_Pos(BIP bone) => (IsHero || bone == BIP.Head ? GetBone(bone) : Object).Position;
 
     public void Init_Mtl()
     {
@@ -97,7 +97,7 @@ public sealed partial class Unit
         if ((uint)slot < Go_EtcObj.Length) Go_EtcObj[slot]?.SetActive(active);
     }
 
-    public void OnLookAt(Vector3 target) => Tm.LookAt(target);
+    public void OnLookAt(Vector3 target) => Object.LookAt(target);
 
     /// <summary>Arms a turn over the duration, which <see cref="Run_Look"/> steps.</summary>
     public void OnLookAt(Vector3 target, float duration)
@@ -113,7 +113,7 @@ public sealed partial class Unit
         if (State.Sub == UNITACTION_SUB.run) StopLookAt();
         if (!bLookAt) return;
         LookAt_Time += Time.Delta * LookAt_TimeMul;
-        TurnTowards(LookAt_TargetPos - Tm.Position, LookAt_Time);
+        TurnTowards(LookAt_TargetPos - Object.Position, LookAt_Time);
     }
 
     void ShowWeapons()

@@ -46,7 +46,7 @@ public sealed partial class Unit
 
     /// <summary>The distance from the unit's rim to the point.</summary>
     public float GetDistance_CheckUnitSize(Vector3 point) =>
-        Vector3.Distance(Tm.Position + (point - Tm.Position).Normalized() * UnitSize, point);
+        Vector3.Distance(Object.Position + (point - Object.Position).Normalized() * UnitSize, point);
 
     public void StopMove()
     {
@@ -63,7 +63,7 @@ public sealed partial class Unit
         if (sc_Astar.PathList.Count <= 1 && Info.Compare_CeillNum(TargetCellNum, CellAt(target)))
         {
             OffAutoEscpe();
-            if (DistanceTo(target) >= Manager_Map.CellSize) OnMove_Dir((target - Tm.Position).Normalized(), Speed, true);
+            if (DistanceTo(target) >= Manager_Map.CellSize) OnMove_Dir((target - Object.Position).Normalized(), Speed, true);
             return;
         }
         if (sc_Astar.PathList.Count > 1 && RefindPath_Time < RefindInterval) return;
@@ -83,7 +83,7 @@ public sealed partial class Unit
 
         MoveCellTime += Time.Delta * CurrentSpeed;
         TurnTowards(MoveCellEndPos - MoveCellStartPos, PathTurnRate);
-        NewPos = Tm.Position + Tm.Forward.Flat() * (Time.Delta * Speed);
+        NewPos = Object.Position + Object.Forward.Flat() * (Time.Delta * Speed);
         Update_Position();
         if (MoveCellTime < 1) return true;
 
@@ -98,7 +98,7 @@ public sealed partial class Unit
         var next = sc_Astar.PathList[^1];
         bLerpMove = true;
         MoveCellTime = 0;
-        MoveCellStartPos = Tm.Position;
+        MoveCellStartPos = Object.Position;
         MoveCellEndPos = Manager_Map.GetCellPos(next.X, next.Y);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Unit
         EndHeroAttack();
         MoveType = MOVETYPE.Dir;
         NewPos += direction.Flat() * (speed * Time.Delta);
-        if (turn) TurnTowards(NewPos - Tm.Position, FreeTurnRate);
+        if (turn) TurnTowards(NewPos - Object.Position, FreeTurnRate);
         NewPos = Manager_Map.MoveLimit(MyCell, NewPos, direction);
         if (IsHero && !sc_Unit_Animation.GetPlayAni_Run() && !bSpecialSkill) OnShowPlay_Run(true);
         Update_Position();
@@ -117,14 +117,14 @@ public sealed partial class Unit
 
     public void Update_Position()
     {
-        Tm.Position = NewPos;
+        Object.Position = NewPos;
         Update_MyCellNum();
     }
 
     /// <summary>The last unit to enter a cell owns it.</summary>
     public void Update_MyCellNum()
     {
-        Manager_Map.GetCellNum(Tm.Position, MyCell);
+        Manager_Map.GetCellNum(Object.Position, MyCell);
         if (Info.Compare_CeillNum(MyCell, OldMyCell)) return;
         if (Cell_UnitInfo)
         {
@@ -160,7 +160,7 @@ public sealed partial class Unit
 
     void TurnTowards(Vector3 direction, float rate)
     {
-        if (direction.Flat() != Vector3.Zero) Tm.Rotation = Maths.Slerp(Tm.Rotation, Maths.LookRotation(direction.Flat()), rate);
+        if (direction.Flat() != Vector3.Zero) Object.Rotation = Maths.Slerp(Object.Rotation, Maths.LookRotation(direction.Flat()), rate);
     }
 
     void EndHeroAttack()

@@ -4,6 +4,7 @@ namespace Ravodozevod.Game;
 public sealed partial class Unit
 {
     const float FeelerLength = 0.75f, EndlessPushRate = 0.1f, SkidTime = 0.3f;
+    const int SolidLayers = ~(1 << Layers.Sensor);
 
     bool bDamageMove, bRunDash;
     float DamageMoveSpeed, DamageMoveTime, DamageMoveTimeMul, AttackDashTime, DashSpeed = 1;
@@ -26,7 +27,7 @@ public sealed partial class Unit
         bDamageMove = true;
         DamageMoveTime = 0;
         DamageMoveSpeed = distance;
-        DamageMoveDir = (Tm.Position - attackerPosition).Flat().Normalized();
+        DamageMoveDir = (Object.Position - attackerPosition).Flat().Normalized();
         DamageMoveTimeMul = duration > 0 ? 1 / duration : EndlessPushRate;
     }
 
@@ -45,7 +46,7 @@ public sealed partial class Unit
         bRunDash = true;
         AttackDashTime = duration;
         DashSpeed = speed;
-        Dash_Dir = Tm.Forward;
+        Dash_Dir = Object.Forward;
     }
 
     public void Run_Dash()
@@ -54,7 +55,7 @@ public sealed partial class Unit
         if (!bRunDash) return;
 
         var obstacle = FeelAhead(Dash_Dir, Info.CollType_Bg_BgBreak);
-        if (AttackDashTime <= 0 || obstacle is { Tag: Tags.Wall })
+        if (AttackDashTime <= 0 || obstacle is { Tag: Layers.TagBG })
         {
             Init_HitState();
             bRunDash = false;
@@ -71,13 +72,13 @@ public sealed partial class Unit
         if (AttackDashTime > SkidTime) OnShowPlay(ShowNames.DashStop, false);
     }
 
-    Collider? FeelAhead(Vector3 direction, int layers) => CastRay(Tm.Position with { Y = 1 }, direction, FeelerLength, layers);
+    Collider? FeelAhead(Vector3 direction, int layers) => CastRay(Object.Position with { Y = 1 }, direction, FeelerLength, layers);
 
     static Collider? CastRay(Vector3 origin, Vector3 direction, float length, int layers) =>
-        Physics.Raycast(origin, direction, length, layers, out var hit) ? hit.Collider : null;
+        Physics.Raycast(origin, direction, out var hit, length, layers) ? hit.Collider : null;
 
     static void Smash(Collider? obstacle)
     {
-        if (obstacle is not null) Manager.GetBreakObjList_Dic(obstacle.Tm)?.OnBreak();
+        if (obstacle is not null) Manager.GetBreakObjList_Dic(obstacle.Object)?.OnBreak();
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class Unit
         {
             if (enemy.GetDeath()) continue;
             enemy.SetLockMove(SpecialSkill_TimeMax);
-            var marker = PoolManager.Instance.ShowEtcUnit(ETCUNITTYPE.AniObj_LockMove01, enemy.Tm.Position, Quaternion.Identity);
+            var marker = PoolManager.Instance.ShowEtcUnit(ETCUNITTYPE.AniObj_LockMove01, enemy.Object.Position, Quaternion.Identity);
             marker?.Show(SpecialSkill_TimeMax);
         }
     }

@@ -71,23 +71,11 @@ public sealed partial class Unit
     /// <summary>An enemy's target is the hero; the hero's is the nearest enemy or, with none left, the way out.</summary>
     public SceneObject GetTarget_Tm()
     {
-        if (!IsHero) return Hero.Tm;
-        if (GetTargetActive()) return Manager.GetNearEnemy(0)!.Tm;
+        if (!IsHero) return Hero.Object;
+        if (GetTargetActive()) return Manager.GetNearEnemy(0)!.Object;
 
         var map = Manager.CurrentMap_Ctl!;
-        if (!Manager.bOpenDoor) return map.Tm_EndPoint;
-        int door = Manager.OpenDoorNum >= 0 ? Manager.OpenDoorNum : NearestOpenDoor(map);
-        return (door == 0 ? map.sc_Door_EndPoint_0 : map.sc_Door_EndPoint_1).Tm_EndPoint;
-    }
-
-    int NearestOpenDoor(Map_Ctl map)
-    {
-        return Way(1, map.sc_Door_EndPoint_1) < Way(0, map.sc_Door_EndPoint_0) ? 1 : 0;
-
-        float Way(int lane, Map_Block_Door door) =>
-            Manager.GetStageSkillType(StageColumn + 1, lane) == Manager_Skill.TYPE.None
-                ? float.MaxValue
-                : DistanceTo(door.Tm_EndPoint.Position);
+        return Manager.bOpenDoor ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : map.Tm_EndPoint;
     }
 
     void PlayShowOf(UNITACTION_MAIN main, UNITACTION_SUB sub, bool restart, Manager_Skill.TYPE skillType)

@@ -124,7 +124,7 @@ public sealed partial class Unit : KIV_Obj
         bAutoPlay = true;
         Init_HitState();
         Init_AttackPreview();
-        NewPos = Tm.Position;
+        NewPos = Object.Position;
         Manager_Map.GetCellNum(NewPos, MyCell);
     }
 
@@ -146,7 +146,7 @@ public sealed partial class Unit : KIV_Obj
         }
         if (GetDeath()) return;
 
-        Dir = Tm.Forward;
+        Dir = Object.Forward;
         Run_DamageMtl();
         Run_NoDamage();
         Run_DamageMove();
@@ -185,7 +185,7 @@ public sealed partial class Unit : KIV_Obj
         Init_GamePlay();
         ShowWeapons();
         PlayerAttackShowNum = HoldsWeapons ? Math.Max(0, EquippedWeapon - WeaponFamily.FirstWeapon) : 0;
-        OnLookAt(Tm.Position - Vector3.UnitX);
+        OnLookAt(Object.Position - Vector3.UnitX);
     }
 
     void SetUpEnemy(bool shield)
@@ -221,12 +221,12 @@ public sealed partial class Unit : KIV_Obj
         OffDamageMtl();
     }
 
-    void PlaySound(Sound.SOUNDLIST sound, float lockTime = BattleSound.ShortLock) => BattleSound.Play(sound, Tm.Position, lockTime);
+    void PlaySound(Sound.SOUNDLIST sound, float lockTime = BattleSound.ShortLock) => BattleSound.Play(sound, Object.Position, lockTime);
 
     void ShowPooled(POOLOBJ key, int count = 1)
     {
-        for (int i = 0; i < count; i++) PoolManager.Instance.Show_ObjectPool(key, Tm.Position);
+        for (int i = 0; i < count; i++) PoolManager.Instance.Show_ObjectPool(key, Object.Position);
     }
 
-    float DistanceTo(Vector3 point) => Vector3.Distance(Tm.Position, point);
+    float DistanceTo(Vector3 point) => Vector3.Distance(Object.Position, point);
 }

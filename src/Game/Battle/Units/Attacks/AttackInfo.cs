@@ -13,8 +13,7 @@ public sealed class AttackInfo
     public void OnDamageBox(int index, float size)
     {
         if (Box(index) is not { } box) return;
-        box.SetActive(false);
-        box.SetActive(true);
+        box.Reactivate();
         box.LocalScale = new Vector3(size);
     }
 

@@ -19,7 +19,7 @@ public sealed class CheckBox_Damage : Behaviour
     protected override void OnEnable()
     {
         Tuto_AttackTimingState = false;
-        if (Attacker is { IsHero: true } hero) Tm.LocalScale = new Vector3(hero.sc_Stat.GetArea_Dash_Attack());
+        if (Attacker is { IsHero: true } hero) Object.LocalScale = new Vector3(hero.sc_Stat.GetArea_Dash_Attack());
     }
 
     protected override void OnDisable()
@@ -29,9 +29,9 @@ public sealed class CheckBox_Damage : Behaviour
 
     protected override void OnContact(Collider other)
     {
-        if (!Manager.Instance.isGamePlay() || Attacker is not { } attacker || other.Tm == attacker.Tm) return;
+        if (!Manager.Instance.isGamePlay() || Attacker is not { } attacker || other.Layer != Layers.CHR) return;
         // Set first: the hit can switch this box off, and that must not count as a miss.
-        Tuto_AttackTimingState = true;
-        attacker.OnHit(other.Tm, HitType);
+        Tuto_AttackTimingState |= other.Object != attacker.Object;
+        attacker.OnHit(other.Object, HitType);
     }
 }

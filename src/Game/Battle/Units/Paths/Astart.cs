@@ -36,7 +36,7 @@ public sealed class Astart : Behaviour
     public void Target_Update(Vector3 target)
     {
         if (MapCtl is null) return;
-        Manager_Map.GetCellNum((Origin ?? Tm).Position, MyCell);
+        Manager_Map.GetCellNum((Origin ?? Object).Position, MyCell);
         Manager_Map.GetCellNum(target, EndCellPos);
         if (!Info.Compare_CeillNum(MyCell, EndCellPos)) GetAstarPath(MyCell, EndCellPos);
     }

@@ -58,7 +58,7 @@ public sealed partial class AttackBall
 
     public void Show_MoveDir(Vector3 dir)
     {
-        Tm.SetActive(true);
+        Object.SetActive(true);
         Dir = dir;
         tm_fx_idle?.LookAt(tm_fx_idle.Position + dir);
     }
@@ -81,7 +81,7 @@ public sealed partial class AttackBall
     protected override void OnEnable()
     {
         MoveTime = 0;
-        StartPos = Tm.Position;
+        StartPos = Object.Position;
         RandomSpeed = Rng.Float(AddRandomSpeed.X, AddRandomSpeed.Y);
     }
 
@@ -93,12 +93,12 @@ public sealed partial class AttackBall
         float advance = GetDeltaTime() * GetSpeed();
         MoveTime += advance;
         var next = MoveType switch { MOVETYPE.Straight => FlyStraight(advance), MOVETYPE.Cuv => FlyThrown(), _ => FlyLobbed() };
-        if (next is not { } position || Vector3.Distance(EndPos, Tm.Position) < BallSize)
+        if (next is not { } position || Vector3.Distance(EndPos, Object.Position) < BallSize)
         {
             Death();
             return;
         }
-        Tm.Position = position;
+        Object.Position = position;
         if (position.Y <= 0 || !Manager_Map.GetInArea(position)) Death();
     }
 
@@ -106,7 +106,7 @@ public sealed partial class AttackBall
     Vector3? FlyStraight(float advance)
     {
         ProbeEnd(Dir, StraightProbe);
-        var next = Tm.Position + Dir * advance;
+        var next = Object.Position + Dir * advance;
         return Vector3.Dot(EndPos - next, Dir) < 0 ? null : next;
     }
 
@@ -130,7 +130,7 @@ public sealed partial class AttackBall
     Vector3 ThrownTo(float time) => GetMovePos(StartPos, Dir, time, Dist, time * GravityValue);
 
     void ProbeEnd(Vector3 direction, float length) =>
-        EndPos = Physics.Raycast(Tm.Position, direction, length, Info.CollType_Bg_Road, out var hit) ? hit.Point : Tm.Position + Dir * OpenEnd;
+        EndPos = Physics.Raycast(Object.Position, direction, out var hit, length, Info.CollType_Bg_Road) ? hit.Point : Object.Position + Dir * OpenEnd;
 
     void LeaveTrail()
     {
@@ -138,6 +138,6 @@ public sealed partial class AttackBall
         CurrentSpawnTime_FxMove += Time.Delta;
         if (CurrentSpawnTime_FxMove < SpawnTime_FxMove) return;
         CurrentSpawnTime_FxMove = 0;
-        pf_fx_move(Tm.Position);
+        pf_fx_move(Object.Position);
     }
 }

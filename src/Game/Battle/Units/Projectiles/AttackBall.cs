@@ -34,15 +34,15 @@ public sealed partial class AttackBall : Behaviour
 
     public void Death()
     {
-        go_fx_Death?.Invoke(Tm.Position);
-        BattleSound.Play(Sound_Death, Tm.Position, SoundVoulme_Death, DeathSoundLock);
+        go_fx_Death?.Invoke(Object.Position);
+        BattleSound.Play(Sound_Death, Object.Position, SoundVoulme_Death, DeathSoundLock);
         DelObjMy();
     }
 
     public void DelObjMy()
     {
-        if (HideType == HIDETYPE.Destory) Tm.Destroy();
-        else Tm.SetActive(false);
+        if (HideType == HIDETYPE.Destory) Object.Destroy();
+        else Object.SetActive(false);
     }
 
     protected override void OnDisable()
@@ -54,18 +54,18 @@ public sealed partial class AttackBall : Behaviour
     protected override void OnContact(Collider other)
     {
         var manager = Manager.Instance;
-        if (manager.GetBreakObjList_Dic(other.Tm) is { } prop)
+        if (manager.GetBreakObjList_Dic(other.Object) is { } prop)
         {
             prop.OnBreak();
             Death();
         }
         else if (TargetType == OBJTYPE.Player)
         {
-            if (other.Tm == manager.Unit_Main.Tm) StrikeHero(manager.Unit_Main);
+            if (other.Object == manager.Unit_Main.Object) StrikeHero(manager.Unit_Main);
         }
-        else if (manager.GetUnit_Dic(other.Tm) is { } unit && unit.ObjType == TargetType)
+        else if (manager.GetUnit_Dic(other.Object) is { } unit && unit.ObjType == TargetType)
         {
-            unit.Damage(DamageInfo.Init(OBJTYPE.Player, Tm.Position, Power));
+            unit.Damage(DamageInfo.Init(OBJTYPE.Player, Object.Position, Power));
             Death();
         }
     }
@@ -78,7 +78,7 @@ public sealed partial class AttackBall : Behaviour
             return;
         }
         bool dashing = hero.GetStateMain() == UNITACTION_MAIN.dashtarget;
-        hero.Damage(DamageInfo.InitOnHero(Tm.Position, dashing ? (int)(Power * DashingHeroShare) : Power));
+        hero.Damage(DamageInfo.InitOnHero(Object.Position, dashing ? (int)(Power * DashingHeroShare) : Power));
         if (Shooter is { } shooter) hero.Reflect(shooter);
         Death();
     }

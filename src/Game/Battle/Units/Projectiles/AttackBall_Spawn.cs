@@ -22,8 +22,8 @@ public sealed class AttackBall_Spawn : AttackBall_SpawnBase
     {
         if (bInit) return;
         bInit = true;
-        sc_Unit ??= Tm.Get<Unit>();
-        if (Tm.Get<ShowPlay>() is { } player) player.sc_AttackBall_SpawnBase = this;
+        sc_Unit ??= Object.Get<Unit>();
+        if (Object.Get<ShowPlay>() is { } player) player.sc_AttackBall_SpawnBase = this;
         if (Show_Idle is not null) sc_ShowPlay?.OnShowPlay(Show_Idle, 1);
         Fill(pools[0], pf_AttackBall_0);
         Fill(pools[1], pf_AttackBall_1);
@@ -37,8 +37,8 @@ public sealed class AttackBall_Spawn : AttackBall_SpawnBase
     {
         var aimPoint = Tm_Dir[spawnPosNum % Tm_Dir.Length].Position;
         var aim = (aimPoint - SpawnPoint(spawnPosNum)).Normalized();
-        var hero = Manager.Instance.Unit_Main.Tm;
-        ball.Tm.LookAt(aimPoint);
+        var hero = Manager.Instance.Unit_Main.Object;
+        ball.Object.LookAt(aimPoint);
         if (ball.MoveType == AttackBall.MOVETYPE.Straight) ball.Show_MoveDir(aim);
         else if (ball.TargetType != OBJTYPE.Player) return;
         else if (ball.MoveType == AttackBall.MOVETYPE.Cuv_FollowTarget) ball.Show_MoveTarget(hero, aim);
@@ -61,8 +61,8 @@ public sealed class AttackBall_Spawn : AttackBall_SpawnBase
         {
             // A ball that is still flying starts afresh: its last flight's path must not bend this one.
             var ball = pools[pool][cursors[pool]];
-            ball.Tm.SetActive(false);
-            ball.Tm.Position = from ?? SpawnPoint(i);
+            ball.Object.SetActive(false);
+            ball.Object.Position = from ?? SpawnPoint(i);
             if (sc_Unit is not null) (ball.Power, ball.Shooter) = (sc_Unit.sc_Stat.GetPower_Close(), sc_Unit);
             ShowAttackball(i, ball);
             Update_PoolNum(spawnNum);
@@ -75,12 +75,12 @@ public sealed class AttackBall_Spawn : AttackBall_SpawnBase
         {
             var ball = template();
             ball.HideType = AttackBall.HIDETYPE.OffActive;
-            ball.Tm.SetActive(false);
+            ball.Object.SetActive(false);
             pool.Add(ball);
         }
     }
 
-    Vector3 SpawnPoint(int index) => (tm_SpawnPoint.Length > 0 ? tm_SpawnPoint[index % tm_SpawnPoint.Length] : Tm).Position;
+    Vector3 SpawnPoint(int index) => (tm_SpawnPoint.Length > 0 ? tm_SpawnPoint[index % tm_SpawnPoint.Length] : Object).Position;
 
     static int PoolOf(int spawnNum) => spawnNum == 0 ? 0 : 1;
 }

@@ -11,7 +11,7 @@ public sealed class EtcUnit_AniPlay : EtcUnit
 
     public override void Show(float duration)
     {
-        Tm.SetActive(true);
+        Object.SetActive(true);
         (MaxTime, CurrentTime) = (duration, 0);
         Sc_ShowPlay.OnShowPlay(Show_On, 1);
     }

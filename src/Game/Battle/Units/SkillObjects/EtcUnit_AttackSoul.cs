@@ -28,7 +28,7 @@ public sealed class EtcUnit_AttackSoul : EtcUnit_Missile
             Show();
             return;
         }
-        Tm.Position = Info.GetBezier_Dir_Vec3(StartPos, StartDir * (2 * Speed), Tm_Target.Position, EndDir * Speed, MoveTime);
+        Object.Position = Info.GetBezier_Dir_Vec3(StartPos, StartDir * (2 * Speed), Tm_Target.Position, EndDir * Speed, MoveTime);
         if (MoveTime <= 1) return;
         if (sc_TargetUnit is not null) Strike(sc_TargetUnit, (int)((HeroStat.GetPower_Close() + HeroStat.GetPower_Dash()) * PowerShare));
         Death();
@@ -40,7 +40,7 @@ public sealed class EtcUnit_AttackSoul : EtcUnit_Missile
     {
         var map = Manager.Instance.CurrentMap_Ctl!;
         sc_TargetUnit = DrawLivingEnemy();
-        Tm_Target = sc_TargetUnit?.Tm ?? (Rng.Int(0, 2) == 1 ? map.sc_Door_EndPoint_1 : map.sc_Door_EndPoint_0).Tm_EndPoint;
+        Tm_Target = sc_TargetUnit?.Object ?? (Rng.Int(0, 2) == 1 ? map.sc_Door_EndPoint_1 : map.sc_Door_EndPoint_0).Tm_EndPoint;
     }
 
     /// <summary>The room's list holds corpses too; each of the living replaces the pick with a chance of one in those seen.</summary>

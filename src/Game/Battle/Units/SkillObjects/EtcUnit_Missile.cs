@@ -31,25 +31,25 @@ public abstract class EtcUnit_Missile : EtcUnit
     public void Death()
     {
         SetFlying(false);
-        BattleSound.Play(Sound_Death, Tm.Position, SoundVoulme_Death);
+        BattleSound.Play(Sound_Death, Object.Position, SoundVoulme_Death);
     }
 
-    public void Hide() => Tm.SetActive(false);
+    public void Hide() => Object.SetActive(false);
 
     protected abstract void Run_Move();
 
-    protected static bool IsGone(Unit unit) => unit.GetDeath() || !unit.Tm.ActiveInTree;
+    protected static bool IsGone(Unit unit) => unit.GetDeath() || !unit.Object.ActiveInTree;
 
     protected void Init_Move(Vector3 target)
     {
-        BattleSound.Play(Sound_Show, Tm.Position, SoundVoulme_Show);
+        BattleSound.Play(Sound_Show, Object.Position, SoundVoulme_Show);
         SetFlying(true);
-        StartPos = Tm.Position;
+        StartPos = Object.Position;
         MoveTime = 0;
         MoveTimeMul = Speed / MathF.Max(Vector3.Distance(StartPos, target), ShortestWay);
     }
 
-    protected void Strike(Unit target, long power) => target.Damage(DamageInfo.Init(OBJTYPE.Player, Tm.Position, power));
+    protected void Strike(Unit target, long power) => target.Damage(DamageInfo.Init(OBJTYPE.Player, Object.Position, power));
 
     protected override void OnDisable() => (bUpdate, sinceImpact) = (false, 0);
 

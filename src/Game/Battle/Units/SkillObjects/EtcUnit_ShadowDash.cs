@@ -10,16 +10,16 @@ public sealed class EtcUnit_ShadowDash : EtcUnit_Missile
     public override void Show(Unit scUnit)
     {
         sc_TargetUnit = scUnit;
-        Init_Move(scUnit.Tm.Position);
+        Init_Move(scUnit.Object.Position);
     }
 
     protected override void Run_Move()
     {
         if (!IsGone(sc_TargetUnit))
         {
-            var target = sc_TargetUnit.Tm.Position;
-            Tm.Position = Maths.Lerp(StartPos, target, MoveTime);
-            Tm.LookAt(target);
+            var target = sc_TargetUnit.Object.Position;
+            Object.Position = Maths.Lerp(StartPos, target, MoveTime);
+            Object.LookAt(target);
             if (MoveTime <= 1) return;
             Strike(sc_TargetUnit, (long)(HeroStat.GetPower_Dash() * PowerShare));
         }

@@ -1,0 +1,77 @@
+namespace Ravodozevod.Game;
+
+/// <summary>Plays a unit's clips by name, and knows whether its idle or its run clip is the one playing.</summary>
+public sealed class UnitAnimation : Behaviour
+{
+    const int Unknown = -1, FirstIdleNum = 10, FirstOtherNum = 25, UpperLayer = 1;
+    const string RunBlend = "Blend_0", AimPose = "idle01_aim01";
+
+    Routine? co_DelayPlay;
+    int PlayNum = Unknown, AniNum_Idle, AniNum_Run;
+
+    public required Animator sc_Ani { get; init; }
+
+    /// <summary>Idle clips are numbered from 10 in turn; any other is 25 plus its place in the list.</summary>
+    Dictionary<string, int> AnimationNum => field ??= Number(sc_Ani.Clips.Keys);
+
+    /// <summary>Gives 1, or -1 for a clip that the model lacks. The fade and the start are shares of the clip's length.</summary>
+    public int Play(string name, int layer, float normalizedTransitionDuration, float startTime, float playSpeed)
+    {
+        co_DelayPlay?.Stop();
+        if (!sc_Ani.Clips.TryGetValue(name, out var clip)) return Unknown;
+        if (layer == 0) PlayNum = AnimationNum[name];
+        sc_Ani.Play(name, normalizedTransitionDuration * clip.Length, startTime, layer);
+        sc_Ani.Speed = playSpeed;
+        return 1;
+    }
+
+    public void Play(string name)
+    {
+        co_DelayPlay?.Stop();
+        CutscenePlay(name);
+    }
+
+    public void PlayAttack(string name)
+    {
+        co_DelayPlay?.Stop();
+        sc_Ani.Play(name, layer: UpperLayer);
+    }
+
+    public void CutscenePlay(string name) => sc_Ani.Play(name);
+
+    public void Play_Run() => sc_Ani.Play(RunBlend);
+
+    public void DelayPlay(string name, float time)
+    {
+        co_DelayPlay?.Stop();
+        co_DelayPlay = After(Wait.Seconds(time), () => CutscenePlay(name));
+    }
+
+    public void Stop() => sc_Ani.Stop();
+
+    public void SetLayerWeight(int layerNum, float weight) => sc_Ani.SetLayerWeight(layerNum, weight);
+
+    public void SetPcLayerWeight(int layerNum, float weight)
+    {
+        if (layerNum > UpperLayer) sc_Ani.Play(AimPose, layer: layerNum);
+        SetLayerWeight(layerNum, weight);
+    }
+
+    public void SetIdleNum(string idleName) => AniNum_Idle = GetAnimationNum(idleName);
+
+    public void SetRunNum(string runName) => AniNum_Run = GetAnimationNum(runName);
+
+    public bool GetPlayAni_Idle() => PlayNum == AniNum_Idle;
+
+    public bool GetPlayAni_Run() => PlayNum == AniNum_Run;
+
+    public bool isPlay(string name) => PlayNum != Unknown && GetAnimationNum(name) == PlayNum;
+
+    public int GetAnimationNum(string name) => AnimationNum.GetValueOrDefault(name, Unknown);
+
+    static Dictionary<string, int> Number(IEnumerable<string> clips)
+    {
+        int nextIdle = FirstIdleNum;
+        return clips.Index().ToDictionary(clip => clip.Item, clip => clip.Item.Contains("idle") ? nextIdle++ : FirstOtherNum + clip.Index);
+    }
+}
