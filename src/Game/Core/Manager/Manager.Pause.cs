@@ -14,7 +14,7 @@ public sealed partial class Manager
     }
 
     // A window closes without a pause, so this is the last chance for whatever is still unsent.
-    protected override void OnAppQuit()
+    protected override void OnQuit()
     {
         LogAction(KIV_Analytics.PLAYERACTION.GameExit, uploadNow: true);
         Save();
@@ -39,7 +39,7 @@ public sealed partial class Manager
     void RebuildTimedScreen()
     {
         // The lock would drop the switch back and leave the type at Loading.
-        if (TC_Lock_ChangeType.isRun)
+        if (TC_Lock_ChangeType.isState())
             return;
 
         switch (Type)

@@ -15,13 +15,13 @@ public sealed partial class Manager
 
     public int Graphic_LightPointCount { get; } = 10;
 
-    static LOGINTYPE LoginType => (LOGINTYPE)Prefs.GetInt(KEY_LOGIN);
+    static LOGINTYPE LoginType => (LOGINTYPE)Preferences.Current.GetInt(KEY_LOGIN);
 
     /// <summary>Stores and applies a level from 0 to 2. Only the best one has outlines and a soft shore line.</summary>
     public void SetGraphicLv(int lv)
     {
         lv = Math.Clamp(lv, 0, BestGraphicLv);
-        Prefs.SetInt(KEY_GRAPHIC, lv);
+        Preferences.Current.SetInt(KEY_GRAPHIC, lv);
         //GFX
     }
 
@@ -29,8 +29,8 @@ public sealed partial class Manager
     {
         foreach (var (key, value) in DefaultPreferences)
         {
-            if (!Prefs.Has(key))
-                Prefs.SetInt(key, value);
+            if (!Preferences.Current.Has(key))
+                Preferences.Current.SetInt(key, value);
         }
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class Manager
         LoadLobby();
     }
 
-    public IEnumerator<Wait> IE_SceneLoad(string sceneName, float delay) => IE_KIVInvoke_Realtime(() => World.LoadScene(sceneName), delay);
+    public IEnumerator<Wait> IE_SceneLoad(string sceneName, float delay) => 
+        IE_KIVInvoke_Realtime(() => World.Current.Scenes.Load(sceneName), delay);
 
     public void OnFadeIn(float duration, float hideTime, DELTATIME timeScale, Action? action = null) =>
         sc_Ui_Fade.OnFade(Ui_Fade.FADETYPE.In, duration, hideTime, timeScale, action);
@@ -80,7 +81,7 @@ public sealed partial class Manager
     void LoadLobby()
     {
         OnLock_ChagneType(LobbyLockTime);
-        World.LoadScene(LobbyScene);
+        World.Current.Scenes.Load(LobbyScene);
         PoolManager.Instance.HideAll();
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Manager
     /// </summary>
     public void ChangeType(TYPE type)
     {
-        if (type == Type || TC_Lock_ChangeType.isRun)
+        if (type == Type || TC_Lock_ChangeType.isState())
             return;
 
         Go_GameLock.SetActive(Db.GameLock);
@@ -62,7 +62,7 @@ public sealed partial class Manager
     }
 
     /// <summary>Drops every switch for that many seconds of game time.</summary>
-    public void OnLock_ChagneType(float duration) => TC_Lock_ChangeType.On(duration);
+    public void OnLock_ChagneType(float duration) => TC_Lock_ChangeType.SetTime(duration);
 
     /// <summary>Freezes the run without touching what is shown; switches are put off until the stop ends.</summary>
     public void OnGamePlayStop_DropItemMystery() => Type = TYPE.DropItem_MysteryMetal;

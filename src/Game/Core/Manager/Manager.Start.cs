@@ -16,7 +16,7 @@ public sealed partial class Manager
 
         ApplyLoadOutcome();
         CreateInfoFile();
-        SetGraphicLv(Prefs.GetInt(KEY_GRAPHIC));
+        SetGraphicLv(Preferences.Current.GetInt(KEY_GRAPHIC));
         Init_Goods();
         Init_QuestList();
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ravodozevod.Game;
 
 /// <summary>
@@ -24,6 +26,7 @@ public static class csKey
         return (char)lead + Shift(value, lead);
     }
 
+    [return: NotNullIfNotNull(nameof(value))]
     public static string? decrypt(string? value) => string.IsNullOrEmpty(value) ? value : Shift(value[1..], -value[0]);
 
     static string Shift(string text, int stride)
