@@ -5,7 +5,7 @@ public sealed class TextBoom : Behaviour
 {
     const int RecentredGroup = 5;
 
-    public required UiText[][] sc_TextMesh { get; init; }
+    public required Label[][] sc_TextMesh { get; init; }
 
     public void SetText(int group, string text)
     {

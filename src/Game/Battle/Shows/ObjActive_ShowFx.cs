@@ -38,7 +38,7 @@ public sealed class ObjActive_ShowFx : Behaviour
     void FindPositions()
     {
         SpawnPosList.Clear();
-        if (SpawnType == SPAWNTYPE.One || Object.Get<MeshRenderer>()?.Mesh is not { } mesh)
+        if (SpawnType == SPAWNTYPE.One || Object.Get<ModelView>()?.Model is not { } mesh)
         {
             SpawnPosList.Add(Tm.Position);
             return;

@@ -31,11 +31,11 @@ public sealed partial class ShowPlay
         if (Ani_Humanoid is null && Ani_Legacy is null) return true;
         float start = entry.JumpTimeRandom ? Rng.Cosmetic.Float(0, entry.JumpTime) : entry.JumpTime;
         if (entry.TargetType == TARGETTPYE.Player)
-            return Manager.Instance.Unit_Main.sc_Unit_Animation.Play(entry.Ani_Name, false, entry.Blend, start, PlaySpeed) != 0;
+            return Manager.Instance.Unit_Main.sc_Unit_Animation.Play(entry.Ani_Name, 0, entry.Blend, start, PlaySpeed) != 0;
         if (AnimationType == ANITYPE.Humanoid && Ani_Humanoid is not null)
         {
             if (entry.Layer) Ani_Humanoid.SetLayerWeight(1, 1);
-            return Ani_Humanoid.Play(entry.Ani_Name, entry.Layer, entry.Blend, start, PlaySpeed) != 0;
+            return Ani_Humanoid.Play(entry.Ani_Name, entry.Layer ? 1 : 0, entry.Blend, start, PlaySpeed) != 0;
         }
         return AnimationType == ANITYPE.Legacy && Ani_Legacy is not null && (Ani_Legacy.Play(entry.Ani_Name, entry.Blend) || entry.Blend != 0);
     }

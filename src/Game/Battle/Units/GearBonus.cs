@@ -40,7 +40,7 @@ sealed class GearBonus(Item.VALUETYPE valueType)
         for (int index = 0; index < ItemsInSet; index++)
         {
             int relic = Item.GetRelicNum(hero, index);
-            if (Item.GetRelic(relic))
+            if (Item.GetRelic(hero, index))
                 Add(relic, Item.GetRelic_Lv(relic), Item.GetRelic_Grade(relic), Item.TYPE.Relic, Item.STATTYPE.PassiveStat, 1);
         }
     }

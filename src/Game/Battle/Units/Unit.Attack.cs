@@ -25,7 +25,7 @@ public sealed partial class Unit
     bool IsFreeToAttack =>
         State.Sub is UNITACTION_SUB.idle01 or UNITACTION_SUB.run
         && !bAttackState && !isSpawn() && !isLockAttack()
-        && !GetUnitOption(UNITOPTION.NoAttack) && !IsRunning(Stat.STATLIST.Active_SP_SpinAttack);
+        && !GetUnitOption(UNITOPTION.NoAttack) && !IsInSpecialSkill(Stat.STATLIST.Active_SP_SpinAttack);
 
     public bool isAttackState() => State.Sub == UNITACTION_SUB.attack || bAttackState;
 

@@ -133,7 +133,7 @@ public sealed partial class Unit
 
     bool Dodges()
     {
-        if (!bNoDamage && !sc_Stat.GetAvoid() && !IsRunning(Stat.STATLIST.Active_SP_Shadow)) return false;
+        if (!bNoDamage && !sc_Stat.GetAvoid() && !IsInSpecialSkill(Stat.STATLIST.Active_SP_Shadow)) return false;
         ShowTextAvoid();
         return true;
     }

@@ -165,6 +165,6 @@ public sealed partial class Unit
         float area = sc_Stat.GetArea_Dash_Attack();
         PoolManager.Instance.Show_ObjectPool(POOLOBJ.fx_DashArea, Object.Position, new Vector3(area, 1, area));
         OnShowPlay(ShowNames.DashEnd, false);
-        if (IsRunning(Stat.STATLIST.Active_SP_WaveDash)) ShowPooled(POOLOBJ.fx_Tornado01);
+        if (IsInSpecialSkill(Stat.STATLIST.Active_SP_WaveDash)) ShowPooled(POOLOBJ.fx_Tornado01);
     }
 }

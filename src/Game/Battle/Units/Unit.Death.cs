@@ -61,7 +61,7 @@ public sealed partial class Unit
         OnNoDamage(ReviveGraceTime);
         OnSubShowPlay(ShowNames.Revive, false);
         // A spinning hero plays no idle show, and would go on lying on the ground.
-        if (IsRunning(Stat.STATLIST.Active_SP_SpinAttack)) OnSpecialSkill(false);
+        if (IsInSpecialSkill(Stat.STATLIST.Active_SP_SpinAttack)) OnSpecialSkill(false);
     }
 
     public void EndStage_UseSkill()
@@ -89,7 +89,7 @@ public sealed partial class Unit
 
     static bool DrawsItem() =>
         !Manager.GetDropItem() && Rng.Int(0, ItemDropOdds) == 0
-        && !Manager_Tuto.GetTuto_FirstStart() && Manager.GetInGame_DropItemCount() <= MostRewardsForDrop;
+        && !Manager.sc_Manager_Tuto.GetTuto_FirstStart() && Manager.GetInGame_DropItemCount() <= MostRewardsForDrop;
 
     void DieAsHero()
     {

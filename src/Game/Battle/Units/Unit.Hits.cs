@@ -102,7 +102,7 @@ public sealed partial class Unit
     void RollBlow(DAMAGEINFO hit, Unit enemy, bool close)
     {
         var stat = sc_Stat;
-        if (IsRunning(Stat.STATLIST.Active_SP_Anger) || (close ? stat.GetCritical_Close() : stat.GetCritical_Dash()))
+        if (IsInSpecialSkill(Stat.STATLIST.Active_SP_Anger) || (close ? stat.GetCritical_Close() : stat.GetCritical_Dash()))
         {
             hit.Power = close ? stat.GetCriticalPower_Close() : stat.GetCriticalPower_Dash();
             hit.DamageFontSize = CriticalNumber;

@@ -84,6 +84,6 @@ public sealed partial class Unit
 
     void PlayUnlessSpinning(string name, bool restart)
     {
-        if (!IsRunning(Stat.STATLIST.Active_SP_SpinAttack)) OnShowPlay(name, restart);
+        if (!IsInSpecialSkill(Stat.STATLIST.Active_SP_SpinAttack)) OnShowPlay(name, restart);
     }
 }

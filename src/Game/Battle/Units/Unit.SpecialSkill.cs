@@ -121,7 +121,7 @@ public sealed partial class Unit
         if (HeldSpecialSkill?.EndShow is { } show) OnSubShowPlay(show, false);
     }
 
-    bool IsRunning(Stat.STATLIST kind) => bSpecialSkill && GetSpecialSkill(kind);
+    bool IsInSpecialSkill(Stat.STATLIST kind) => bSpecialSkill && GetSpecialSkill(kind);
 
     void PulseSpinBox()
     {

@@ -56,7 +56,7 @@ public sealed partial class Unit : KIV_Obj
         SetState(UNITACTION_MAIN.spawn, UNITACTION_SUB.idle01, playShow: true);
     }
 
-    public void Init_GamePlay() => bTutoDash = Manager_Tuto.GetTuto_GamePlay() <= 0;
+    public void Init_GamePlay() => bTutoDash = Manager.sc_Manager_Tuto.GetTuto_GamePlay() <= 0;
 
     public void Init_Hp(bool hpFull) => sc_Stat.Init_Hp(ObjType, hpFull, IsShielded, Shield_HpMul);
 

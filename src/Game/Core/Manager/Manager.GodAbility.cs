@@ -18,8 +18,8 @@ public sealed partial class Manager
     /// <summary>Draws one of the equipped weapon's elements.</summary>
     public void Init_GodAbilitySelectSkill()
     {
-        var elements = WinGodInfo.GetGodAbility();
-        GodAbility = elements[elements[1] == Manager_Skill.TYPE.None ? 0 : Rng.Int(0, 2)];
+        var (first, second) = WinGodInfo.GetGodAbility();
+        GodAbility = second == Manager_Skill.TYPE.None || Rng.Int(0, 2) == 0 ? first : second;
     }
 
     public void ShowGodAbilitySelectSkill()

@@ -15,6 +15,9 @@ public sealed partial class Manager
 
     public int Graphic_LightPointCount { get; } = 10;
 
+    /// <summary>The seas whose shore line follows the graphic level.</summary>
+    public List<Material> Mtl_Sea { get; } = [];
+
     static LOGINTYPE LoginType => (LOGINTYPE)Preferences.Current.GetInt(KEY_LOGIN);
 
     /// <summary>Stores and applies a level from 0 to 2. Only the best one has outlines and a soft shore line.</summary>
@@ -22,7 +25,16 @@ public sealed partial class Manager
     {
         lv = Math.Clamp(lv, 0, BestGraphicLv);
         Preferences.Current.SetInt(KEY_GRAPHIC, lv);
-        //GFX
+        World.Current.Display.RenderScale = RenderScaleByGraphicLv[lv];
+
+        bool best = lv == BestGraphicLv;
+        sc_KIV_Camera.SetOutline(best);
+        if (best)
+            sc_KIV_Camera.OnDepthTexture();
+        else
+            sc_KIV_Camera.OffDepthTexture();
+        foreach (var sea in Mtl_Sea)
+            sea.SetFloat(ShaderNames.Shallows, best ? 1 : 0);
     }
 
     static void WriteMissingPreferences()

@@ -136,7 +136,7 @@ public sealed partial class Manager
         {
             if (!isHeld()) return;
             use();
-            if (!isHeld()) sc_Manager_Skill.DelSkill(skill);
+            if (!isHeld()) Manager_Skill.Instance.DelSkill(skill);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Ravodozevod.Game;
 // From the start button to the first room.
 public sealed partial class Manager
 {
-    public const int KeysPerRun = 5, BattleFrameRate = 60;
+    public const int KeysPerRun = 5;
     const float BattleLoadDelay = 1;
 
     // Set from the payment until the battle scene takes over, so that a second press cannot pay again.
@@ -55,7 +55,7 @@ public sealed partial class Manager
         Sound.Instance.BgmStop();
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_StartBattle);
         Init_GodTalk();
-        bDropProbability_MysteryMetal = Item.GetMysteryMetalProbableUp(ITEMTYPE.Weapon) || Item.GetMysteryMetalProbableUp(ITEMTYPE.Armor);
+        bDropProbability_MysteryMetal = Item.GetMysteryMetalProbableUp((int)ITEMTYPE.Weapon) || Item.GetMysteryMetalProbableUp((int)ITEMTYPE.Armor);
         OnGamePlay_Ready(map);
         HideSubCam();
         if (fx)
@@ -74,7 +74,7 @@ public sealed partial class Manager
         isBattleLoading = true;
         Time.TargetFrameRate = BattleFrameRate;
         ResetRunState();
-        sc_Manager_Skill.Init();
+        Manager_Skill.Instance.Init();
         sc_MenuInGame.Init(MapType);
         UiCtl_InGame.Instance.AllHideHpEnergy();
         UiCtl_InGame.Instance.AllHideEnergyTimer();
@@ -162,7 +162,7 @@ public sealed partial class Manager
         Unit_Main.Init_MainChr_EquipStat(GetInfo(IDINFO.CurrentMap), GetCurrentMapLv());
         Unit_Main.Init_SpecialSkill();
 
-        int stance = Unit.GetWeaponNumToAnimationNameNum_IdleAndRun(Item.GetEquipItemNum(ITEMTYPE.Weapon));
+        int stance = Unit_Main.GetWeaponNumToAnimationNameNum_IdleAndRun(Item.GetEquipItemNum(ITEMTYPE.Weapon));
         Unit_Main.sc_Unit_Animation.SetIdleNum($"idle0{stance}");
         Unit_Main.sc_Unit_Animation.SetRunNum($"run0{stance}");
         sc_Costume_Ingame.Costume_Update(GetInfo(IDINFO.Equip_Armor));

@@ -43,7 +43,7 @@ public sealed partial class Manager
         LoadLobby();
     }
 
-    public IEnumerator<Wait> IE_SceneLoad(string sceneName, float delay) => 
+    public IEnumerator<Wait> IE_SceneLoad(string sceneName, float delay) =>
         IE_KIVInvoke_Realtime(() => World.Current.Scenes.Load(sceneName), delay);
 
     public void OnFadeIn(float duration, float hideTime, DELTATIME timeScale, Action? action = null) =>

@@ -14,6 +14,8 @@ public sealed partial class Manager
 
     public void Init_ActiveBattlePass() => ActiveBattlePass = HasCurrentPass();
 
+    public int GetBattlePass_EnergyMax(int lv) => sc_ExcelData_BattlePass.RowOrLast(lv).Energy;
+
     public void AddBattlePass_Energy(int energy)
     {
         int lv = GetInfo(IDINFO.BattlePass_Lv);

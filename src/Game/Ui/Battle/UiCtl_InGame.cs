@@ -9,7 +9,8 @@ public sealed class UiCtl_InGame : Behaviour
     public void Spawn_Init() { }
 
     public void ShowHpBar(OBJTYPE type, long shield, float oldShieldShare, float shieldShare, long hp, float oldHpShare, float hpShare,
-        SceneObject anchor, float height, int unitId, float size, bool tutorial) { }
+        SceneObject anchor, float height, int unitId, float size, bool tutorial)
+    { }
 
     public void HideHpBar(int unitId) { }
 

@@ -6,7 +6,7 @@ public sealed partial class Manager_Skill : Behaviour
     const int IdsPerElement = 20, FirstGradeText = 9;
     static readonly TYPE[] ElementsByBlock = [TYPE.Fire, TYPE.Nature, TYPE.Water, TYPE.Curse, TYPE.Moon, TYPE.Shield, TYPE.Store];
 
-    public static Manager_Skill Instance => World.Current.FindOrCreate<Manager_Skill>();
+    public static Manager_Skill Instance => World.Current.FindOrCreate<Manager_Skill>(nameof(Manager_Skill));
 
     /// <summary>The chosen skills in the order of their first choice, one entry for each id.</summary>
     public List<SkillInfo> MySkillInfo { get; } = [];
