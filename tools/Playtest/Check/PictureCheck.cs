@@ -1,6 +1,6 @@
 namespace Ravodozevod.Playtest;
 
-/// <summary>Every picture can be read.</summary>
+/// <summary>Every picture can be read, and every skill, item and relic has one.</summary>
 sealed class PictureCheck : IContentCheck
 {
     public void Run(GameDriver game, Report report)
@@ -17,5 +17,17 @@ sealed class PictureCheck : IContentCheck
                 report.Problem(exception.Message);
             }
         }
+        foreach (string path in NeededPaths().Where(path => !PictureLibrary.Exists(path))) report.Problem($"pictures/{path}.svg", 1, "there is no such picture");
     }
+
+    static IEnumerable<string> NeededPaths() =>
+    [
+        .. Enum.GetNames<Manager_Skill.SKILL>().Select(skill => $"skills/{skill}"),
+        .. from slot in Enumerable.Range(0, Item.SlotCount)
+           from index in Enumerable.Range(0, Item.ItemsPerSlot)
+           select $"items/{Item.GetItemNum(slot, index)}",
+        .. from hero in Enumerable.Range(0, Manager.ChrCount)
+           from index in Enumerable.Range(0, Manager.RelicCount)
+           select $"relics/{Item.GetRelicNum(hero, index)}",
+    ];
 }

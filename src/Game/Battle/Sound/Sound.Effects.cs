@@ -85,7 +85,8 @@ public sealed partial class Sound
         if (clip != null && lockTime > 0 && !GetSoundLock(clip)) SoundLock.Add(new SoundLock(clip, -lockTime));
     }
 
-    static bool HeroHears(Vector3 pos, float maxDist) => false; // TODO: measure from Manager.Unit_Main
+    static bool HeroHears(Vector3 pos, float maxDist) =>
+        Manager.Instance?.Unit_Main is { } hero && hero.Exists() && Vector3.Distance(pos, hero.Object.Position) < maxDist;
 
     ZT_TimeCheck LockOf(SOUNDEFFECTTYPE type) => type == SOUNDEFFECTTYPE.Ui ? TC_LockSoundEffectAll_Ui : TC_LockSoundEffectAll_GamePlay;
 

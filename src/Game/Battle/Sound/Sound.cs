@@ -25,8 +25,8 @@ public sealed partial class Sound : Behaviour
     /// <summary>Takes both switches from the preferences, which starts or stops the music.</summary>
     public void LoadActiveSound()
     {
-        SetBgmActive(ReadSwitch("KEY_BGM"));
-        bEffect = ReadSwitch("KEY_EFFECT");
+        SetBgmActive(ReadSwitch(Manager.KEY_BGM));
+        bEffect = ReadSwitch(Manager.KEY_EFFECT);
     }
 
     /// <summary>Switches everything on and goes back to the menu music.</summary>

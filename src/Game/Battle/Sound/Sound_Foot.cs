@@ -9,7 +9,7 @@ public sealed class Sound_Foot : Behaviour
 
     public void OnSoundFoot()
     {
-        if (!SoundActive) return; // TODO: only on the battle screen
+        if (!SoundActive || Manager.Instance.Type != Manager.TYPE.GamePlay) return;
         Sound.Instance.Play(Sound.SOUNDEFFECTTYPE.GamePlay, Sound_Move, Sound.HearingDistance, Object.Position);
         Sound.Instance.Play(Sound.SOUNDEFFECTTYPE.GamePlay, Sound_MoveSub, Sound.HearingDistance, Object.Position);
     }
