@@ -11,10 +11,10 @@ public static partial class Item
     public static ExcelData_ItemInfoUpgrade GetExcelData_ItemInfoUpgrade() => Manager.Instance.sc_ExcelData_ItemInfoUpgrade;
 
     /// <summary>The name of an item or relic.</summary>
-    public static string GetName(int number) =>
-        number >= FirstRelic
-            ? GetExcelData_Passive()[FirstRelicRow + number - FirstRelic + 1].Name
-            : GetExcelData_ItemInfo()[number - FirstItem + 1].Name;
+    public static string GetName(int number) => GetExcelData_Passive()[GetTableRow(number)].Name;
+
+    /// <summary>An item's or relic's own row in the item tables. The number before a block's first gives its base row.</summary>
+    public static int GetTableRow(int number) => 1 + (number + 1 >= FirstRelic ? FirstRelicRow + number - FirstRelic : number - FirstItem);
 
     public static long GetItemStat(ItemStat stat, int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType)
     {
@@ -35,7 +35,7 @@ public static partial class Item
     }
 
     /// <summary>An equipment stat's step for each total level, before the grade multiplier.</summary>
-    public static float GetItemLvUpValue(ItemStat stat, int itemNum) => GetExcelData_ItemInfoUpgrade()[itemNum - FirstItem + 1][stat];
+    public static float GetItemLvUpValue(ItemStat stat, int itemNum) => GetExcelData_ItemInfoUpgrade()[GetTableRow(itemNum)][stat];
 
     /// <summary>Tier, level and grade as one number. A higher tier starts further on and takes longer strides.</summary>
     public static int GetTotalItemLv(int num, int itemLv, int grade)
