@@ -1,0 +1,50 @@
+using static Ravodozevod.Game.Manager_Map;
+
+namespace Ravodozevod.Scenes;
+
+/// <summary>Builds the battle scenes: one for each file of content/maps, named after it.</summary>
+public static class BattleScene
+{
+    public static void RegisterAll(World world)
+    {
+        foreach (string name in ContentLibrary.Current.List(BattlePlan.Folder))
+            world.Scenes.Register(name, root => Build(root, BattlePlan.Load(name)));
+    }
+
+    public static Manager_Map Build(SceneObject root, BattlePlan plan)
+    {
+        var theme = Theme.Load(plan.ThemeName);
+        var map = root.AddChild("Map");
+        map.Add(new BattleLight(theme));
+        Dictionary<RoomLayout, Map_Ctl> built = [];
+        return map.Add(new Manager_Map
+        {
+            MapType = plan.Kind,
+            SpawnEnemy = plan.Waves,
+            sc_PoolManager_Sub = map.AddChild("Enemies").Add(new PoolManager_Sub
+            {
+                EnemyType = plan.Family,
+                pf_Enemy = [.. plan.Enemies.Select(path => path is null ? null : World.Current.Templates.Find(path))],
+            }),
+            Stage_Start = Rooms(MAPTYPE.Stage),
+            Stage_01_02 = Rooms(MAPTYPE.Stage, 1),
+            Stage_03_04 = Rooms(MAPTYPE.Stage, 2),
+            Stage_05_06 = Rooms(MAPTYPE.Stage, 3),
+            Stage_07_08 = Rooms(MAPTYPE.Stage, 4),
+            Stage_09 = Rooms(MAPTYPE.Stage, 5),
+            Stage_Door = Rooms(MAPTYPE.Door),
+            ShadowDungeon = Rooms(MAPTYPE.ShadowDungeon),
+            BlacksmithKing = Rooms(MAPTYPE.BlacksmithKing),
+        });
+
+        List<Map_Ctl> Rooms(MAPTYPE kind, int list = 0) => kind != plan.Kind ? [] : [.. plan.Rooms[list].Select(Room)];
+
+        Map_Ctl Room(RoomLayout layout) => built.GetValueOrDefault(layout) ?? (built[layout] = RoomBuilder.Build(map, layout, theme));
+    }
+
+    /// <summary>The battle cameras outlive the scene, so it lends them its light as it comes up.</summary>
+    sealed class BattleLight(Theme theme) : Behaviour
+    {
+        protected override void OnCreate() => Array.ForEach(Manager.Instance.sc_KIV_Camera.Cam, theme.Light);
+    }
+}
