@@ -13,7 +13,7 @@ public static class BattleScene
 
     public static Manager_Map Build(SceneObject root, BattlePlan plan)
     {
-        var theme = Theme.Load(plan.ThemeName);
+        var theme = MapTheme.Load(plan.ThemeName);
         var map = root.AddChild("Map");
         map.Add(new BattleLight(theme));
         Dictionary<RoomLayout, Map_Ctl> built = [];
@@ -43,7 +43,7 @@ public static class BattleScene
     }
 
     /// <summary>The battle cameras outlive the scene, so it lends them its light as it comes up.</summary>
-    sealed class BattleLight(Theme theme) : Behaviour
+    sealed class BattleLight(MapTheme theme) : Behaviour
     {
         protected override void OnCreate() => Array.ForEach(Manager.Instance.sc_KIV_Camera.Cam, theme.Light);
     }

@@ -15,6 +15,8 @@ public sealed class Gallery(string folder, string[] filters) : IDisposable
     /// <summary>Opened on first use, so that sounds alone need no display.</summary>
     public GameWindow Window => window ??= new GameWindow(Width, Height);
 
+    public bool IsFiltered => filters.Length > 0;
+
     /// <summary>Whether the entry of that name was asked for.</summary>
     public bool Wants(string name) => filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
 

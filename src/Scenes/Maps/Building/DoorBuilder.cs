@@ -6,7 +6,7 @@ static class DoorBuilder
     const float PostOffset = (Doorway.Width + 1) / 2f, SignHeight = 3.1f;
     const int BeneathTheHud = -10;
 
-    public static Map_Block_Door Build(SceneObject room, Doorway doorway, Theme theme, RoomScenery scenery)
+    public static Map_Block_Door Build(SceneObject room, Doorway doorway, MapTheme theme, RoomScenery scenery)
     {
         var door = room.AddChildAt("Door", doorway.Centre);
         door.LocalRotation = Maths.Yaw(doorway.Yaw);

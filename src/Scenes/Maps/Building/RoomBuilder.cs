@@ -5,7 +5,7 @@ public static class RoomBuilder
 {
     const float BarrelSize = 0.9f, FragileSize = 0.5f;
 
-    public static Map_Ctl Build(SceneObject parent, RoomLayout room, Theme theme)
+    public static Map_Ctl Build(SceneObject parent, RoomLayout room, MapTheme theme)
     {
         var root = parent.AddChild(room.Name, active: false);
         var scenery = RoomScenery.AddTo(root, room, theme);
@@ -22,9 +22,9 @@ public static class RoomBuilder
         });
     }
 
-    static SceneObject AddBlocks(SceneObject blocks, RoomLayout room, Theme theme, RoomScenery scenery)
+    static SceneObject AddBlocks(SceneObject blocks, RoomLayout room, MapTheme theme, RoomScenery scenery)
     {
-        foreach (var rect in TileRect.Cover(room.Bounds.Grown(1).Tiles.Where(tile => !room.IsOpen(tile))))
+        foreach (var rect in GridRect.Cover(room.Bounds.Grown(1).Tiles.Where(tile => !room.IsOpen(tile))))
         {
             var wall = blocks.AddChildAt("Wall", rect.Centre);
             wall.BlockCells(rect.Width, rect.Depth);
@@ -37,7 +37,7 @@ public static class RoomBuilder
         return blocks;
     }
 
-    static void AddBreakable(SceneObject blocks, Tile tile, Map_BreakObj.BLOCKTYPE type, Breakable look, RoomScenery scenery)
+    static void AddBreakable(SceneObject blocks, GridTile tile, Map_BreakObj.BLOCKTYPE type, Breakable look, RoomScenery scenery)
     {
         var prop = blocks.AddChildAt($"{type}", tile.Centre);
         bool isSolid = type == Map_BreakObj.BLOCKTYPE.Boom;

@@ -1,4 +1,4 @@
-using static Ravodozevod.Scenes.Theme;
+using static Ravodozevod.Scenes.MapTheme;
 
 namespace Ravodozevod.Scenes;
 
@@ -8,10 +8,10 @@ public sealed class Diorama
     const float AnyWay = 180, SlightlyAskew = 4;
 
     readonly RoomLayout room;
-    readonly Theme theme;
+    readonly MapTheme theme;
     readonly Island island;
 
-    public Diorama(RoomLayout room, Theme theme)
+    public Diorama(RoomLayout room, MapTheme theme)
     {
         (this.room, this.theme, island) = (room, theme, new Island(room));
         var ground = new Placement(new GroundMesh(room, theme, island).Build(), Vector3.Zero);
@@ -22,7 +22,7 @@ public sealed class Diorama
     public Model Scenery { get; }
     public Model? Sea { get; }
 
-    Placement? PropAt(Tile tile)
+    Placement? PropAt(GridTile tile)
     {
         var random = Noise.At(tile, island.Salt);
         if (!island.Has(tile))
@@ -46,19 +46,19 @@ public sealed class Diorama
     }
 
     /// <summary>Woods take every other tile, and keep out of the camera's way to the fight and the doors.</summary>
-    bool HasRoomForWoods(Tile tile) => ((tile.X + tile.Z) & 1) == 0 && !island.IsInFront(tile) && !tile.Around(1).Any(room.IsPaved);
+    bool HasRoomForWoods(GridTile tile) => ((tile.X + tile.Z) & 1) == 0 && !island.IsInFront(tile) && !tile.Around(1).Any(room.IsPaved);
 
     /// <summary>A wall's model runs along x and faces -z; it is turned to follow its neighbours.</summary>
-    Placement? WallAt(Tile tile, RandomSource random)
+    Placement? WallAt(GridTile tile, RandomSource random)
     {
         if (room.Doors.Any(door => door.Posts.Contains(tile))) return null;
-        bool alongX = IsWall(Tile.Left) || IsWall(Tile.Right), alongZ = IsWall(Tile.Up) || IsWall(Tile.Down);
-        bool isStraight = IsWall(Tile.Left) && IsWall(Tile.Right) && !alongZ || IsWall(Tile.Up) && IsWall(Tile.Down) && !alongX;
+        bool alongX = IsWall(GridTile.Left) || IsWall(GridTile.Right), alongZ = IsWall(GridTile.Up) || IsWall(GridTile.Down);
+        bool isStraight = IsWall(GridTile.Left) && IsWall(GridTile.Right) && !alongZ || IsWall(GridTile.Up) && IsWall(GridTile.Down) && !alongX;
         var set = !isStraight && !theme[Place.Corner].IsEmpty ? theme[Place.Corner]
             : !island.IsInFront(tile) && !theme[Place.Backwall].IsEmpty ? theme[Place.Backwall]
             : theme[Place.Wall];
         return set.Draw(random, tile.Centre, alongX ? 0 : -90, SlightlyAskew);
 
-        bool IsWall(Tile side) => room[tile + side] == Mark.Wall;
+        bool IsWall(GridTile side) => room[tile + side] == Mark.Wall;
     }
 }

@@ -1,12 +1,12 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>Builds an island's top and its banded cliffs.</summary>
-sealed class GroundMesh(RoomLayout room, Theme theme, Island island)
+sealed class GroundMesh(RoomLayout room, MapTheme theme, Island island)
 {
     const float LipHeight = 0.24f, LipOverhang = 0.1f, CornerCut = 0.26f, Wobble = 0.13f, WallShade = 0.09f, FloatingTaper = 0.4f;
 
     // The corners of a tile, clockwise from above. A corner goes by the tile that has it at its lower left.
-    static readonly IReadOnlyList<Tile> Corners = [Tile.Up, Tile.Up + Tile.Right, Tile.Right, default];
+    static readonly IReadOnlyList<GridTile> Corners = [GridTile.Up, GridTile.Up + GridTile.Right, GridTile.Right, default];
     static readonly ushort[] QuadTriangles = [0, 1, 2, 0, 2, 3];
 
     readonly MeshBuilder builder = new();
@@ -17,23 +17,23 @@ sealed class GroundMesh(RoomLayout room, Theme theme, Island island)
         {
             AddTop(tile);
             for (int side = 0; side < Corners.Count; side++)
-                if (!island.Has(tile + Tile.Sides[side])) AddCliff(tile + Corners[side], tile + Corners[(side + 1) % Corners.Count]);
+                if (!island.Has(tile + GridTile.Sides[side])) AddCliff(tile + Corners[side], tile + Corners[(side + 1) % Corners.Count]);
         }
         var meshes = builder.Build();
         return new Model("ground", _ => meshes);
     }
 
-    static IEnumerable<Tile> TilesAt(Tile corner) => Corners.Select(offset => corner + offset * -1);
+    static IEnumerable<GridTile> TilesAt(GridTile corner) => Corners.Select(offset => corner + offset * -1);
 
     static Color Darker(Color color, float by) => Color.Lerp(color, color * Color.Hex(0x50608C), by * 1.6f);
 
-    void AddTop(Tile tile)
+    void AddTop(GridTile tile)
     {
         Vertex[] corners = [.. Corners.Select(offset => new Vertex(PointAt(tile + offset), Vector3.UnitY, ColorAt(tile, tile + offset)))];
         builder.Add(corners, QuadTriangles, Matrix4x4.Identity);
     }
 
-    Color ColorAt(Tile tile, Tile corner)
+    Color ColorAt(GridTile tile, GridTile corner)
     {
         var color = room[tile] is Mark.Outside or Mark.Wall ? theme.Wild
             : room.IsPaved(tile) ? theme.Bed
@@ -43,7 +43,7 @@ sealed class GroundMesh(RoomLayout room, Theme theme, Island island)
         return Darker(Color.Lerp(color, theme.Patches, patch * 0.6f), Math.Min(walls, 2) * WallShade);
     }
 
-    void AddCliff(Tile from, Tile to)
+    void AddCliff(GridTile from, GridTile to)
     {
         float bottom = theme.Depth + (theme.HasWater ? 0.2f : 0);
         int bands = theme.Cliff.Count;
@@ -56,7 +56,7 @@ sealed class GroundMesh(RoomLayout room, Theme theme, Island island)
         }
 
         // The line between two bands: 0 is the top's edge, 1 the underside of the lip.
-        Vector3 Ledge(Tile corner, int line)
+        Vector3 Ledge(GridTile corner, int line)
         {
             if (line == 0) return PointAt(corner);
             float share = (line - 1f) / Math.Max(bands - 1, 1), rough = Noise.At(corner, line).Float(-1, 1);
@@ -66,7 +66,7 @@ sealed class GroundMesh(RoomLayout room, Theme theme, Island island)
     }
 
     /// <summary>Corners on the coast are rounded off and nudged, so that the grid does not show.</summary>
-    Vector3 PointAt(Tile corner)
+    Vector3 PointAt(GridTile corner)
     {
         var point = corner.Centre - new Vector3(0.5f, 0, 0.5f);
         int landTiles = TilesAt(corner).Count(island.Has);
@@ -76,6 +76,6 @@ sealed class GroundMesh(RoomLayout room, Theme theme, Island island)
         return point + Seaward(corner) * (reach + Noise.At(corner, island.Salt).Float(-Wobble, Wobble));
     }
 
-    Vector3 Seaward(Tile corner) => TilesAt(corner).Where(near => !island.Has(near))
+    Vector3 Seaward(GridTile corner) => TilesAt(corner).Where(near => !island.Has(near))
         .Aggregate(Vector3.Zero, (sum, near) => sum + near.Centre - corner.Centre + new Vector3(0.5f, 0, 0.5f)).Normalized();
 }

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>Dresses its room when that is first shown: a battle scene holds many rooms, and a run enters ten at most.</summary>
-public sealed class RoomScenery(RoomLayout room, Theme theme) : Behaviour
+public sealed class RoomScenery(RoomLayout room, MapTheme theme) : Behaviour
 {
     const float LampHeight = 1.3f;
 
@@ -11,7 +11,7 @@ public sealed class RoomScenery(RoomLayout room, Theme theme) : Behaviour
     public Map_CtlMtl Colors { get; private set; } = null!;
 
     /// <summary>Adds the room's look, still empty, to its object.</summary>
-    public static RoomScenery AddTo(SceneObject holder, RoomLayout room, Theme theme)
+    public static RoomScenery AddTo(SceneObject holder, RoomLayout room, MapTheme theme)
     {
         var scenery = holder.AddChild("Scenery").Add(new RoomScenery(room, theme));
         scenery.Colors = scenery.Object.Add(new Map_CtlMtl
@@ -35,7 +35,7 @@ public sealed class RoomScenery(RoomLayout room, Theme theme) : Behaviour
     }
 
     /// <summary>The same for a prop of the set, drawn for the tile; an empty set leaves the child empty.</summary>
-    public SceneObject Show(SceneObject parent, PropSet set, Tile tile)
+    public SceneObject Show(SceneObject parent, PropSet set, GridTile tile)
     {
         if (set.Draw(Noise.At(tile, 0), Vector3.Zero, 0, 180) is not { } prop) return parent.AddChild("Nothing");
         var shown = Show(parent, prop.Model);

@@ -7,9 +7,9 @@ public sealed class RoomLayout
     const char Comment = ';';
 
     // The drawing is moved in far enough for a porch on its left to lie on the grid.
-    static readonly Tile Origin = new(Doorway.PorchDepth, 0);
+    static readonly GridTile Origin = new(Doorway.PorchDepth, 0);
 
-    readonly OrderedDictionary<Tile, Mark> marks = [];
+    readonly OrderedDictionary<GridTile, Mark> marks = [];
     readonly int lineCount;
 
     public RoomLayout(string name, string text)
@@ -30,15 +30,15 @@ public sealed class RoomLayout
     }
 
     public string Name { get; }
-    public TileRect Bounds { get; }
-    public Tile Start { get; }
-    public Tile End { get; }
+    public GridRect Bounds { get; }
+    public GridTile Start { get; }
+    public GridTile End { get; }
     public IReadOnlyList<Doorway> Doors { get; }
 
     /// <summary>In the order that a wave fills them.</summary>
-    public IReadOnlyList<Tile> SpawnPoints { get; }
+    public IReadOnlyList<GridTile> SpawnPoints { get; }
 
-    public Mark this[Tile tile] => marks.GetValueOrDefault(tile, Mark.Outside);
+    public Mark this[GridTile tile] => marks.GetValueOrDefault(tile, Mark.Outside);
 
     public static RoomLayout Load(string name)
     {
@@ -46,28 +46,28 @@ public sealed class RoomLayout
         return content.Cached(name, () => new RoomLayout(name, content.ReadText(PathOf(name))));
     }
 
-    public IEnumerable<Tile> All(Mark mark) => marks.Where(entry => entry.Value == mark).Select(entry => entry.Key);
+    public IEnumerable<GridTile> All(Mark mark) => marks.Where(entry => entry.Value == mark).Select(entry => entry.Key);
 
     /// <summary>Whether a unit can ever stand there, once doors are open and barrels smashed.</summary>
-    public bool IsOpen(Tile tile) => this[tile] is not (Mark.Outside or Mark.Water or Mark.Wall or Mark.Tall or Mark.Low or Mark.Lamp);
+    public bool IsOpen(GridTile tile) => this[tile] is not (Mark.Outside or Mark.Water or Mark.Wall or Mark.Tall or Mark.Low or Mark.Lamp);
 
     /// <summary>A path runs on under the marks that are drawn on it.</summary>
-    public bool IsPaved(Tile tile) => this[tile] switch
+    public bool IsPaved(GridTile tile) => this[tile] switch
     {
         Mark.Path or Mark.Door0 or Mark.Door1 => true,
         Mark.Floor => false,
-        _ => IsOpen(tile) && Tile.Sides.Count(side => this[tile + side] == Mark.Path) >= 2,
+        _ => IsOpen(tile) && GridTile.Sides.Count(side => this[tile + side] == Mark.Path) >= 2,
     };
 
-    public ContentException Error(Tile tile, string problem) =>
+    public ContentException Error(GridTile tile, string problem) =>
         new(PathOf(Name), Math.Max(lineCount - tile.Z, 1), $"column {tile.X - Origin.X + 1}: {problem}");
 
     static string PathOf(string name) => $"{Folder}/{name}{Extension}";
 
     /// <summary>From the middle one on, each point is the farthest from those before it, so that a small wave fills the room too.</summary>
-    static List<Tile> SpreadOut(List<Tile> points)
+    static List<GridTile> SpreadOut(List<GridTile> points)
     {
-        List<Tile> order = [];
+        List<GridTile> order = [];
         while (points.Count > 0)
         {
             var next = order.Count == 0
@@ -83,19 +83,19 @@ public sealed class RoomLayout
     {
         foreach (var (column, letter) in line.Index().Where(letter => letter.Item != (char)Mark.Outside))
         {
-            var tile = Origin + new Tile(column, z);
+            var tile = Origin + new GridTile(column, z);
             marks[tile] = Enum.IsDefined((Mark)letter) ? (Mark)letter : throw Error(tile, $"\"{letter}\" is no mark");
         }
     }
 
-    Tile Only(Mark mark) => All(mark).ToArray() is [var tile] ? tile : throw Error(Origin, $"a room has exactly one \"{(char)mark}\"");
+    GridTile Only(Mark mark) => All(mark).ToArray() is [var tile] ? tile : throw Error(Origin, $"a room has exactly one \"{(char)mark}\"");
 
     Doorway FindDoor(Mark mark)
     {
         var door = All(mark).OrderBy(tile => tile.X + tile.Z).ToArray() switch
         {
-            [var first, var second] when second == first + Tile.Right => new Doorway(first, Tile.Up),
-            [var first, var second] when second == first + Tile.Up => new Doorway(first, Tile.Left),
+            [var first, var second] when second == first + GridTile.Right => new Doorway(first, GridTile.Up),
+            [var first, var second] when second == first + GridTile.Up => new Doorway(first, GridTile.Left),
             var tiles => throw Error(tiles.FirstOrDefault(Origin), $"a door is two \"{(char)mark}\" side by side in a top or left wall"),
         };
         return door.Posts.All(post => this[post] == Mark.Wall) ? door : throw Error(door.First, "a door has a wall on either side");

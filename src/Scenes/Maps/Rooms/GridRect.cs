@@ -1,11 +1,11 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>A rectangle of tiles, from its lowest corner.</summary>
-public readonly record struct TileRect(int X, int Z, int Width, int Depth)
+public readonly record struct GridRect(int X, int Z, int Width, int Depth)
 {
-    public Vector3 Centre => new Tile(X, Z).Centre + new Vector3(Width - 1, 0, Depth - 1) / 2;
+    public Vector3 Centre => new GridTile(X, Z).Centre + new Vector3(Width - 1, 0, Depth - 1) / 2;
 
-    public IEnumerable<Tile> Tiles
+    public IEnumerable<GridTile> Tiles
     {
         get
         {
@@ -16,14 +16,14 @@ public readonly record struct TileRect(int X, int Z, int Width, int Depth)
     }
 
     /// <summary>Covers the tiles with few rectangles, by growing each to the right and then upwards.</summary>
-    public static List<TileRect> Cover(IEnumerable<Tile> tiles)
+    public static List<GridRect> Cover(IEnumerable<GridTile> tiles)
     {
-        List<TileRect> rects = [];
-        HashSet<Tile> left = [.. tiles];
+        List<GridRect> rects = [];
+        HashSet<GridTile> left = [.. tiles];
         foreach (var corner in left.OrderBy(tile => (tile.Z, tile.X)).ToArray())
         {
             if (!left.Contains(corner)) continue;
-            var rect = new TileRect(corner.X, corner.Z, 1, 1);
+            var rect = new GridRect(corner.X, corner.Z, 1, 1);
             while (left.Contains(new(rect.X + rect.Width, rect.Z)))
                 rect = rect with { Width = rect.Width + 1 };
             while ((rect with { Z = rect.Z + rect.Depth, Depth = 1 }).Tiles.All(left.Contains))
@@ -34,5 +34,5 @@ public readonly record struct TileRect(int X, int Z, int Width, int Depth)
         return rects;
     }
 
-    public TileRect Grown(int by) => new(X - by, Z - by, Width + 2 * by, Depth + 2 * by);
+    public GridRect Grown(int by) => new(X - by, Z - by, Width + 2 * by, Depth + 2 * by);
 }

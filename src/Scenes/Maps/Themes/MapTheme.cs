@@ -7,7 +7,7 @@ public sealed class Theme
 
     readonly Dictionary<Place, PropSet> props;
 
-    Theme(DataNode node)
+    MapTheme(DataNode node)
     {
         var (ground, sea, light, door) = (node["ground"], node["sea"], node["light"], node["door"]);
         Floor = (ground["floor"].Items[0].AsColor(), ground["floor"].Items[^1].AsColor());
@@ -68,7 +68,7 @@ public sealed class Theme
 
     public PropSet this[Place place] => props[place];
 
-    public static Theme Load(string name) => ContentLibrary.Current.Load($"{Folder}/{name}.yaml", node => new Theme(node));
+    public static MapTheme Load(string name) => ContentLibrary.Current.Load($"{Folder}/{name}.yaml", node => new MapTheme(node));
 
     public void Light(Camera camera) => (camera.Lighting, camera.Background) = (Lighting, Backdrop);
 }
