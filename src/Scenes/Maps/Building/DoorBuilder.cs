@@ -4,7 +4,7 @@ namespace Ravodozevod.Scenes;
 static class DoorBuilder
 {
     const float PostOffset = (Doorway.Width + 1) / 2f, SignHeight = 3.1f;
-    const int BeneathTheHud = -10;
+    const int BeneathTheHud = UiOrder.Floating - 1;
 
     public static Map_Block_Door Build(SceneObject room, Doorway doorway, MapTheme theme, RoomScenery scenery)
     {
