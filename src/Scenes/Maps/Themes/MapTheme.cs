@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>The colours, props and light that turn any room into a place. See docs/maps.md.</summary>
-public sealed class Theme
+public sealed class MapTheme
 {
     public const string Folder = "themes";
 
