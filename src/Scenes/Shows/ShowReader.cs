@@ -120,9 +120,9 @@ public static class ShowReader
         };
     }
 
-    static Template CopiedEffect(string name, ShowLine line) => ContentLibrary.Current.Exists($"effects/{name}.yaml")
+    static Template CopiedEffect(string name, ShowLine line) => Effects.Exists(name)
         ? new Template(name, () => Effects.Create(name, EffectEnding.Destroy))
-        : throw line.Error($"\"{name}\" is neither a pool key nor a file in content/effects");
+        : throw line.Error($"\"{name}\" is neither a pool key nor an effect");
 
     static ShowLine Lasting(ShowLine line) => line.End is null ? throw line.Error($"\"{line.Verb}\" needs a span, such as 0.4-0.5") : line;
 

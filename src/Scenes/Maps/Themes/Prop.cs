@@ -18,7 +18,7 @@ public sealed record Prop(Model Model, float Share, Vector2 Scale, Vector2 Stret
         return dyes.Count == 0 ? [plain] : [.. dyes.Select(dye => plain with { Model = Dyed(plain.Model, dye.AsColor()), Share = plain.Share / dyes.Count })];
     }
 
-    public static Model ModelOf(DataNode name) => ContentLibrary.Current.Exists($"models/{name.AsText()}.yaml")
+    public static Model ModelOf(DataNode name) => Models.Exists(name.AsText())
         ? Models.Get(name.AsText())
         : throw name.Error($"there is no model \"{name.AsText()}\"");
 

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>Places and adjusts what the kit made; each call returns its subject, so that they chain.</summary>
-public static class Placement
+public static class Placing
 {
     extension(SceneObject obj)
     {
