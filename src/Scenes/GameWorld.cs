@@ -26,5 +26,6 @@ public static class GameWorld
     static void RegisterScenes(World world)
     {
         world.Scenes.Register(FirstScene, _ => { }); // TODO
+        BattleScene.RegisterAll(world);
     }
 }
