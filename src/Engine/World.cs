@@ -109,7 +109,7 @@ public sealed partial class World : IDisposable
     void DestroyDoomed()
     {
         // Destruction may doom more objects, so the list can grow under the loop.
-        for (int i = 0; i < doomed.Count; i++) doomed[i].DestroyNow();
+        for (int i = 0; i < doomed.Count; i++) doomed[i].DestroyAtOnce();
         doomed.Clear();
     }
 }

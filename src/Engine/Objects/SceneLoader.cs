@@ -38,7 +38,7 @@ public sealed class SceneLoader
             Log.Error($"There is no scene \"{name}\".");
             return;
         }
-        Root.DestroyNow();
+        Root.DestroyAtOnce();
         Root = new SceneObject(name);
         World.Current.Journal.Guard(name, () => build(Root));
         worldRoot.AddChild(Root);

@@ -59,11 +59,8 @@ public sealed partial class SceneObject(string name)
     /// <summary>Destroys the object and all below it at the end of the step.</summary>
     public void Destroy() => World.Current.DestroyAtEndOfStep(this);
 
-    public override string ToString() => Name;
-
-    internal static SceneObject MakeRoot() => new("") { isRoot = true, ActiveInTree = true };
-
-    internal void DestroyNow()
+    /// <summary>As <see cref="Destroy"/>, but gone before this returns: not for an object whose callback is under way.</summary>
+    public void DestroyAtOnce()
     {
         if (IsDestroyed) return;
         SetActive(false);
@@ -71,6 +68,10 @@ public sealed partial class SceneObject(string name)
         Parent?.children.Remove(this);
         Parent = null;
     }
+
+    public override string ToString() => Name;
+
+    internal static SceneObject MakeRoot() => new("") { isRoot = true, ActiveInTree = true };
 
     void MarkDestroyed()
     {
