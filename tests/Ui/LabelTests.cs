@@ -1,0 +1,64 @@
+namespace Ravodozevod.Tests;
+
+public sealed class LabelTests : StagedUi
+{
+    [Fact]
+    public void Tags_nest_and_typing_never_shows_them()
+    {
+        Time.Scale = 0;
+        var label = Page.Text("", Theme.Figure, 900, 200);
+        label.Type("a<color=#FF0000>b<size=80><color=#00FF00>c</color>d</size></color><e", 1);
+        Game.Wait(0.55f);
+        Assert.Equal("abc", UiAudit.ShownText(label));
+        Game.Wait(0.5f);
+        Color? red = new Color(1, 0, 0), green = new Color(0, 1, 0);
+        Assert.Equal([('a', 40, null), ('b', 40, red), ('c', 80, green), ('d', 80, red), ('<', 40, null), ('e', 40, null)],
+            label.Glyphs.ToArray().Select(glyph => (glyph.Character, (int)glyph.Size, glyph.Color)));
+    }
+
+    [Theory]
+    [InlineData(1, 1, false, false)]
+    [InlineData(2, 2, false, false)]
+    [InlineData(3, 3, true, false)]
+    [InlineData(12, 12, true, true)]
+    public void Text_wraps_then_shrinks_then_overflows(int words, int linesAtFullSize, bool shrunk, bool overflows)
+    {
+        var label = Page.Text(string.Join(' ', Enumerable.Repeat("wonderful", words)), Theme.Body with { MinSize = 20 }, 260, 90);
+        Assert.Equal(linesAtFullSize, MathF.Round(label.PreferredHeight / 44));
+        Assert.Equal((shrunk, overflows), (label.Glyphs[0].Size < Theme.Body.Size, label.Overflows));
+    }
+
+    [Fact]
+    public void Changing_numbers_tweening_and_collecting_allocate_nothing()
+    {
+        var label = Page.Amount("goods/coin", "", 600).Label;
+        void Churn()
+        {
+            for (long value = 1_234_500; value <= 1_234_567; value++)
+            {
+                label.SetNumber(value, "+");
+                label.TweenAlpha(0, 1);
+                Assert.True(label.PreferredWidth > 0 && Game.World.Ui.Collect().Length > 0);
+            }
+        }
+        Churn();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("+1,234,567", label.Text);
+    }
+
+    [Theory]
+    [InlineData("Really? Yes.", 0)]
+    [InlineData("???", 0)]
+    [InlineData("Gain ? gems", 1)]
+    [InlineData("<C1>Fire<E>", 1)]
+    [InlineData("Level {0}", 1)]
+    [InlineData("보임", 1)]
+    [InlineData("A line that is far too long for its box, however small", 1)]
+    public void The_audit_tells_broken_texts_from_sound_ones(string text, int problems)
+    {
+        Page.Text(text, Theme.Figure, 400);
+        Assert.Equal(problems, UiAudit.Problems(Game.World.Ui).Count(problem => problem.Contains("Page/")));
+    }
+}
