@@ -66,4 +66,17 @@ public sealed class SmallWidgetTests : StagedUi
         Assert.Equal(label.PreferredWidth + 40, ground.Rect.Width, 0.01f);
         Assert.Equal(frame.Rect.Width / 2 - 15, corner.Position.X, 0.01f);
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 1, 1)]
+    [InlineData(1536, 2048, 1.333f, 1)]
+    [InlineData(1080, 2340, 1, 1.219f)]
+    [InlineData(0, 0, 1, 1)]
+    public void A_full_screen_picture_grows_to_the_stored_screen(int width, int height, float x, float y)
+    {
+        Preferences.Current.SetInt(Manager.KEY_SCREEN_WIDTH, width);
+        Preferences.Current.SetInt(Manager.KEY_SCREEN_HEIGHT, height);
+        var scale = Page.Box("Picture").Add(new ScreenToImgSize { Size_Width = true, Size_Height = true }).Object.LocalScale;
+        Assert.InRange(Vector3.Distance(scale, new Vector3(x, y, 1)), 0, 0.001f);
+    }
 }

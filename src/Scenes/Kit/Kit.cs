@@ -60,6 +60,18 @@ public static partial class Kit
         }
     }
 
+    /// <summary>Has the label show a text of the game-text table, with its marked words in gold and any "?" filled in.</summary>
+    public static Label Localized(this Label label, int number, string? slot = null, string suffix = "") =>
+        label.Object.Add(new Ui_Text_Localization
+        {
+            TextNum = number,
+            TextAdd = suffix,
+            ActiveChangeText = slot is not null,
+            Change_Text = slot ?? "",
+            ActiveColorText = true,
+            ColorText = Theme.Gold,
+        }).Text_Ui;
+
     /// <summary>The picture of a button's or a tab's face.</summary>
     public static string SlabOf(Hue hue) => "kit/slab_" + hue.ToString().ToLowerInvariant();
 
