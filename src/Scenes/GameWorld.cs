@@ -27,5 +27,6 @@ public static class GameWorld
     {
         world.Scenes.Register(FirstScene, _ => { }); // TODO
         BattleScene.RegisterAll(world);
+        MainScene.Register(world);
     }
 }

@@ -54,24 +54,7 @@ public sealed partial class Manager : Behaviour
         Run_TimeSlow();
         TC_Lock_StageComplete.run();
         TC_Lock_ChangeType.run();
-        if (Type == TYPE.GamePlay)
-            StepRoom();
-        else if (Type == TYPE.ExitStage)
-            Run_ExitStage();
-    }
-
-    void StepRoom()
-    {
-        Run_SpawnEnemy();
-        Run_StageComplete();
-        Run_KillNum();
-        Run_SubCam();
-        if (Type != TYPE.GamePlay)
-            return;
-
-        if (GetEnemyZero())
-            OnCompleteStage();
-        Run_Joystick();
+        StepRun();
     }
 
     static void LogAction(KIV_Analytics.PLAYERACTION action, string text = "", bool uploadNow = false) =>

@@ -1,0 +1,58 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>
+/// The game manager's scene: all that lives from the title screen to the end of the process. Each feature builds its share in a
+/// file of its own and hands the manager its references. Nothing comes up before all are done, and the manager starts first.
+/// </summary>
+sealed class MainScene
+{
+    /// <summary>A feature may use the references of those before it. Within one <see cref="UiOrder"/>, the later one draws on top.</summary>
+    static readonly Action<MainScene>[] Features =
+    [
+        SwitchedRoots.Build,
+        scene => RulesBuilder.Build(scene.Root, scene.Manager),
+        scene => BattleRig.Build(scene.Manager, scene.Root, scene.Ui),
+        Heroes.Build,
+        BattleHud.Build,
+        RunWindows.Build,
+        ResultWindows.Build,
+        LobbyScreens.Build,
+        BagScreens.Build,
+        StoreScreens.Build,
+        QuestScreens.Build,
+        TutorialScreens.Build,
+        SystemScreens.Build,
+    ];
+
+    MainScene()
+    {
+        Manager = Root.Add(new Manager { ColorGrade = [.. Theme.Tiers] });
+        Ui = Root.Layer("Interface", UiOrder.Screen);
+    }
+
+    public Manager Manager { get; }
+
+    /// <summary>The kept-alive parent of everything in the 3D world.</summary>
+    public SceneObject Root { get; } = new("Game");
+
+    /// <summary>The canvas, for what lies under none of the <see cref="SwitchedRoots"/>. Depth comes from <see cref="UiOrder"/> alone.</summary>
+    public SceneObject Ui { get; }
+
+    public static void Register(World world)
+    {
+        world.Scenes.Register(Manager.MainScene, _ => Build());
+        world.Scenes.Register(Manager.LobbyScene, LobbyScene.Build);
+    }
+
+    // TODO: goes with its last caller.
+    /// <summary>Stands in for a menu that has no layout yet.</summary>
+    public T Stub<T>() where T : Behaviour, new() => Ui.Box(typeof(T).Name).Add<T>();
+
+    static void Build()
+    {
+        var scene = new MainScene();
+        foreach (var feature in Features)
+            feature(scene);
+        scene.Root.KeepAlive();
+    }
+}
