@@ -31,7 +31,4 @@ public static class Models
         (made.LocalPosition, made.LocalRotation) = (position, Maths.Yaw(yaw));
         return parent.AddChild(made).Get<ModelView>()!;
     }
-
-    /// <summary>The full names of the entries in one file of models, clips or effects.</summary>
-    public static IEnumerable<string> NamesIn(ContentLibrary content, string folder, string file) => new ArtFolder(content, folder).NamesIn(file);
 }

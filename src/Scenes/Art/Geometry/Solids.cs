@@ -57,18 +57,18 @@ static class Solids
     }
 
     /// <summary>A profile of (radius, height) points turned about the y axis.</summary>
-    public static Surface Lathe(Vector2[] profile, int sides, bool creases = true, bool sharpLids = true)
+    public static Surface Lathe(Vector2[] profile, int sides, bool creases = true, bool sharpLids = true, bool open = false)
     {
         var lathe = new Surface();
         int[] ring = Ring(profile[0]);
-        lathe.Lid(ring, first: true, sharpLids);
+        if (!open) lathe.Lid(ring, first: true, sharpLids);
         for (int i = 1; i < profile.Length; i++)
         {
             if (creases && i > 1 && IsCrease(profile[i - 2], profile[i - 1], profile[i])) ring = Ring(profile[i - 1]);
             lathe.Bridge(ring, ring = Ring(profile[i]));
         }
 
-        lathe.Lid(ring, first: false, sharpLids);
+        if (!open) lathe.Lid(ring, first: false, sharpLids);
         return lathe;
 
         int[] Ring(Vector2 at) => lathe.AddRing(Enumerable.Range(0, at.X < 1e-4f ? 1 : sides)

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>A folder of files that each hold named entries. An entry's full name is "file/entry".</summary>
-sealed class ArtFolder(ContentLibrary content, string folder)
+public sealed class ArtFolder(ContentLibrary content, string folder)
 {
     public IEnumerable<string> Files => content.List(folder);
 

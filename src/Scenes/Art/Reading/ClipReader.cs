@@ -3,8 +3,6 @@ namespace Ravodozevod.Scenes;
 /// <summary>Reads the files of content/clips, each a family of clips. A clip is a header line and a line for each track.</summary>
 sealed class ClipReader(ContentLibrary content)
 {
-    public const string Folder = "clips";
-
     const int DeepestNesting = 8;
 
     static readonly Dictionary<char, Curve> Easings = new()
@@ -16,7 +14,7 @@ sealed class ClipReader(ContentLibrary content)
     };
 
     // What each channel drives, its value at rest, and how the numbers on the line become the engine's.
-    static readonly Dictionary<string, (Track.Channel Drives, float Rest, Func<Vector3, Vector3> Convert)> Channels = new()
+    static readonly Dictionary<string, (Track.Channel Drives, float Neutral, Func<Vector3, Vector3> Convert)> Channels = new()
     {
         ["move"] = (Track.Channel.Move, 0, value => value),
         ["x"] = (Track.Channel.Move, 0, value => value * Vector3.UnitX),
@@ -31,7 +29,7 @@ sealed class ClipReader(ContentLibrary content)
         ["squash"] = (Track.Channel.Scale, 1, value => new Vector3(1 / MathF.Sqrt(MathF.Max(value.Y, 0.1f))) with { Y = value.Y }),
     };
 
-    readonly ArtFolder folder = new(content, Folder);
+    readonly ArtFolder folder = new(content, Clips.Folder);
 
     public Clip[] Family(DataNode name) => folder.HasFile(name.AsText()) ? Family(name.AsText()) : throw name.Error($"there are no clips \"{name.AsText()}\"");
 
@@ -62,7 +60,7 @@ sealed class ClipReader(ContentLibrary content)
         }
 
         if (!Channels.TryGetValue(word, out var channel)) throw line.Error($"unknown channel \"{word}\"; there are {string.Join(", ", Channels.Keys)}");
-        var rest = new Vector3(channel.Rest);
+        var rest = new Vector3(channel.Neutral);
         var keys = line.Vector("wave") is { } swing ? Wave(values.Count > 0 ? line.ToVector(line.Only(word, values)) : rest, swing, line.Count("times") ?? 1)
             : ReadKeys(line, values, clip, rest);
         var track = new Track(bone, channel.Drives, [.. keys.Select(key => key with { Value = channel.Convert(key.Value) })]) { Lag = line.Number("lag") ?? 0 };

@@ -78,7 +78,8 @@ sealed class ShapeReader(Notation line, string word, List<string> values, float?
     Maker Lathe()
     {
         var profile = Points(2, least: 2, closed: false);
-        return (cut, _) => Solids.Lathe(Flatten(profile(cut)), cut.Sides(profile(cut).Max(point => point.X)));
+        bool open = line.Flag("open");
+        return (cut, _) => Solids.Lathe(Flatten(profile(cut)), cut.Sides(profile(cut).Max(point => point.X)), open: open);
     }
 
     Maker Slab()
