@@ -73,7 +73,7 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    static void SavePicture(string path)
+    internal static void SavePicture(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var image = Raylib.LoadImageFromScreen();
