@@ -14,6 +14,9 @@ public sealed record Launch(DataFolder Folder)
     /// <summary>A shared server to use in place of the embedded services.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Where the embedded services keep their database, when several installs are to share one.</summary>
+    public string? BackendFolder { get; init; }
+
     /// <summary>Opens the operator's database viewer in place of the game.</summary>
     public bool Viewer { get; init; }
 

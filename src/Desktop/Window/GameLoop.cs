@@ -39,7 +39,7 @@ static class GameLoop
                 window.Poll(world);
             }
         }
-        world.Quit();
+        GameWorld.Quit(world);
     }
 
     static bool TakeDueSteps(World world, double elapsed)

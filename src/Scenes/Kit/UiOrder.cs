@@ -4,5 +4,5 @@ namespace Ravodozevod.Scenes;
 public static class UiOrder
 {
     public const int Floating = 0, Screen = 100, Bars = 200, Popup = 300, Dialog = 400, QuickShop = 500, Reward = 600, Effects = 700,
-        Tutorial = 800, Notice = 900, Wipe = 1000, Lock = 1100;
+        Tutorial = 800, Notice = 900, Ad = 950, Wipe = 1000, Lock = 1100, SignIn = 1200;
 }

@@ -24,9 +24,7 @@ public sealed partial class GameDriver
     public void StartAsGuest(Action<Manager> prepare)
     {
         ChooseGuest();
-        WaitUntilManagerIsBuilt();
-        Manager.CreateInfoFile();
-        SetValues(TutorialDone);
+        SkipTutorial();
         prepare(Manager);
         WaitForManager();
     }
@@ -63,6 +61,13 @@ public sealed partial class GameDriver
     }
 
     void ChooseGuest() => World.Preferences.SetInt(Manager.KEY_LOGIN, (int)Manager.LOGINTYPE.Guest);
+
+    void SkipTutorial()
+    {
+        WaitUntilManagerIsBuilt();
+        Manager.CreateInfoFile();
+        SetValues(TutorialDone);
+    }
 
     void WaitUntilManagerIsBuilt() => WaitUntil(() => World.Find<Manager>() is not null);
 

@@ -79,7 +79,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the game, or cuts its power, and starts it again on the same data folder.</summary>
     public void Restart(TimeSpan after = default, bool cleanly = true)
     {
-        if (cleanly) World.Quit();
+        if (cleanly) GameWorld.Quit(World);
         ThrowNewErrors();
         World.Dispose();
         MoveClock(after);
