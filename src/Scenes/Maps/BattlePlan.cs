@@ -20,7 +20,6 @@ public sealed class BattlePlan
         Family = node["family"].AsEnum<PoolManager_Sub.ENEMYTYPE>();
         ThemeName = Field("theme", like?.ThemeName, theme => theme.AsText());
         Enemies = Field("enemies", like?.Enemies, list => [.. list.Items.Select(name => name.AsText() == EmptySlot ? null : $"Units/{name.AsText()}")]);
-        Tutor = node.Optional("tutor") is { } tutor ? $"Units/{tutor.AsText()}" : null;
         Rooms = Field("rooms", like?.Rooms, ReadRooms);
         Waves = Kind == Manager_Map.MAPTYPE.Stage ? Field("waves", like?.Waves, rows => new([.. rows.Items.Select(ReadRow)])) : FixedWaves();
 
@@ -35,9 +34,6 @@ public sealed class BattlePlan
 
     /// <summary>Template paths by pool key.</summary>
     public IReadOnlyList<string?> Enemies { get; }
-
-    /// <summary>The template of the enemy that teaches the first battle.</summary>
-    public string? Tutor { get; }
 
     /// <summary>One list for each of <see cref="StageLists"/> in a stage scene; otherwise a single one.</summary>
     public IReadOnlyList<RoomLayout[]> Rooms { get; }

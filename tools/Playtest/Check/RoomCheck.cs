@@ -1,7 +1,7 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>Every room lies on the grid, is walled in, and can be walked from its start to all that matters.</summary>
-sealed class RoomCheck : IContentCheck
+public sealed class RoomCheck : IContentCheck
 {
     public void Run(GameDriver game, Report report)
     {

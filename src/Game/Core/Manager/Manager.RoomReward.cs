@@ -31,7 +31,7 @@ public sealed partial class Manager
 
         var stat = Unit_Main.sc_Stat;
         string place = $"Map : {GetInfo(IDINFO.CurrentMap)}-{GetCurrentMapLv()}, Stage : {CurrentSelectStageNum.x}";
-        KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.StageClear, $"{place} , HP : {stat.GetCurrentHp()}/{stat.GetHp()}", false);
+        LogAction(KIV_Analytics.PLAYERACTION.StageClear, $"{place} , HP : {stat.GetCurrentHp()}/{stat.GetHp()}");
     }
 
     void Run_StageComplete()

@@ -37,7 +37,7 @@ public sealed partial class Manager
             AddEndBonus();
         ChangeType(TYPE.StageComplete);
         sc_MenuEndStage.Show(complete);
-        Manager_OnlineDb.Instance.SetScore();
+        Db.SetScore();
     }
 
     void WinRun()

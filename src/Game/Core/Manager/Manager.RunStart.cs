@@ -30,12 +30,12 @@ public sealed partial class Manager
             return;
         }
         DismissStartHints();
-        Manager_OnlineDb.Instance.CheckGameLock();
+        Db.CheckGameLock();
         int map = GetInfo(IDINFO.CurrentMap);
         PlayMode = IsAutoModeOn && GetMapMaxLv(map) != 0 ? PLAYMODE.Auto : PLAYMODE.Play;
         OnGamePlay(true, Manager_Map.MAPTYPE.None);
-        Manager_OnlineDb.Instance.SetProgress(GetInfo(IDINFO.Analytics_Progress));
-        KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.BattleStart, $"Map : {map}, Lv : {GetCurrentMapLv()}, {PlayMode}", false);
+        Db.SetProgress(GetInfo(IDINFO.Analytics_Progress));
+        LogAction(KIV_Analytics.PLAYERACTION.BattleStart, $"Map : {map}, Lv : {GetCurrentMapLv()}, {PlayMode}");
     }
 
     public void Btn_OnGamePlay_ShadownDungeon() => StartSideMode(Manager_Map.MAPTYPE.ShadowDungeon, PLAYMODE.Auto);
@@ -112,7 +112,7 @@ public sealed partial class Manager
     void StartSideMode(Manager_Map.MAPTYPE mapType, PLAYMODE playMode)
     {
         if (isBattleLoading) return;
-        Manager_OnlineDb.Instance.CheckGameLock();
+        Db.CheckGameLock();
         PlayMode = playMode;
         OnGamePlay(false, mapType);
     }
