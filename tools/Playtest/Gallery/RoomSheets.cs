@@ -6,7 +6,7 @@ namespace Ravodozevod.Playtest;
 /// </summary>
 sealed class RoomSheets : IGallerySection
 {
-    const float OverviewDistance = 56;
+    const float OverviewDistance = 46;
 
     public string Name => "rooms";
 

@@ -105,4 +105,22 @@ public sealed partial class Manager
     public int GetCompleteList_NumY(int x) => Math.Max(x + 1, 0) is var index && index < CompleteStageNum.Count ? CompleteStageNum[index] : -10;
 
     static bool IsSideModeKind(Manager_Map.MAPTYPE kind) => kind is Manager_Map.MAPTYPE.ShadowDungeon or Manager_Map.MAPTYPE.BlacksmithKing;
+
+    /// <summary>The run's share of the frame.</summary>
+    void StepRun()
+    {
+        if (Type == TYPE.ExitStage) Run_ExitStage();
+        else if (Type == TYPE.GamePlay) StepFight();
+    }
+
+    void StepFight()
+    {
+        Run_SpawnEnemy();
+        Run_StageComplete();
+        Run_KillNum();
+        Run_SubCam();
+        if (Type != TYPE.GamePlay) return;
+        if (GetEnemyZero()) OnCompleteStage();
+        Run_Joystick();
+    }
 }
