@@ -12,6 +12,7 @@ public sealed class ShowTests : IDisposable
         Time.TargetFrameRate = 60;
         player = world.Root.AddChild("Actor").Add<ShowPlay>();
         lamp = player.Object.AddChild("lamp", active: false).Add<Lamp>();
+        world.Step();
     }
 
     public void Dispose() => world.Dispose();
