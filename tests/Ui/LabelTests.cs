@@ -48,6 +48,16 @@ public sealed class LabelTests : StagedUi
         Assert.Equal("+1,234,567", label.Text);
     }
 
+    [Fact]
+    public void The_audit_finds_missing_pictures_and_dead_buttons()
+    {
+        Page.Button("Fine", "", Hue.Gold, 300, Note("fine"), "kit/check");
+        Page.Button("Dead", "", Hue.Gold, 300, icon: "kit/nothing");
+        Assert.Collection(UiAudit.Problems(Game.World.Ui),
+            problem => Assert.EndsWith("Dead is a button with no handler", problem),
+            problem => Assert.Contains("missing picture \"kit/nothing\"", problem));
+    }
+
     [Theory]
     [InlineData("Really? Yes.", 0)]
     [InlineData("???", 0)]

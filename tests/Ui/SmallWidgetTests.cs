@@ -62,7 +62,7 @@ public sealed class SmallWidgetTests : StagedUi
         var corner = frame.Box("Corner", 20, 20).Pin(Align.TopRight, 5, 5);
         var ground = frame.Group("Ground");
         var label = frame.Text("A rather long text", Theme.Figure, 900);
-        frame.Add(new Ui_ChangeMySizetoTargetText { RT_My = frame.Rect, Text_Target = label, Size_Width = true, OffsetPos = new Vector2(40, 0) });
+        frame.Add(new Ui_ChangeMySizetoTargetText { RT_My = frame.Rect, Text_Target = label, Size_Width = true, OffsetPos = new(40, 0) });
         Assert.Equal(label.PreferredWidth + 40, ground.Rect.Width, 0.01f);
         Assert.Equal(frame.Rect.Width / 2 - 15, corner.Position.X, 0.01f);
     }

@@ -21,7 +21,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public Area Transform(in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y) / 2;
+        Vector2 right = new(matrix.M11, matrix.M12), up = new(matrix.M21, matrix.M22);
+        var reach = (Vector2.Abs(right) * Size.X + Vector2.Abs(up) * Size.Y) / 2;
         return new Area(center - reach, center + reach);
     }
 }

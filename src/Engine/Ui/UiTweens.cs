@@ -6,7 +6,8 @@ sealed class UiTweens
     public enum Channel { Color, GroupAlpha, Typing }
 
     // Channels with one value keep it in the colour's alpha.
-    readonly record struct Tween(Widget Target, Channel Channel, Color From, Color To, float Duration, Curve Ease, bool RealTime, float Elapsed = 0);
+    readonly record struct Tween(
+        Widget Target, Channel Channel, Color From, Color To, float Duration, Curve Ease, bool RealTime, float Elapsed = 0);
 
     readonly List<Tween> running = new(128);
 

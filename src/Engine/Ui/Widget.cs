@@ -1,6 +1,6 @@
 namespace Ravodozevod.Engine;
 
-/// <summary>A behaviour that occupies its object's <see cref="UiRect"/>. It counts only while it is active under a <see cref="Canvas"/>.</summary>
+/// <summary>A behaviour that occupies its object's <see cref="UiRect"/>. It counts only under a <see cref="Canvas"/>.</summary>
 public abstract class Widget : Behaviour
 {
     public UiRect Rect => field ??= Object.Get<UiRect>() ?? Object.Add(new UiRect());

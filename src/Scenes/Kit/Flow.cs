@@ -26,6 +26,7 @@ sealed class Flow : Widget
         for (int i = 0; i < Object.Children.Count; i++)
         {
             if (Object.Children[i] is not { Active: true } child) continue;
+            child.Get<Flow>()?.LateStep();
             cells.Add(child.Rect);
             state.Add(HashCode.Combine(child.Id, child.Rect.Size));
         }

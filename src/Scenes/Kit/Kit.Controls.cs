@@ -46,7 +46,8 @@ public static partial class Kit
         public Button Pressable(string name, Action? click = null) => parent.Named(name).Pulsing(new Button { Click = click });
 
         /// <summary>An unseen button over the whole parent, for "tap to continue". Esc presses it too.</summary>
-        public Button TapArea(string name, Action? click = null) => Escaping(parent.Group(name).Add(new Button { Click = click, Shaded = false }));
+        public Button TapArea(string name, Action? click = null) =>
+            Escaping(parent.Group(name).Add(new Button { Click = click, Shaded = false }));
 
         /// <summary>A tab with an icon, a caption or both.</summary>
         public TabButton Tab(string name, string? icon, string caption, float width, float height, Action? click = null, Hue hue = Hue.Gold)
@@ -63,11 +64,12 @@ public static partial class Kit
         public Toggle Toggle(string name, Action<bool>? changed = null)
         {
             var track = parent.Pill(190, 84, Theme.Ink).Named(name).Object;
-            return track.Add(new Toggle { OnLook = Side("ON", Hue.Green, 1).Hidden(), OffLook = Side("OFF", Hue.Dark, -1), Changed = changed });
+            SceneObject on = Side("ON", Color.Hex(0x3DB843), 1).Hidden(), off = Side("OFF", Theme.Panel, -1);
+            return track.Add(new Toggle { OnLook = on, OffLook = off, Changed = changed });
 
-            SceneObject Side(string word, Hue hue, int side)
+            SceneObject Side(string word, Color color, int side)
             {
-                var look = track.Pill(178, 72, hue == Hue.Green ? Color.Hex(0x3DB843) : Theme.Panel).Named(word).Object;
+                var look = track.Pill(178, 72, color).Named(word).Object;
                 look.Text(word, Theme.Small, 90).At(-36 * side, 0);
                 look.Icon("kit/knob", 88).At(53 * side, 0).Object.PopIn();
                 return look;
@@ -78,7 +80,8 @@ public static partial class Kit
         public Toggle CheckBox(string name, Action<bool>? changed = null)
         {
             var box = parent.Well(76, 76).Named(name);
-            return box.Add(new Toggle { OnLook = box.Icon("kit/check", 76).Tinted(Theme.Green).Object.Hidden(), OffLook = box.Box("Off"), Changed = changed });
+            var tick = box.Icon("kit/check", 76).Tinted(Theme.Green).Hidden();
+            return box.Add(new Toggle { OnLook = tick.Object, OffLook = box.Box("Off"), Changed = changed });
         }
 
         public TextEntry Entry(string name, string placeholder, float width, int maxLength = 32)
@@ -103,7 +106,8 @@ public static partial class Kit
         T Pulsing<T>(T button) where T : Button
         {
             parent.Add(button);
-            parent.Add(new ButtonLongPress { DeltaTime = DELTATIME.UnTimeScale, From = parent.LocalScale, To = parent.LocalScale * PressSwell });
+            var rest = parent.LocalScale;
+            parent.Add(new ButtonLongPress { DeltaTime = DELTATIME.UnTimeScale, From = rest, To = rest * PressSwell });
             return button;
         }
     }

@@ -20,7 +20,8 @@ public static partial class Kit
         public Captioned Currency(string icon, float width = 290)
         {
             var pill = parent.Pill(width, 68).Named("Currency").Object;
-            return pill.Add(new Captioned { Image = pill.Icon(icon, 88).Pin(Align.Left, -22), Label = pill.Text("0", Theme.Figure.Right, width - 96).Pin(Align.Right, 24) });
+            var label = pill.Text("0", Theme.Figure.Right, width - 96).Pin(Align.Right, 24);
+            return pill.Add(new Captioned { Image = pill.Icon(icon, 88).Pin(Align.Left, -22), Label = label });
         }
 
         /// <summary>A word on a small coloured pill, such as a grade or "NEW".</summary>
@@ -70,6 +71,7 @@ public static partial class Kit
         }
 
         /// <summary>A bright frame just outside this object, to mark it as chosen.</summary>
-        public Image Highlight(Color? color = null) => parent.Picture("kit/outline", 0, 0).Named("Highlight").Cover(-8).Tinted(color ?? Theme.Gold);
+        public Image Highlight(Color? color = null) =>
+            parent.Picture("kit/outline", 0, 0).Named("Highlight").Cover(-8).Tinted(color ?? Theme.Gold);
     }
 }

@@ -3,6 +3,10 @@ namespace Ravodozevod.Scenes;
 public static partial class Kit
 {
     const float DimAlpha = 0.8f, WipeEdge = 240;
+    static readonly Color Sunlight = Color.Hex(0xFFB43C, 0.75f);
+    static readonly Color[] TailColors = Theme.Palette(0xDB8512, 0x2B9A3F, 0x2A66CF, 0xC42C48, 0x7637C8, 0x69708E, 0x322B5E);
+    static readonly (float X, float Y, float Seconds)[] Stars =
+        [(-0.36f, 0.28f, 0.55f), (0.38f, 0.14f, 0.8f), (0.2f, -0.34f, 0.65f), (-0.3f, -0.2f, 0.95f)];
 
     extension(SceneObject parent)
     {
@@ -53,7 +57,8 @@ public static partial class Kit
         {
             var ribbon = parent.Box("Ribbon", width, 128);
             ribbon.Picture("kit/ribbon_tails", width + 140, 110).At(0, -26).Tinted(TailColors[(int)hue]);
-            return ribbon.Add(new Captioned { Image = ribbon.Slab(hue, width, 128), Label = ribbon.Text(title, Theme.Title, width - 56).At(0, LipLift) });
+            var face = ribbon.Slab(hue, width, 128);
+            return ribbon.Add(new Captioned { Image = face, Label = ribbon.Text(title, Theme.Title, width - 56).At(0, LipLift) });
         }
 
         /// <summary>A heading between two rules, across a list or a page.</summary>
@@ -70,13 +75,13 @@ public static partial class Kit
 
         /// <summary>Slowly turning rays, for behind a reward.</summary>
         public Image Rays(float size, Color? color = null) =>
-            parent.Icon("kit/rays", size).Tinted(color ?? Theme.Gold.WithAlpha(0.55f)).With(rays => rays.Spin());
+            parent.Box("Rays", size, size).Spin().Add(new Image { Picture = "kit/rays", Color = color ?? Sunlight, Additive = true });
 
         /// <summary>A few twinkling stars over a square of the size.</summary>
         public SceneObject Sparkles(float size)
         {
             var sparkles = parent.Box("Sparkles", size, size);
-            foreach (var (x, y, seconds) in new[] { (-0.36f, 0.28f, 0.55f), (0.38f, 0.14f, 0.8f), (0.2f, -0.34f, 0.65f), (-0.3f, -0.2f, 0.95f) })
+            foreach (var (x, y, seconds) in Stars)
                 sparkles.Icon("kit/sparkle", size * 0.2f).At(x * size, y * size).Object.Scaled(0.25f).Pulse(3, seconds);
             return sparkles;
         }
@@ -91,9 +96,8 @@ public static partial class Kit
             cover.Picture("kit/wipe_edge", WipeEdge, Theme.Height).Pin(Align.Left, 4 - WipeEdge).Turned(180);
             cover.Glow(700, Theme.Panel);
             cover.Icon("icons/sword", 240).Object.Bob();
-            return wipe.Add(new Ui_Fade { Tm_L = wipe.Box("Left").At(-Away, 0), Tm_C = wipe.Box("Centre"), Tm_R = wipe.Box("Right").At(Away, 0), Tm_Img = cover });
+            SceneObject left = wipe.Box("Left").At(-Away, 0), right = wipe.Box("Right").At(Away, 0);
+            return wipe.Add(new Ui_Fade { Tm_L = left, Tm_C = wipe.Box("Centre"), Tm_R = right, Tm_Img = cover });
         }
     }
-
-    static readonly Color[] TailColors = [.. new[] { 0xDB8512, 0x2B9A3F, 0x2A66CF, 0xC42C48, 0x7637C8, 0x69708E, 0x322B5E }.Select(rgb => Color.Hex(rgb))];
 }

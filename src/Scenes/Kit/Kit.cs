@@ -19,7 +19,7 @@ public static partial class Kit
         /// <summary>An empty rectangle as large as its parent.</summary>
         public SceneObject Group(string name) => parent.Box(name).Cover();
 
-        /// <summary>A canvas-sized root that draws at one of the <see cref="UiOrder"/>s; its parent may be any object at the origin.</summary>
+        /// <summary>A canvas-sized root that draws at one of the <see cref="UiOrder"/>s.</summary>
         public SceneObject Layer(string name, int order) => parent.Box(name, World.Current.Ui.Size.X, World.Current.Ui.Size.Y)
             .Add(new Canvas { Order = order }).Object;
 

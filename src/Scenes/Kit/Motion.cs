@@ -7,7 +7,8 @@ public static class Motion
     {
         public SceneObject PopIn(float from = 0.7f, float seconds = 0.26f) => obj.Adding(new PopIn { From = from, Duration = seconds });
 
-        public SceneObject FadeIn(float seconds = 0.18f) => obj.Adding(new FadeIn { Group = obj.Get<UiGroup>() ?? obj.Add<UiGroup>(), Duration = seconds });
+        public SceneObject FadeIn(float seconds = 0.18f) =>
+            obj.Adding(new FadeIn { Group = obj.Get<UiGroup>() ?? obj.Add<UiGroup>(), Duration = seconds });
 
         public SceneObject Pulse(float amount = 0.1f, float seconds = 0.5f) => obj.Adding(new ZT_TweenScale
         {

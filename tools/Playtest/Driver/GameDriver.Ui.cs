@@ -69,7 +69,7 @@ public sealed partial class GameDriver
                 if (World.Ui.Reach(control) is { } point) return point;
             named.ForEach(WheelTowards);
             if (World.Clock.RealNow >= end)
-                throw new PlaytestFailure($"No click reaches \"{name}\", only: {string.Join(", ", Buttons().Select(button => button.Object.Name))}");
+                throw new PlaytestFailure($"No click reaches \"{name}\", only: {string.Join(", ", Buttons().Select(b => b.Object))}");
         }
     }
 
@@ -77,6 +77,7 @@ public sealed partial class GameDriver
     {
         if (control.Object.GetInParents<ScrollView>() is not { } view) return;
         var away = control.Object.Position - view.Object.Position;
-        World.Input.Post(InputEvent.Scroll(World.Ui.ToWindow(view.Object.Position.AsVector2()), MathF.Sign(view.Horizontal ? -away.X : away.Y)));
+        var over = World.Ui.ToWindow(view.Object.Position.AsVector2());
+        World.Input.Post(InputEvent.Scroll(over, MathF.Sign(view.Horizontal ? -away.X : away.Y)));
     }
 }

@@ -22,7 +22,8 @@ sealed class QuadBatch : IDisposable
         out vec4 color;
         void main() {
             color = texture(texture0, uv) * tint;
-            color.rgb = mix(color.rgb, dot(color.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.72, 0.73, 0.85), shade.x) * (1.0 + shade.y) + 0.2 * shade.y * color.a;
+            color.rgb = mix(color.rgb, dot(color.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.72, 0.73, 0.85), shade.x);
+            color.rgb += shade.y * (color.rgb + 0.2 * color.a);
         }
         """;
 

@@ -5,7 +5,7 @@ namespace Ravodozevod.Desktop;
 /// <summary>Pictures and glyphs, rasterised at exactly the pixel sizes asked for.</summary>
 sealed class SpriteCache : IDisposable
 {
-    /// <param name="Size">The font size, <paramref name="Outline"/> the thickness and <paramref name="Shift"/> the pen's fraction, in pixels.</param>
+    /// <summary>A glyph by its font size, its outline's thickness and the pen's fraction, all in pixels.</summary>
     public readonly record struct GlyphKey(Font Font, char Character, float Size, float Outline, float Shift);
 
     readonly Atlas atlas = new();

@@ -24,8 +24,8 @@ public sealed partial class UiRenderer
             float size = MathF.Round(glyph.Size * density * SizeFractions) / SizeFractions;
             float fractions = size > LargestFractionalSize ? 1 : PenFractions, steps = MathF.Round(glyph.Position.X * density * fractions);
             var pen = new Vector2(MathF.Floor(steps / fractions), MathF.Round(-glyph.Position.Y * density));
-            var key = new SpriteCache.GlyphKey(label.Style.Font, glyph.Character, size, outline * size, (steps - pen.X * fractions) / fractions);
-            var sprite = sprites.Get(key);
+            float shift = (steps - pen.X * fractions) / fractions;
+            var sprite = sprites.Get(new SpriteCache.GlyphKey(label.Style.Font, glyph.Character, size, outline * size, shift));
 
             var color = tint * (glyph.Color is { } tagged ? tagged.WithAlpha(tagged.A * label.Color.A) : label.Color);
             batch.Tint = outline > 0

@@ -44,7 +44,8 @@ public sealed partial class UiRenderer : IDisposable
     }
 
     static bool Covers(in UiItem item, Area canvas) =>
-        item.Widget is Image { Opaque: true, Color.A: >= 1 } && item.Context.Alpha >= 1 && item.Bounds.Intersect(item.Context.Clip).Contains(canvas);
+        item.Widget is Image { Opaque: true, Color.A: >= 1 } && item.Context.Alpha >= 1
+        && item.Bounds.Intersect(item.Context.Clip).Contains(canvas);
 
     void Draw(Graphic graphic, in UiItem item)
     {
