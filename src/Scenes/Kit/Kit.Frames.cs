@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 public static partial class Kit
 {
     const float DimAlpha = 0.8f, WipeEdge = 240;
-    static readonly Color Sunlight = Color.Hex(0xFFB43C, 0.75f);
+    static readonly Color Sunlight = Color.Hex(0xFFDC0A, 0.8f);
     static readonly Color[] TailColors = Theme.Palette(0xDB8512, 0x2B9A3F, 0x2A66CF, 0xC42C48, 0x7637C8, 0x69708E, 0x322B5E);
     static readonly (float X, float Y, float Seconds)[] Stars =
         [(-0.36f, 0.28f, 0.55f), (0.38f, 0.14f, 0.8f), (0.2f, -0.34f, 0.65f), (-0.3f, -0.2f, 0.95f)];

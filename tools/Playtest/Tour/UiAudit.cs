@@ -22,7 +22,7 @@ public static partial class UiAudit
         Label label when !ShownText(label).All(c => char.IsWhiteSpace(c) || label.Style.Font.Has(c)) =>
             $"has a letter that the typeface lacks: \"{label.Text}\"",
         Image { Picture: { } path } when !PictureLibrary.Exists(path) => $"shows the missing picture \"{path}\"",
-        Button { HasHandler: false } => "is a button with no handler",
+        Button button when button.Handlers.All(handler => handler.Target is ButtonLongPress) => "is a button with no handler",
         _ => null,
     };
 

@@ -16,7 +16,8 @@ public class Button : Control
     /// <summary>Off for a tap-anywhere area, which should not light up under the pointer.</summary>
     public bool Shaded { get; set; } = true;
 
-    public virtual bool HasHandler => Click is not null || Down is not null;
+    /// <summary>Everything that a press would call.</summary>
+    public virtual IEnumerable<Delegate> Handlers => Delegate.Combine(Click, Down)?.GetInvocationList() ?? [];
 
     internal override void Affect(ref UiContext context)
     {

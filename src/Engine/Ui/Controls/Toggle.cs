@@ -19,7 +19,7 @@ public sealed class Toggle : Button
         }
     }
 
-    public override bool HasHandler => Changed is not null || base.HasHandler;
+    public override IEnumerable<Delegate> Handlers => Changed is null ? base.Handlers : base.Handlers.Append(Changed);
 
     internal override void PointerClick()
     {
