@@ -2,7 +2,7 @@ namespace Ravodozevod.Scenes;
 
 /// <summary>
 /// The widgets of every screen. Each method adds one to the centre of a parent and returns it;
-/// <see cref="Placement"/> moves it from there.
+/// <see cref="Placing"/> moves it from there.
 /// </summary>
 public static partial class Kit
 {
