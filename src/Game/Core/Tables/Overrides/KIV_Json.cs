@@ -22,8 +22,8 @@ public sealed partial class KIV_Json : Behaviour
     public required ExcelData_EnemyPower sc_ExcelData_EnemyPower { get; init; }
     public required ExcelData_MapInfo sc_ExcelData_MapInfo { get; init; }
 
-    public Data_EnemyPower sc_Local_EnemyPower { get; private set; } = new();
-    public Data_MapEnemyPower sc_Local_MapEnemyPower { get; private set; } = new();
+    public Data_EnemyPower sc_Local_EnemyPower { get; set; } = new();
+    public Data_MapEnemyPower sc_Local_MapEnemyPower { get; set; } = new();
     public Data_EnemyPower sc_Server_EnemyPower { get; private set; } = new();
     public Data_MapEnemyPower sc_Server_MapEnemyPower { get; private set; } = new();
 

@@ -1,0 +1,39 @@
+namespace Ravodozevod.Tests;
+
+/// <summary>The enemy tables against the gear that a player is expected to have, before any skill or critical hit.</summary>
+public sealed class BalanceTests : RulesWorld
+{
+    const int DoorMap = 9, FirstBoss = 5;
+
+    public static TheoryData<int> Maps => [.. Enumerable.Range(0, Manager.MapMax)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void AHeroInFitGearTradesBlowsFairly(int map)
+    {
+        foreach (var (id, value) in FitGear.For(map))
+            Values[id] = value;
+        int level = Manager.GetMapEnemyLv(Manager_Map.MAPTYPE.Stage, map, 0);
+        var hero = new Stat { UnitType = OBJTYPE.Player };
+        Unit.Init_MainChr_EquipStat(hero, level, Manager.GetMapInfo(Manager.MAPINFO.Chr_MinusAttackPower, level));
+
+        for (int key = 0; key < (map == DoorMap ? 1 : FirstBoss); key++)
+            Assert.InRange(HitsToFell(Enemy(map, key, level), hero.GetPower_Dash()), 2, 4);
+        Assert.InRange(HitsToFell(Enemy(map, FirstBoss, level), hero.GetPower_Dash()), 45, 90);
+        Assert.InRange(HitsToFell(hero, Enemy(map, 0, level).GetPower_Close()), 8, 12);
+    }
+
+    static int HitsToFell(Stat target, long power)
+    {
+        target.Init_Hp(target.UnitType, currentHpFull: true, shield: false, shield_HpMul: 0);
+        return (int)Math.Ceiling(target.GetHp() / (double)-target.AddHp(-power));
+    }
+
+    Stat Enemy(int map, int key, int level)
+    {
+        var enemy = new Stat { BalanceValue = Manager.GetEnemyBalance(map, key), Hp = Manager.GetEnemyHp(map, key), Power_Close = Manager.GetEnemyPower(map, key) };
+        Unit.Init_EnemyPower(enemy, level, 0, Manager.GetMapInfo(Manager.MAPINFO.Enemy_AttackPowerMul, level),
+            Manager.GetMapInfo(Manager.MAPINFO.Enemy_HpMul, level), Manager.GetMapInfo(Manager.MAPINFO.Enemy_Def, level));
+        return enemy;
+    }
+}
