@@ -6,7 +6,7 @@ public sealed partial class Manager
     const int FirstPremiumOnlyPassLv = 24, LastGainingPassLv = 28;
 
     /// <summary>The premium pass of the current season was obtained.</summary>
-    public bool ActiveBattlePass { get; private set; }
+    public bool ActiveBattlePass { get; set; }
 
     // The pass before its last gain, from which the result window counts up.
     public int BattlePass_OldLv { get; set; }
