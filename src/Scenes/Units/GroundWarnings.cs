@@ -1,0 +1,51 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>The red shapes on the ground that announce an enemy's blows, made from the very shapes that will hit.</summary>
+static class GroundWarnings
+{
+    const string Disc = "shapes/warn_disc", Box = "shapes/warn_box";
+    const float AreaHeight = 0.03f, FillHeight = 0.04f;
+
+    public static SceneObject Build(SceneObject unit, ShowPlay player, AttackDefinition attack)
+    {
+        var root = unit.AddChild("Warning", active: false);
+        root.Add(new AttackWarning { Player = player, Blows = [.. attack.Blows.Select(blow => Announce(root, blow, attack.Type.CheckDist))] });
+        return root;
+    }
+
+    /// <summary>The loose mark under a falling projectile.</summary>
+    public static (SceneObject? Mark, SceneObject? Fill) Landing(float radius)
+    {
+        var mark = new SceneObject("Landing");
+        return (mark, Draw(mark, new HitShape(true, 2 * radius, 2 * radius, 0)));
+    }
+
+    static AttackWarning.Blow Announce(SceneObject root, BlowDefinition blow, float reach)
+    {
+        var group = root.AddChild("Blow", active: false);
+        if ((blow.Shape?.Swept(blow.Lunge * blow.Span) ?? blow.Projectile!.Lane(reach)) is not { } shape) return new(blow.At, group, [], default);
+
+        List<SceneObject> fills = [];
+        foreach (var heading in blow.Headings)
+        {
+            var copy = group.AddChild("Shape");
+            copy.LocalRotation = heading;
+            fills.Add(Draw(copy, shape));
+        }
+        return new(blow.At, group, [.. fills], shape.Round ? new(1, 0, 1) : Vector3.UnitZ);
+    }
+
+    /// <summary>Draws the area and gives its fill, which grows from a disc's centre or from a box's near edge.</summary>
+    static SceneObject Draw(SceneObject parent, HitShape shape)
+    {
+        Sheet(parent, shape, AreaHeight, shape.Ahead);
+        float behindCentre = shape.Round ? 0 : shape.Length / 2;
+        var fill = parent.AddChild("Fill");
+        fill.LocalPosition = new(0, 0, shape.Ahead - behindCentre);
+        Sheet(fill, shape, FillHeight, behindCentre);
+        return fill;
+    }
+
+    static void Sheet(SceneObject parent, HitShape shape, float height, float ahead) =>
+        parent.AddModel(shape.Round ? Disc : Box, new(0, height, ahead)).Object.LocalScale = new(shape.Width, 1, shape.Length);
+}
