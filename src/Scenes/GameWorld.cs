@@ -45,6 +45,7 @@ public static class GameWorld
 
     static void RegisterTemplates(World world)
     {
+        Units.Register(world.Templates, world.Get<ContentLibrary>());
     }
 
     static void RegisterScenes(World world)

@@ -67,6 +67,7 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
     Stat NewStat() => new()
     {
         UnitType = definition.Side,
+        BalanceValue = definition.Balance,
         Hp = definition.Hp,
         Def = definition.Defence,
         Power_Close = definition.Power,

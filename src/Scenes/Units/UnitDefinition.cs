@@ -19,7 +19,8 @@ public sealed record UnitDefinition
     public float KnockBack { get; init; }
     public int Coins { get; init; }
 
-    /// <summary>Hit points and power count only for a unit that no pool fills from the balance tables.</summary>
+    /// <summary>Balance, hit points and power count only for a unit that no pool fills from the balance tables.</summary>
+    public float Balance { get; init; }
     public int Hp { get; init; }
     public int Power { get; init; }
     public int Defence { get; init; }
@@ -50,6 +51,7 @@ public sealed record UnitDefinition
             Wander = node.Float("wander", like.Wander),
             KnockBack = node.Float("knock_back", like.KnockBack),
             Coins = node.Int("coins", like.Coins),
+            Balance = node.Float("balance", like.Balance),
             Hp = node.Int("hp", like.Hp),
             Power = node.Int("power", like.Power),
             Defence = node.Int("defence", like.Defence),

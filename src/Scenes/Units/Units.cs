@@ -6,7 +6,7 @@ public static class Units
     public const string Folder = "units";
 
     /// <summary>The child of a unit that holds its model and all that it wears.</summary>
-    public const string BodyName = "Tm_Main";
+    public const string BodyName = "Main";
 
     const string Plainest = "common/enemy";
 

@@ -3,6 +3,9 @@ namespace Ravodozevod.Game;
 // Choosing an attack and running it. Its show then opens the hit windows.
 public sealed partial class Unit
 {
+    /// <summary>The radius that no unit's body may exceed.</summary>
+    public const float LargestBody = 1;
+
     const int NoAttackChosen = -1, UnusableRank = 999, SummonAtCount = 2;
     const float PreviewLinger = 0.1f, SummonInterval = 15;
 
@@ -55,7 +58,8 @@ public sealed partial class Unit
     }
 
     /// <summary>Whether the hero's weapon reaches the target.</summary>
-    public bool CheckAttackTarget(SceneObject target) => Reaches(AttackInfo[PlayerAttackShowNum].AttackType, target.Position);
+    public bool CheckAttackTarget(SceneObject target) =>
+        GetTargetActive() && Reaches(AttackInfo[PlayerAttackShowNum].AttackType, target.Position);
 
     /// <summary>Whether the first thing on the way to the point is a character.</summary>
     public bool GetAttackActive_Ray(Vector3 target) =>
@@ -208,8 +212,12 @@ public sealed partial class Unit
         return best;
     }
 
-    bool Reaches(EnemyAttackType attack, Vector3 target) =>
-        DistanceTo(target) <= attack.CheckDist && (!attack.RayCheck_Attack || GetAttackActive_Ray(target));
+    bool Reaches(EnemyAttackType attack, Vector3 target)
+    {
+        // A ray cannot see a body that it starts inside, so two who stand chest to chest need no line of sight.
+        float distance = DistanceTo(target);
+        return distance <= attack.CheckDist && (!attack.RayCheck_Attack || distance <= LargestBody || GetAttackActive_Ray(target));
+    }
 
     AttackInfo? AttackAt(int index) => (uint)index < AttackInfo.Length ? AttackInfo[index] : null;
 }

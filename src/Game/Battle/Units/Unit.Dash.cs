@@ -52,7 +52,8 @@ public sealed partial class Unit
 
     public void OnDashTarget(Unit target)
     {
-        var end = LandingBeside(target.Object.Position);
+        // A large enemy is met at its rim, not inside its body.
+        var end = LandingBeside(Maths.MoveTowards(target.Object.Position, Object.Position, MathF.Max(0, target.UnitSize - Manager_Map.CellSize)));
         DashTarget_StopTime = 0;
         StopMove();
         SetDashTarget(end, DashRate);

@@ -132,6 +132,7 @@ public sealed partial class Unit
         }
         else if (State.Sub == UNITACTION_SUB.idle01)
         {
+            if (!sc_ShowPlay.bShowPlay) OnShowPlay_Idle(false);
             Run_Idle_Stay();
             if (Idle_Stay_Duration >= 0) OnIdle_Move();
         }

@@ -42,8 +42,11 @@ public sealed partial class AttackBall
     public float Dist { get; init; } = 5;
     public float GravityValue { get; init; }
 
-    /// <summary>Shows the trail effect at a point.</summary>
-    public Action<Vector3>? pf_fx_move { get; init; }
+    /// <summary>How far a lob's curve is drawn out along its direction, and so how high it flies.</summary>
+    public float Arc { get; init; } = 1;
+
+    /// <summary>A self-destroying effect that is dropped along the way.</summary>
+    public Template? pf_fx_move { get; init; }
     public float SpawnTime_FxMove { get; init; }
     public SceneObject? tm_fx_idle { get; init; }
 
@@ -124,7 +127,8 @@ public sealed partial class AttackBall
             if (Tm_Target is null) return null;
             EndPos = Tm_Target.Position;
         }
-        return MoveTime > LifeTime ? null : Info.GetBezier_Dir_Vec3(StartPos, Dir, EndPos, Dir, MoveTime);
+        TargetPreviewFill?.LocalScale = new Vector3(MoveTime, 1, MoveTime);
+        return MoveTime > LifeTime ? null : Info.GetBezier_Dir_Vec3(StartPos, Dir * Arc, EndPos, Dir * Arc, MoveTime);
     }
 
     Vector3 ThrownTo(float time) => GetMovePos(StartPos, Dir, time, Dist, time * GravityValue);
@@ -138,6 +142,6 @@ public sealed partial class AttackBall
         CurrentSpawnTime_FxMove += Time.Delta;
         if (CurrentSpawnTime_FxMove < SpawnTime_FxMove) return;
         CurrentSpawnTime_FxMove = 0;
-        pf_fx_move(Object.Position);
+        pf_fx_move.Spawn(Object.Position);
     }
 }

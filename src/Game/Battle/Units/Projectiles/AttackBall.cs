@@ -22,11 +22,14 @@ public sealed partial class AttackBall : Behaviour
     /// <summary>Who fired it, and takes the hero's reflex.</summary>
     public Unit? Shooter { get; set; }
 
-    /// <summary>Shows the end effect at a point.</summary>
-    public Action<Vector3>? go_fx_Death { get; init; }
+    /// <summary>The ball's own end effect, replayed wherever it ends.</summary>
+    public SceneObject? go_fx_Death { get; init; }
 
     /// <summary>Marks the landing point while the ball flies.</summary>
     public SceneObject? go_TargetPreview { get; init; }
+
+    /// <summary>Grows to fill that mark as the ball comes down.</summary>
+    public SceneObject? TargetPreviewFill { get; init; }
     public AudioClip? Sound_Death { get; init; }
     public float SoundVoulme_Death { get; init; } = 1;
 
@@ -34,7 +37,8 @@ public sealed partial class AttackBall : Behaviour
 
     public void Death()
     {
-        go_fx_Death?.Invoke(Object.Position);
+        go_fx_Death?.Position = Object.Position;
+        go_fx_Death?.Reactivate();
         BattleSound.Play(Sound_Death, Object.Position, SoundVoulme_Death, DeathSoundLock);
         DelObjMy();
     }
