@@ -17,6 +17,9 @@ public sealed class LocalBackend : IBackend
         WebFiles = new LocalWebFiles(folder);
     }
 
+    /// <inheritdoc cref="Store.SetsDamagedFileAside"/>
+    public bool SetsDamagedFileAside { get => store.SetsDamagedFileAside; init => store.SetsDamagedFileAside = value; }
+
     public string Origin => "embedded";
 
     public LocalDatabase Database { get; }

@@ -80,7 +80,10 @@ public sealed class StartupTests : IDisposable
         WriteSavedGame(string.Join('/', legacy));
         game.Restart();
         game.Operate(DbRequest.Remove([OnlineDbLayout.UserData]));
-        var database = new FlakyDatabase(game) { LoseRequest = request => request is { Operation: DbOperation.Update, Path: [OnlineDbLayout.UserData, ..] } };
+        var database = new FlakyDatabase(game)
+        {
+            LoseRequest = request => request is { Operation: DbOperation.Update, Path: [OnlineDbLayout.UserData, ..] },
+        };
         game.Services.SavedGames = new SavedGamesFailingAtFirst(game.Services.SavedGames, failures: 7);
         game.WaitForManager();
         game.Wait(2);
@@ -105,7 +108,8 @@ public sealed class StartupTests : IDisposable
         Assert.NotEmpty(ReadSavedGame());
     }
 
-    void WriteSavedGame(string text) => game.Services.SavedGames.Write(game.Services.Identity.Credentials, GameCenter.FileName, Encoding.UTF8.GetBytes(text));
+    void WriteSavedGame(string text) =>
+        game.Services.SavedGames.Write(game.Services.Identity.Credentials, GameCenter.FileName, Encoding.UTF8.GetBytes(text));
 
     byte[] ReadSavedGame() => game.Services.SavedGames.Read(game.Services.Identity.Credentials, GameCenter.FileName).Result.Value!;
 

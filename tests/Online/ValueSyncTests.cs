@@ -104,7 +104,8 @@ public sealed class ValueSyncTests : IDisposable
     public void BadChildrenAreSkippedByTheLoad()
     {
         game.StartWithAccount();
-        game.Operate(DbRequest.Update(ValuesPath, JsonNode.Parse("""{"9000":"x","9001":{"a":1},"9002":1e30,"9003":"7","10000":1,"-1":1,"k":1}""")!.AsObject()));
+        var children = JsonNode.Parse("""{"9000":"x","9001":{"a":1},"9002":1e30,"9003":"7","10000":1,"-1":1,"k":1}""");
+        game.Operate(DbRequest.Update(ValuesPath, children!.AsObject()));
         game.RestartGame();
         Assert.Equal([0, 0, 0, 7], GameCenter.Instance.IdInfo[SpareValues..(SpareValues + 4)]);
     }

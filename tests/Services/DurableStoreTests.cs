@@ -35,11 +35,13 @@ public sealed class DurableStoreTests : IDisposable
         using (var backend = Open())
         {
             identity.SetAccountToken((await backend.Accounts.Register("me", Password)).Value);
-            Assert.True((await backend.Database.Send(identity.Credentials with { AccountToken = null }, DbRequest.Update(["_USER_", "1_a"], "gem", 1))).Ok);
+            var asGuest = identity.Credentials with { AccountToken = null };
+            Assert.True((await backend.Database.Send(asGuest, DbRequest.Update(["_USER_", "1_a"], "gem", 1))).Ok);
         }
 
         string stored = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(folder, LocalBackend.FileName)));
-        Assert.All([Password, identity.Credentials.AccountToken!, identity.Credentials.InstallToken!], secret => Assert.DoesNotContain(secret, stored));
+        var (installToken, accountToken) = identity.Credentials;
+        Assert.All([Password, installToken!, accountToken!], secret => Assert.DoesNotContain(secret, stored));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Directory.GetFiles(folder, "*.key").Single()));
         Assert.Equal(identity.Credentials, new Identity(folder, "here", durable: true, errors.Add).Credentials);
@@ -47,7 +49,7 @@ public sealed class DurableStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task AnUnreadableDatabaseFailsItsRequestsAndIsKept()
+    public async Task AnUnreadableDatabaseIsNeverOverwritten()
     {
         string file = Path.Combine(folder, LocalBackend.FileName), rubbish = new('x', 5000);
         File.WriteAllText(file, rubbish);
@@ -55,6 +57,11 @@ public sealed class DurableStoreTests : IDisposable
             Assert.Equal(Fault.Unavailable, (await backend.Database.SendAsOwner(DbRequest.Remove(["_KIV_"]))).Fault);
         Assert.NotEmpty(errors);
         Assert.Equal(rubbish, File.ReadAllText(file));
+
+        using var embedded = new LocalBackend(folder, TimeProvider.System, StoreMode.Durable, errors.Add) { SetsDamagedFileAside = true };
+        Assert.False((await embedded.Database.SendAsOwner(DbRequest.Get(OnlineDbLayout.Version))).Ok);
+        Assert.True((await embedded.Database.SendAsOwner(DbRequest.Get(OnlineDbLayout.Version))).Ok);
+        Assert.Equal(rubbish, File.ReadAllText(file + ".unreadable-1"));
     }
 
     LocalBackend Open() => new(folder, TimeProvider.System, StoreMode.Durable, errors.Add);

@@ -11,7 +11,9 @@ public static class OnlineClients
     {
         var settings = launch.Content.Cached(SettingsFile, () => AppSettings.Parse(launch.Content.ReadText(SettingsFile)));
         var mode = launch.Repeatable ? StoreMode.Immediate : StoreMode.Durable;
-        var backend = new LocalBackend(launch.BackendFolder ?? launch.Folder.Root, launch.Time, mode, Report);
+
+        // The start waits for the database, so a damaged one would lock out even a guest whose save is whole.
+        var backend = new LocalBackend(launch.BackendFolder ?? launch.Folder.Root, launch.Time, mode, Report) { SetsDamagedFileAside = true };
         return new GameServices(backend, settings, launch.Folder.Root, launch.Time, mode, Report);
 
         void Report(Exception error) => journal.Warning($"A service failed: {error.Message}");

@@ -45,8 +45,10 @@ static class AccessRules
     static Right? OfPlayer(DbRequest request, string userId) => (request.Operation, request.Path) switch
     {
         (_, [UserData, var id, ..]) => Right.If(id == userId),
-        (Get, [UserNames]) => Right.If(request.Query is { OrderBy: Name, StartAt: { } name } && JsonNode.DeepEquals(name, request.Query.EndAt)),
-        (Get or Remove, [UserNames or Mail, var id, ..]) when request.Operation == Get || request.Path.Length == 2 => Right.If(id == userId),
+        (Get, [UserNames]) =>
+            Right.If(request.Query is { OrderBy: Name, StartAt: { } name } && JsonNode.DeepEquals(name, request.Query.EndAt)),
+        (Get, [UserNames or Mail, var id, ..]) => Right.If(id == userId),
+        (Remove, [UserNames or Mail, var id]) => Right.If(id == userId),
         (Update, [UserNames, var id]) => Right.If(id == userId && KeysOf(request) is [Name] && request.Value![Name] is JsonValue),
         (Update, [Scores, var id]) => Right.OfHolder(id),
         _ => null,

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Ravodozevod.Services;
 
@@ -9,6 +10,7 @@ namespace Ravodozevod.Services;
 public sealed class Store : IDisposable
 {
     const int MaxJobsPerCommit = 512;
+    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
     readonly string file;
     readonly Action<Exception> report;
@@ -32,6 +34,9 @@ public sealed class Store : IDisposable
     }
 
     public StoreMode Mode { get; }
+
+    /// <summary>Whether a damaged file is moved away and a new one begun. Otherwise every job fails until someone mends it.</summary>
+    public bool SetsDamagedFileAside { get; set; }
 
     /// <summary>Finishes the jobs that are waiting and closes the file.</summary>
     public void Dispose()
@@ -105,6 +110,10 @@ public sealed class Store : IDisposable
             // Closing rolls back, and the next job opens the file afresh.
             report(error);
             Close();
+            if (SetsDamagedFileAside && error is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase })
+            {
+                SetAside();
+            }
         }
 
         jobs.ForEach(job => job.Answer(committed));
@@ -120,6 +129,24 @@ public sealed class Store : IDisposable
         }
 
         return sql;
+    }
+
+    void SetAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.unreadable-{n}").First(path => !Path.Exists(path));
+        try
+        {
+            foreach (var suffix in ((string[])["", "-wal", "-shm"]).Where(suffix => File.Exists(file + suffix)))
+            {
+                File.Move(file + suffix, aside + suffix);
+            }
+
+            report(new InvalidDataException($"The database is damaged, and is kept as {aside}."));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            report(error);
+        }
     }
 
     void Close()

@@ -11,9 +11,12 @@ public sealed class HttpWebFiles(HttpClient http, string serverAddress) : IWebFi
         {
             using var form = new FormUrlEncodedContent([new("select", "GetJsonFile"), new("filename", fileName)]);
             using var response = await http.PostAsync(serverAddress.TrimEnd('/') + PagePath, form).ConfigureAwait(false);
-            return response.IsSuccessStatusCode ? new Reply<string>(await response.Content.ReadAsStringAsync().ConfigureAwait(false)) : Fault.NotFound;
+            return response.IsSuccessStatusCode
+                ? new Reply<string>(await response.Content.ReadAsStringAsync().ConfigureAwait(false))
+                : Fault.NotFound;
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException)
         {
             return Fault.Unavailable;
         }

@@ -18,7 +18,7 @@ sealed class BenchVerb() : Verb("bench", "Measures the busiest fight there is, u
         using var process = Process.GetCurrentProcess();
         using var window = new GameWindow(Width, Height);
         using var game = new GameDriver(window: window);
-        game.Step();
+        game.WaitUntil(() => game.CanPress("Login/Guest"));
         window.Draw(game.World);
         report.Set("start_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
 

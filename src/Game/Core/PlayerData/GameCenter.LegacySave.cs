@@ -76,7 +76,8 @@ public sealed partial class GameCenter
         Call(delay, SaveGame, OnSavedGameDataWrittenComplete);
     }
 
-    Task<Reply<bool>> SaveGame(Credentials credentials) => SavedGames.Write(credentials, FileName, Encoding.UTF8.GetBytes(Info.GetArrayToString(IdInfo)));
+    Task<Reply<bool>> SaveGame(Credentials credentials) =>
+        SavedGames.Write(credentials, FileName, Encoding.UTF8.GetBytes(Info.GetArrayToString(IdInfo)));
 
     void OnSavedGameDataReadComplete(Reply<byte[]> reply)
     {

@@ -47,7 +47,8 @@ public sealed partial class Manager_OnlineDb
 
     /// <summary>Calls back with true when the name is free. A failed check counts as taken.</summary>
     public void CheckUserName(string userName, Action<bool>? endAction) => Read(0, () => OnlineDbLayout.UsersNamed(userName), reply =>
-        endAction?.Invoke(reply.Ok && reply.Value.Children().All(user => IsOwn(user.Key) || user.Value.Child(OnlineDbLayout.Name).Text() != userName)));
+        endAction?.Invoke(reply.Ok
+            && reply.Value.Children().All(user => IsOwn(user.Key) || user.Value.Child(OnlineDbLayout.Name).Text() != userName)));
 
     /// <summary>Fails when another player took the name in the meantime.</summary>
     public void SetUserName(string userName, Action<bool>? endAction) =>
@@ -58,7 +59,8 @@ public sealed partial class Manager_OnlineDb
 
     /// <summary>Calls back with the empty text when there is no name, or the read failed.</summary>
     public void GetUserName(Action<string>? endAction) =>
-        Read(0, () => DbRequest.Get([OnlineDbLayout.UserNames, DbUserId, OnlineDbLayout.Name]), reply => endAction?.Invoke(reply.Value.Text() ?? ""));
+        Read(0, () => DbRequest.Get([OnlineDbLayout.UserNames, DbUserId, OnlineDbLayout.Name]), reply =>
+            endAction?.Invoke(reply.Value.Text() ?? ""));
 
     // A write whose answer was lost must not lock the player out of the name it stored.
     static bool IsOwn(string userId) => userId == DbUserId;

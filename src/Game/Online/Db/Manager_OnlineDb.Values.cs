@@ -24,7 +24,8 @@ public sealed partial class Manager_OnlineDb
     /// <summary>Queues a value for upload. It is read when its batch is built, so the newest value goes.</summary>
     public void Save(int index)
     {
-        if (!IsServerHeld(index) && GameCenter.Instance.isLoginServices && DbUserId.Length >= ShortestUserId && !OnlineDbSaveDataList.Contains(index))
+        bool signedIn = GameCenter.Instance.isLoginServices && DbUserId.Length >= ShortestUserId;
+        if (signedIn && !IsServerHeld(index) && !OnlineDbSaveDataList.Contains(index))
             OnlineDbSaveDataList.Add(index);
     }
 
@@ -64,7 +65,8 @@ public sealed partial class Manager_OnlineDb
 
     /// <summary>Calls back with the value, 0 when there is none, or with -1 and false.</summary>
     public void LoadInfoNum(int index, Action<int, bool>? callback, float delay) =>
-        Read(delay, () => DbRequest.Get([.. ValuesPath, $"{index}"]), reply => callback?.Invoke(reply.Ok ? reply.Value.Int() ?? 0 : -1, reply.Ok));
+        Read(delay, () => DbRequest.Get([.. ValuesPath, $"{index}"]), reply =>
+            callback?.Invoke(reply.Ok ? reply.Value.Int() ?? 0 : -1, reply.Ok));
 
     /// <summary>Writes the value until that succeeds, and calls back with what is then read back.</summary>
     public void UpdateInfoNum(int index, int value, Action<int, bool>? callback, float delay) =>
@@ -127,7 +129,8 @@ public sealed partial class Manager_OnlineDb
 
     static bool IsServerHeld(int index) => (IDINFO)index is IDINFO.Gem or IDINFO.MagicKey_Silver or IDINFO.ManaGem;
 
-    static JsonObject NonZero(Func<int, int> valueOf) => ToJson(Enumerable.Range(0, GameCenter.ValueCount).Where(index => valueOf(index) != 0), valueOf);
+    static JsonObject NonZero(Func<int, int> valueOf) =>
+        ToJson(Enumerable.Range(0, GameCenter.ValueCount).Where(index => valueOf(index) != 0), valueOf);
 
     static JsonObject ToJson(IEnumerable<int> indices, Func<int, int> valueOf) =>
         new(indices.Select(index => KeyValuePair.Create<string, JsonNode?>($"{index}", valueOf(index))));
@@ -137,7 +140,8 @@ public sealed partial class Manager_OnlineDb
         var values = new Dictionary<int, int>();
         foreach (var (key, child) in node.Children())
         {
-            if (int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index) && index < GameCenter.ValueCount && child.Int() is { } value)
+            if (int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index)
+                && index < GameCenter.ValueCount && child.Int() is { } value)
                 values[index] = value;
         }
         return values;
