@@ -13,9 +13,9 @@ static class SystemScreens
         manager.Go_DonthaveAds = Notice(ui, "NoAds", "No video", "icons/ad", Hue.Blue,
             "No video is ready just now.\nPlease try again in a little while.");
         manager.Go_SaveUnreadable = Notice(ui, "SaveUnreadable", "Save damaged", "icons/alert", Hue.Red,
-            "Your saved game could not be read, so a new one begins. The old file is kept in the game's data folder.");
+            "Your saved game could not be read,\nso a new one begins. The old file\nis kept in the game's data folder.");
         manager.Go_SaveFailed = Notice(ui, "SaveFailed", "Not saved", "icons/alert", Hue.Red,
-            "Your progress could not be saved. Is the disk full or write-protected? The game will keep trying.");
+            "Your progress could not be saved.\nIs the disk full or write-protected?\nThe game will try again as you play.");
         manager.Go_LockScreen = Waiting(ui, "LockScreen", "One moment");
         manager.Go_LockDelayServer = Waiting(ui, "WaitingForServer", "Waiting for the server");
         manager.Go_GameLock = GameLock(ui);
