@@ -71,10 +71,10 @@ public sealed class ScreenTests : IDisposable
         Manager.ChangeType(Manager.TYPE.Loading);
         Manager.MapType = kind;
         Manager.Init_GodTalk();
-        Manager.OnTimeSlow_InGame(DIR.Down, 2, Manager.LOOPTYPE.One);
+        Manager.OnTimeSlow_InGame(DIR.Down, 3, Manager.LOOPTYPE.One);
         game.Wait(1);
 
-        Manager.ACTION_SceneLoad_Lobby();
+        Manager.Btn_GoMenu(Manager.LOBBYACTION.Lobby);
         game.Wait(2);
 
         Assert.Equal((screen, "2_Lobby", 1f), (Manager.Type, game.World.Scenes.Current, Time.Scale));
