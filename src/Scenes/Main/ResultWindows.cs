@@ -10,20 +10,7 @@ static class ResultWindows
         manager.sc_MenuIngame_BossAward = scene.Stub<MenuIngame_BossAward>();
         manager.sc_MenuEndStage = scene.Stub<MenuEndStage>();
 
-        manager.Root_RandomItemView = scene.Ui.Layer("RewardViews", UiOrder.Reward);
-        manager.Shake_RandomView = manager.Root_RandomItemView.Shaker();
-        manager.sc_RandomItemView_One = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Two = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Three = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Four = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Five = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Six = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Eight = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Ten = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Ten_MysteryMetal = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_Twelve = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_20 = scene.Stub<WinRandomItemView>();
-        manager.sc_RandomItemView_30 = scene.Stub<WinRandomItemView>();
-        manager.sc_WinDouble = scene.Stub<WinDouble>();
+        RewardViews.Build(scene);
+        manager.sc_WinDouble = DoubleOffer.Build(scene.Ui);
     }
 }

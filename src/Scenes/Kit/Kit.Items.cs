@@ -1,0 +1,59 @@
+namespace Ravodozevod.Scenes;
+
+public static partial class Kit
+{
+    /// <summary>Only the amounts of a very rich player shrink this far, and only on a small icon.</summary>
+    const float TinyFigures = 14;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>
+        /// The icon of any item, relic or good, to be filled by its <c>Show</c>. It reads well from a size of 120.
+        /// Its count hangs some 15 below the tile.
+        /// </summary>
+        public Ui_ItemIcon ItemIcon(float size, Ui_ItemIcon.SHOWTYPE_COUNT count = Ui_ItemIcon.SHOWTYPE_COUNT.No, bool level = false,
+            bool equipMark = false)
+        {
+            var style = Theme.Small with { Size = Math.Clamp(MathF.Round(size * 0.17f), 28, 56), MinSize = TinyFigures };
+            var icon = parent.Box("ItemIcon", size, size);
+            var ground = icon.Icon("kit/tile", size).Tinted(Theme.Tiers[0]);
+            var shine = icon.Glow(size * 0.95f, Color.White.WithAlpha(0.35f)).Hidden();
+            icon.Icon("kit/tile_gloss", size);
+            var picture = icon.Icon(null, size * 0.76f).At(0, size * 0.025f);
+            var glint = icon.Icon("kit/sparkle", size * 0.17f).At(size * 0.33f, size * 0.31f).Object.Scaled(0.6f);
+            var cover = icon.Plate(size - 6, size - 6, Theme.Ink.WithAlpha(0.72f)).Named("Cover").Object.Hidden();
+            cover.Text("?", new TextStyle { Size = size * 0.45f, Color = Theme.Quiet.WithAlpha(0.45f) }, size);
+
+            var lv = icon.Text("", style.Left, size - 24).Pin(Align.TopLeft, 14, 8).Hidden();
+            var gauge = icon.Bar(Hue.Blue, size - 8, style.Size + 12).Named("Count").Pin(Align.Bottom, 0, -12).Hidden();
+            gauge.Label.Style = style;
+            var ready = icon.Box("Ready", size, size).Hidden();
+            ready.Badge().SetActive(true);
+            var worn = icon.Highlight(Theme.Green).Named("Equipped").Object.Hidden();
+            worn.Icon("icons/check", size * 0.32f).Pin(Align.BottomRight, 4, size * 0.17f);
+
+            return icon.Add(new Ui_ItemIcon
+            {
+                Hide_Count = count,
+                ShowLv = level,
+                ShowEquipMark = equipMark,
+                Img_Bg = ground,
+                Img_Item = picture,
+                go_img_Hide = cover,
+                Go_Lv = lv.Object,
+                Text_Lv = lv,
+                Go_Count = gauge.Object,
+                Text_Count = gauge.Label,
+                Go_CountGauge = gauge.Slider.Object,
+                Slider_CountAmount = gauge.Slider,
+                Go_Alarm_Up = ready,
+                Go_EquipMark = worn,
+                Go_FxGrade = glint.Pulse(0.7f, Rng.Cosmetic.Float(0.7f, 1.2f)).Hidden(),
+                Go_BgShine = shine.Object,
+            });
+        }
+    }
+
+    /// <summary>Makes the icon a button of that name, which hands the item to the icon's <see cref="Ui_ItemIcon.Select"/>.</summary>
+    public static Ui_ItemIcon Selectable(this Ui_ItemIcon icon, string name) => icon.With(obj => obj.Pressable(name, icon.Btn_Select));
+}

@@ -1,0 +1,51 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>The window that offers a larger reward: the plain one above, the raised one shining below.</summary>
+static class DoubleOffer
+{
+    const int PlainLayouts = 4;
+
+    public static WinDouble Build(SceneObject ui)
+    {
+        var popup = ui.Popup("Double", "Lucky chance!", 960, 1440, UiOrder.Dialog, Hue.Purple);
+        var body = popup.Body;
+        var plain = body.Well(860, 230).At(0, 490);
+        var before = WinDouble.Copies.Take(PlainLayouts).Select(count => Layout(plain, count, 170)).ToArray();
+
+        var raised = body.Box("Raised").At(0, 40);
+        raised.Rays(900);
+        raised.Glow(700, Theme.Gold.WithAlpha(0.45f));
+        var after = WinDouble.Copies.Select(count => Layout(raised, count, count == 1 ? 300 : count < 5 ? 190 : 156)).ToArray();
+        raised.Sparkles(640);
+        body.Icon("icons/arrow_down", 130).At(0, 310).Object.Bob();
+
+        body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -215);
+        var ad = body.PriceButton("Ad", "Watch an ad", "icons/ad", Hue.Blue, 410).At(-220, -365);
+        ad.Caption.Text = "Free";
+        var gems = body.PriceButton("Gems", "Pay gems", "goods/gem", Hue.Gold, 410).At(220, -365);
+        var keep = body.Button("Keep", "No thanks, take the small one", Hue.Dark, 680, height: 96).At(0, -615);
+
+        var window = popup.Object.Add(new WinDouble
+        {
+            root_Before = [.. before.Select(layout => layout.Root)],
+            root_After = [.. after.Select(layout => layout.Root)],
+            Before_Icon = [.. before.Select(layout => layout.Icons)],
+            After_Icon = [.. after.Select(layout => layout.Icons)],
+            Text_GemCount = body.Currency("goods/gem", 370).At(230, -495).Label,
+            Text_Price = gems.Caption,
+            Text_RemainAdCount = body.Text("", Theme.Body, 410, 60).At(-220, -495),
+            Img_BtnBg_Ad = ad.Face,
+        });
+        ad.Click = window.Btn_Ads;
+        gems.Click = window.Btn_Gem;
+        keep.Click = window.Btn_Close;
+        popup.AddClose(window.Btn_Close);
+        return window;
+    }
+
+    static (SceneObject Root, Ui_ItemIcon[] Icons) Layout(SceneObject parent, int count, float size)
+    {
+        var grid = parent.Grid(count > 5 ? count / 2 : count, 14).PopIn(0.4f, 0.4f).Hidden();
+        return (grid, [.. Enumerable.Range(0, count).Select(_ => grid.ItemIcon(size, Ui_ItemIcon.SHOWTYPE_COUNT.OnlyCount))]);
+    }
+}
