@@ -1,6 +1,3 @@
-using System.Text.Json.Nodes;
-using Ravodozevod.Services;
-
 namespace Ravodozevod.Tests;
 
 public sealed class ServerClockTests : IDisposable
@@ -71,22 +68,15 @@ public sealed class ServerClockTests : IDisposable
         game.StartAsGuest();
         game.Wait(1);
         int before = Manager.GetTime_Second();
-        var database = game.Services.Database;
-        game.Services.Database = new OutOfReach();
+        var database = new FlakyDatabase(game) { LoseRequest = _ => true };
 
         game.Minimise(TimeSpan.FromHours(2));
         game.Wait(2);
         Assert.True(Manager.Go_LockDelayServer.Active);
         Assert.Empty(game.Buttons());
 
-        game.Services.Database = database;
+        database.LoseRequest = _ => false;
         game.WaitUntil(() => !Manager.Go_LockDelayServer.Active, 1);
         Assert.InRange(Manager.GetTime_Second() - before, 7202, 7204);
-    }
-
-    sealed class OutOfReach : IDatabase
-    {
-        public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) =>
-            Task.FromResult<Reply<JsonNode>>(Fault.Unavailable);
     }
 }
