@@ -14,7 +14,7 @@ static class StartupScene
         var percent = progress.Text("", Theme.Caption, 300).At(0, 66);
         var spinner = progress.Spinner(72).At(430, 0).Hidden();
 
-        var login = ui.Box("Login").At(0, -700).FadeIn(0.3f).Hidden();
+        var login = ui.Box("Login").At(0, -700).Hidden();
         login.Add(new TakesThePlaceOf { Other = progress });
         var guest = login.Button("Guest", "Play as guest", Hue.Gold, 680, icon: "icons/play", height: 168).At(0, 84);
         var signIn = login.Button("SignIn", "Sign in", Hue.Blue, 680, icon: "icons/hero").At(0, -92);
