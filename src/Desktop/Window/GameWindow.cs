@@ -27,12 +27,14 @@ public sealed class GameWindow : IDisposable
     GameWindow(int width, int height, Rl.ConfigFlags flags)
     {
         DisplayProbe.Require();
+        var warmUp = Task.Run(PictureLibrary.WarmUp);
         Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | Rl.ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Ravodozevod");
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         scene = new SceneRenderer();
         ui = new UiRenderer();
+        Task.WaitAny(warmUp);
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -16,6 +16,9 @@ public sealed class PictureLibrary : IDisposable
 
     public static bool Exists(string path) => path == Image.Solid || File.Exists(FileOf(path));
 
+    /// <summary>The first picture of a process costs a few tenths of a second, which can be spent while the window opens.</summary>
+    public static void WarmUp() => new Picture(FileOf("title/island")).Dispose();
+
     /// <summary>Null for a path that names no picture.</summary>
     public Picture? Find(string path)
     {
