@@ -31,7 +31,12 @@ public sealed class BalanceTests : RulesWorld
 
     Stat Enemy(int map, int key, int level)
     {
-        var enemy = new Stat { BalanceValue = Manager.GetEnemyBalance(map, key), Hp = Manager.GetEnemyHp(map, key), Power_Close = Manager.GetEnemyPower(map, key) };
+        var enemy = new Stat
+        {
+            BalanceValue = Manager.GetEnemyBalance(map, key),
+            Hp = Manager.GetEnemyHp(map, key),
+            Power_Close = Manager.GetEnemyPower(map, key),
+        };
         Unit.Init_EnemyPower(enemy, level, 0, Manager.GetMapInfo(Manager.MAPINFO.Enemy_AttackPowerMul, level),
             Manager.GetMapInfo(Manager.MAPINFO.Enemy_HpMul, level), Manager.GetMapInfo(Manager.MAPINFO.Enemy_Def, level));
         return enemy;

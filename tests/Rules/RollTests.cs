@@ -5,7 +5,8 @@ public sealed class RollTests : RulesWorld
     const int Weapons = 100, Rings = 180;
 
     public RollTests() => ReplaceTable(
-        "Grade_ItemCount", "Grade,Num0,Num1,Num2,Num3,Num4,Num5,Num6\n0,9,9,3,2,2,2,2", (tables, read) => tables with { Grade_ItemCount = read.Grade_ItemCount });
+        "Grade_ItemCount", "Grade,Num0,Num1,Num2,Num3,Num4,Num5,Num6\n0,9,9,3,2,2,2,2", (tables, read) =>
+            tables with { Grade_ItemCount = read.Grade_ItemCount });
 
     [Theory]
     [InlineData(1, 1, 2.0 / 3)]
@@ -71,8 +72,9 @@ public sealed class RollTests : RulesWorld
     static HashSet<int> Roll(Item.TYPE kind, int boxLevel, int weapons, int trinkets, int hero = 0) =>
         [.. Enumerable.Range(0, 400).Select(_ => Item.GetRandomItemNum(kind, boxLevel, weapons, 0, trinkets, hero))];
 
-    void WeighTiers(Func<int, int> weight) => Manager.Tables = Manager.Tables with
+    void WeighTiers(Func<int, int> weight)
     {
-        Randomitem = new() { sheets = [new("", [.. Enumerable.Range(0, 6).Select(tier => new ExcelData_Randomitem.Param("", [.. Enumerable.Repeat(weight(tier), 10)]))])] },
-    };
+        var rows = Manager.Tables.Randomitem.Rows.Select((row, tier) => row with { lv = [.. row.lv.Select(_ => weight(tier))] });
+        Manager.Tables = Manager.Tables with { Randomitem = new() { sheets = [new("Randomitem", [.. rows])] } };
+    }
 }

@@ -62,8 +62,8 @@ public sealed class StatTests : IDisposable
         (stat.Speed_Close, stat.hDef) = (1000, 500);
         (Stat.STATLIST, long)[] entries =
         [
-            (HpLack_StartHp, 500), (HpLack_Attack_PowerUp, 30), (HpLack_Critical_PowerUp, 40), (HpLack_Close_AttackSpeed, 300), (HpLack_DefUp, 1000),
-            (HpFull_StartHp, 500), (HpFull_Close_AttackPowerUp, 7), (HpFull_Close_AttackSpeed, 200), (CurrentHp, hp),
+            (HpLack_StartHp, 500), (HpLack_Attack_PowerUp, 30), (HpLack_Critical_PowerUp, 40), (HpLack_Close_AttackSpeed, 300),
+            (HpLack_DefUp, 1000), (HpFull_StartHp, 500), (HpFull_Close_AttackPowerUp, 7), (HpFull_Close_AttackSpeed, 200), (CurrentHp, hp),
         ];
         foreach (var (entry, value) in entries)
             stat.SetStat(entry, value);

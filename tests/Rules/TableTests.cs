@@ -10,7 +10,8 @@ public sealed class TableTests : RulesWorld
     [InlineData("GameText", "\n7,", "\n0,", ":3: this number is given twice")]
     [InlineData("GameText", "\n7,", "\n7,Yes, ", ":3: expected 2 cells, not 3")]
     public void AFileThatCannotBeReadIsNamedWithItsLine(string table, string from, string to, string complaint) =>
-        Assert.StartsWith($"content/tables/{table}.csv{complaint}", Assert.Throws<ContentException>(() => Edited(table, text => text.Replace(from, to))).Message);
+        Assert.StartsWith($"content/tables/{table}.csv{complaint}",
+            Assert.Throws<ContentException>(() => Edited(table, text => text.Replace(from, to))).Message);
 
     [Theory]
     [InlineData("GameText", 94, 1, "Which chapter? Chapter ?", "exactly one")]
@@ -51,7 +52,8 @@ public sealed class TableTests : RulesWorld
     [InlineData(0, 16, 0)]
     public void SkillValuesMoveWithLevelAndGradeAndLegendSharesTheGradeBelow(int grade, int level, int value)
     {
-        ReplaceTable("Skill", "Num,Name,First,PerLevel,PerGrade,Limit,S1_First,S1_PerLevel,S1_PerGrade,S1_Limit,Same\n3,,100,-30,-10,25,,,,,\n4,,9,,,,,,,,",
+        ReplaceTable("Skill",
+            "Num,Name,First,PerLevel,PerGrade,Limit,S1_First,S1_PerLevel,S1_PerGrade,S1_Limit,Same\n3,,100,-30,-10,25,,,,,\n4,,9,,,,,,,,",
             (tables, read) => tables with { Skill = read.Skill });
         Assert.Equal(value, Manager.GetExcelData_SkillValue(3, grade, level, 0));
     }

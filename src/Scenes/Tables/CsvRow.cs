@@ -9,7 +9,8 @@ public sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, st
     internal IEnumerable<string> UnreadColumns => cells.Keys.Except(asked);
 
     /// <summary>"\n" in a cell is a line break.</summary>
-    public string Text(string column) => (Cell(column) ?? throw new ContentException(file, 1, $"the column \"{column}\" is missing")).Replace("\\n", "\n");
+    public string Text(string column) =>
+        (Cell(column) ?? throw new ContentException(file, 1, $"the column \"{column}\" is missing")).Replace("\\n", "\n");
 
     public bool Has(string column) => !string.IsNullOrWhiteSpace(Cell(column));
 

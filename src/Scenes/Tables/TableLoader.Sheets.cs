@@ -19,7 +19,8 @@ public sealed partial class TableLoader
         Dungeon = Read<ExcelData_Dungeon, ExcelData_Dungeon.Param>(lines => Curve<ExcelData_Dungeon.Param>(lines, "Num", (floor, at) =>
             new(floor, (int)at("Shadow"), (int)at("Balance"), (int)at("Power"), (int)at("Hp")))),
         ChrLevel = Read<ExcelData_ChrLevel, ExcelData_ChrLevel.Param>(lines => Curve<ExcelData_ChrLevel.Param>(lines, "Lv", (level, at) =>
-            new(level, (int)at("AttackPower_Dash"), (int)at("AttackPower_Close"), (int)at("Hp"), (int)at("Money"), (int)at("Gem"), (int)at("Key")))),
+            new(level, (int)at("AttackPower_Dash"), (int)at("AttackPower_Close"), (int)at("Hp"), (int)at("Money"), (int)at("Gem"),
+                (int)at("Key")))),
 
         MapEnemyLv = Listed<ExcelData_MapEnemyLv, ExcelData_MapEnemyLv.Param>(line =>
             new(line.Text("Map_EnemyLv"), Steps(line, ExcelData_MapEnemyLv.LevelCount))),
@@ -60,7 +61,8 @@ public sealed partial class TableLoader
     /// <summary>A line for each tier serves both of its items in every slot.</summary>
     IEnumerable<ExcelData_BlacksmithKingPower.Param> BlacksmithKingRows(List<CsvRow> lines)
     {
-        var tiers = Numbered<ExcelData_BlacksmithKingPower.Param>(lines, line => new(Steps(line, ExcelData_BlacksmithKingPower.LevelCount)), _ => new([]))
+        var tiers = Numbered<ExcelData_BlacksmithKingPower.Param>(lines,
+            line => new(Steps(line, ExcelData_BlacksmithKingPower.LevelCount)), _ => new([]))
             .ToList();
         return Enumerable.Range(0, (Item.SlotCount - 1) * Item.BlockSize + Item.ItemsPerSlot)
             .Select(row => tiers.ElementAtOrDefault(Item.GetTier(row % Item.BlockSize)) ?? new([]));
@@ -72,11 +74,13 @@ public sealed partial class TableLoader
         const int Slots = ExcelData_Skill.SameCount;
         int[] zeros = new int[ExcelData_Skill.LevelCount];
         var filler = new ExcelData_Skill.Param("", "", "", [.. Enumerable.Repeat(-1, Slots)], zeros, zeros);
-        return Spread(lines, line => line.Int("Num")).SelectMany(line => Enumerable.Range(0, ExcelData_Skill.GradeCount).Select(grade => line == null
-            ? filler
-            : From(line, new ExcelData_Skill.Param(
-                ((Manager_Skill.GRADE)grade).ToString(), line.Text("Num"), line.Text("Name"),
-                [.. line.Ints("Same").Skip(grade * Slots).Concat(filler.Same).Take(Slots)], SkillValues(line, "", grade), SkillValues(line, "S1_", grade)))));
+        return Spread(lines, line => line.Int("Num"))
+            .SelectMany(line => Enumerable.Range(0, ExcelData_Skill.GradeCount).Select(grade => line == null ? filler : Row(line, grade)));
+
+        ExcelData_Skill.Param Row(CsvRow line, int grade) => From(line, new ExcelData_Skill.Param(
+            ((Manager_Skill.GRADE)grade).ToString(), line.Text("Num"), line.Text("Name"),
+            [.. line.Ints("Same").Skip(grade * Slots).Concat(filler.Same).Take(Slots)],
+            SkillValues(line, "", grade), SkillValues(line, "S1_", grade)));
     }
 
     /// <summary>A value starts at "First", moves by a step for each level and each grade, and stops at its "Limit" if it has one.</summary>

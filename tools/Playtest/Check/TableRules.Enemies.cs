@@ -14,7 +14,8 @@ public sealed partial class TableRules
             "a map must start above the one before, which orders the main quests");
 
         RequireRows(Tables.Dungeon, DungeonFloors);
-        RequireOfAll(Tables.Dungeon, (row, i) => row.Shadow > (i == 0 ? -1 : Tables.Dungeon[i - 1].Shadow), "each floor must be harder than the last");
+        RequireOfAll(Tables.Dungeon, (row, i) => row.Shadow > (i == 0 ? -1 : Tables.Dungeon[i - 1].Shadow),
+            "each floor must be harder than the last");
 
         foreach (int number in Numbers(Item.FirstItem, Item.SlotCount))
             Require(Tables.BlacksmithKingPower, number - Item.FirstItem, row => row.Lv is [>= 0, ..] && Rises(row.Lv),

@@ -41,7 +41,8 @@ public sealed partial class TableRules
     }
 
     void RequireStarter(int number, ItemStat stat) =>
-        Require(Tables.ItemInfo, Item.GetTableRow(number), _ => StarterValue(number, stat) >= 1, $"the hero starts with item {number}, so it must give {stat}");
+        Require(Tables.ItemInfo, Item.GetTableRow(number), _ => StarterValue(number, stat) >= 1,
+            $"the hero starts with item {number}, so it must give {stat}");
 
     float StarterValue(int number, ItemStat stat) => Tables.ItemInfo[Item.GetTableRow(number)][stat] * Tables.ItemInfo[BaseRowOf(number)][stat];
 
@@ -56,7 +57,8 @@ public sealed partial class TableRules
 
         Require(Tables.Randomitem, 0, row => row.lv.All(weight => weight > 0), "tier 0 needs a weight at every box level");
         foreach (var (tier, first) in FirstBoxLevel.Index())
-            Require(Tables.Randomitem, tier, row => row.lv.Take(first).All(weight => weight == 0) && row.lv.Skip(first).All(weight => weight >= Math.Sign(first)),
+            Require(Tables.Randomitem, tier,
+                row => row.lv.Take(first).All(weight => weight == 0) && row.lv.Skip(first).All(weight => weight >= Math.Sign(first)),
                 $"tier {tier} has weights from lv{first + 1} on, and 0 before");
 
         RequireRows(Tables.BattlePass, PassLevels);
@@ -66,6 +68,7 @@ public sealed partial class TableRules
             "the reward windows show 1 to 6, 8 or 10 silver keys");
 
         static (int Kind, int Count)[] Rewards(ExcelData_BattlePass.Param row) =>
-            [(row.Free_0, row.FreeCount_0), (row.Free_1, row.FreeCount_1), (row.Premium_0, row.PremiumCount_0), (row.Premium_1, row.PremiumCount_1)];
+            [(row.Free_0, row.FreeCount_0), (row.Free_1, row.FreeCount_1), (row.Premium_0, row.PremiumCount_0),
+                (row.Premium_1, row.PremiumCount_1)];
     }
 }

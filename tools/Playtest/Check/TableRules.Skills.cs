@@ -7,7 +7,8 @@ public sealed partial class TableRules
 {
     const int Grades = ExcelData_Skill.GradeCount, CoinBonusStep = 334, WholeLoss = 990, ShortestStatName = 5;
 
-    static readonly Manager_Skill.SKILL[] SpecialSkills = [Fire_SpinAttack, Nature_LockMove, Water_WaveDash, Curse_CurseSoul, Moon_Shadow, Shield_Anger],
+    static readonly Manager_Skill.SKILL[] SpecialSkills =
+        [Fire_SpinAttack, Nature_LockMove, Water_WaveDash, Curse_CurseSoul, Moon_Shadow, Shield_Anger],
         HpCurses = [Curse_AttackPower_Close_DownHp, Curse_AttackPower_Dash_DownHp, Curse_AttackSpeed_DownHp],
         DefenceCurses = [Curse_AttackPower_Close_DownDef, Curse_AttackPower_Dash_DownDef, Curse_AttackSpeed_DownDef];
 
@@ -15,14 +16,16 @@ public sealed partial class TableRules
     {
         foreach (var skill in Enum.GetValues<Manager_Skill.SKILL>())
         {
-            RequireOf(skill, row => row.Name == skill.ToString() && row.Lv.All(value => value > 0), $"{skill} needs line {(int)skill}, with values above 0");
+            RequireOf(skill, row => row.Name == skill.ToString() && row.Lv.All(value => value > 0),
+                $"{skill} needs line {(int)skill}, with values above 0");
             CheckSkillText(skill);
         }
         foreach (var skill in SpecialSkills)
         {
             RequireOf(skill, _ => SpecialSkills.All(other => other == skill || Tables.Skill.RelatedTo((int)skill).Contains((int)other)),
                 "the hero has one special skill, so each must list the other five in Same");
-            RequireOf(skill, row => row.S1_Lv.All(charges => charges is 3 or 5 or 7 or 10 or 15 or 20), "the bar shows 3, 5, 7, 10, 15 or 20 charges");
+            RequireOf(skill, row => row.S1_Lv.All(charges => charges is 3 or 5 or 7 or 10 or 15 or 20),
+                "the bar shows 3, 5, 7, 10, 15 or 20 charges");
         }
 
         RequireOf(Shield_TimerShield, row => row.Lv[1] <= row.Lv[0] && row.Lv[^1] <= row.Lv[1], "a recharge time must fall with the level");
@@ -34,7 +37,8 @@ public sealed partial class TableRules
 
     void CheckLosses(Manager_Skill.SKILL[] curses, string what)
     {
-        int total = curses.Sum(curse => Tables.Skill.Rows.Skip((int)curse * Grades).Take(Grades).SelectMany(row => row.S1_Lv).DefaultIfEmpty().Max());
+        int total = curses.Sum(curse =>
+            Tables.Skill.Rows.Skip((int)curse * Grades).Take(Grades).SelectMany(row => row.S1_Lv).DefaultIfEmpty().Max());
         RequireOf(curses[0], _ => total < WholeLoss, $"together, {string.Join(", ", curses)} could take all {what}");
     }
 

@@ -7,7 +7,8 @@ public sealed partial class Manager_Skill
     public SkillInfo Update_SkillStat(EXPLAINTYPE explainType, Unit unit, TYPE type, int skill, int grade, int lv)
     {
         var bare = new SkillInfo { Skill = skill, Type = type, Grade = grade, Lv = lv };
-        return SkillRecipe.Of((SKILL)skill)?.Fill(bare, ValuesOf(unit, skill, grade, lv) with { IsNew = explainType == EXPLAINTYPE.FirstLv }) ?? bare;
+        var values = ValuesOf(unit, skill, grade, lv) with { IsNew = explainType == EXPLAINTYPE.FirstLv };
+        return SkillRecipe.Of((SKILL)skill)?.Fill(bare, values) ?? bare;
     }
 
     /// <summary>Joins the chosen card to the run, in the place of an earlier level of the same skill.</summary>
@@ -97,5 +98,6 @@ public sealed partial class Manager_Skill
         skill.Lv == 0 ? 0 : ValuesOf(MainChr, skill.Skill, skill.Grade, skill.Lv - 1).Gain(MainChr.sc_Stat.hHp);
 
     static SkillValues ValuesOf(Unit unit, int skill, int grade, int lv) => new(
-        unit.sc_Stat, lv, Manager.Instance.GetExcelData_SkillValue(skill, grade, lv, 0), Manager.Instance.GetExcelData_SkillValue(skill, grade, lv, 1));
+        unit.sc_Stat, lv,
+        Manager.Instance.GetExcelData_SkillValue(skill, grade, lv, 0), Manager.Instance.GetExcelData_SkillValue(skill, grade, lv, 1));
 }

@@ -3,7 +3,21 @@ namespace Ravodozevod.Game;
 public sealed partial class Manager_Skill
 {
     /// <summary>The elements of skills, and the other things that a door can promise.</summary>
-    public enum TYPE { Fire = 0, Nature = 1, Water = 2, Curse = 3, Store = 4, Boss = 5, Hide = 6, Moon = 7, Shield = 8, Named = 9, Grade = 98, None = 99 }
+    public enum TYPE
+    {
+        Fire = 0,
+        Nature = 1,
+        Water = 2,
+        Curse = 3,
+        Store = 4,
+        Boss = 5,
+        Hide = 6,
+        Moon = 7,
+        Shield = 8,
+        Named = 9,
+        Grade = 98,
+        None = 99,
+    }
 
     public enum GRADE { Nor = 0, High = 1, Magic = 2, Hero = 3, Legend = 4 }
 

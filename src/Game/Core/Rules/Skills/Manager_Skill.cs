@@ -56,7 +56,8 @@ public sealed partial class Manager_Skill : Behaviour
     public void DelSkill(SKILL skill) => DelSkill((int)skill);
 
     /// <summary>The owned skill that choosing this one would replace.</summary>
-    public SkillInfo? GetSameSkill(int skill) => Manager.Instance.sc_ExcelData_Skill.RelatedTo(skill).Select(Find).FirstOrDefault(owned => owned != null);
+    public SkillInfo? GetSameSkill(int skill) =>
+        Manager.Instance.sc_ExcelData_Skill.RelatedTo(skill).Select(Find).FirstOrDefault(owned => owned != null);
 
     public Color GetColor_Type(TYPE type) => type switch
     {

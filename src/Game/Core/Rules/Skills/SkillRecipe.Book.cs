@@ -57,7 +57,8 @@ sealed partial record SkillRecipe
         [Moon_Money_Up] = new(Up(MoneyUp, Raw)),
         [Moon_DeathTarget_AttackPower_Double] = new(Up(FirstAttack_Power, Raw), Flag(Active_FirstAttack)),
         [Moon_AttackCountUp_AttackPower] = new(Up(AttackCount_Power, OfClose), Flag(Active_AttackCount)),
-        [Moon_NextSkill_GradeUp] = new(new(NextSkillGrade, Raw, v => Manager_Skill.GetTextGrade(v.First)), Amount(NextSkillGrade_Count, v => v.Second)),
+        [Moon_NextSkill_GradeUp] =
+            new(new(NextSkillGrade, Raw, v => Manager_Skill.GetTextGrade(v.First)), Amount(NextSkillGrade_Count, v => v.Second)),
         [Moon_Shadow] = Charged(Active_SP_Shadow, SP_Shadow_TargetCount, WholeSeconds),
         [Moon_DeathEnemy_SpawnSoul] = new(Amount(SpawnSoul, OfClose)),
         [Moon_DoubleAttack] = new(Up(DoubleAttack, OfClose)),
