@@ -7,7 +7,7 @@ sealed class BlendedPass : IDisposable
 
     // Shadows float just clear of floor details; shapes lower than the second height count as lying on the ground.
     const float ShadowLift = 0.04f, GroundHeight = 0.2f;
-    static readonly Paint ShadowPaint = new(Color.Hex(0x1B1650, 0.26f), Blend.Alpha);
+    static readonly Paint ShadowPaint = new(Color.Hex(0x1B1650, 0.3f), Blend.Alpha);
 
     readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
     readonly Batch ground = new(), air = new(), top = new();

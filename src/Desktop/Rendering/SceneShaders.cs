@@ -24,7 +24,7 @@ static class SceneShaders
         uniform vec4 bones[96];
         uniform vec4 look[7]; // tint and saturation, dye, flash, rim, towards the light and unlit, towards the eye, highlight
         out vec3 paint;
-        out vec3 light; // facing the light, facing the highlight, unlit
+        out vec4 light; // facing the light, unlit, and the way off the highlight's middle
         void main() {
             int bone = 3 * int(traits.x * 255. + .5);
             vec4 x = bones[bone], y = bones[bone + 1], z = bones[bone + 2], p = vec4(position, 1);
@@ -33,8 +33,9 @@ static class SceneShaders
             c = mix(vec3(dot(c, vec3(.3, .59, .11))), c, look[0].w) * look[0].rgb + look[6].rgb;
             float rim = look[3].a * min(1.25 - dot(n, look[5].xyz), 1.);
             paint = mix(mix(c, look[3].rgb, rim), look[2].rgb, look[2].a);
-            float shine = dot(n, normalize(look[4].xyz + look[5].xyz)) * traits.z;
-            light = vec3(dot(n, look[4].xyz), shine, max(max(traits.y, look[4].w), max(look[2].a, rim)));
+            vec3 mirror = normalize(look[4].xyz + look[5].xyz), across = normalize(cross(mirror, look[5].xyz) + 1e-9);
+            vec2 off = vec2(dot(n, across), dot(n, cross(mirror, across))) + 2. * (1. - traits.z);
+            light = vec4(dot(n, look[4].xyz), max(max(traits.y, look[4].w), max(look[2].a, rim)), off);
             gl_Position = project(vec3(dot(x, p), dot(y, p), dot(z, p)));
         }
         """;
@@ -42,12 +43,12 @@ static class SceneShaders
     public const string ToonFragment = """
         uniform vec4 bands[3];
         in vec3 paint;
-        in vec3 light;
+        in vec4 light;
         out vec4 pixel;
         void main() {
-            vec3 steps = clamp((light.xxy - vec3(.05, .47, .915)) * vec3(14, 14, 45), 0., 1.);
+            vec3 steps = clamp(vec3(light.x - .02, light.x - .44, .075 - dot(light.zw, light.zw)) * vec3(14, 14, 45), 0., 1.);
             vec3 band = mix(mix(bands[2].rgb, bands[1].rgb, steps.x), bands[0].rgb, steps.y);
-            pixel = vec4(mix(paint * mix(band, vec3(1), light.z), vec3(1), steps.z * .6), 1);
+            pixel = vec4(mix(paint * mix(band, vec3(1), light.y), vec3(1), steps.z * .6), 1);
         }
         """;
 
@@ -84,7 +85,7 @@ static class SceneShaders
             float crest = wave(sea.y * 2.1 + a * .16 + time * .05) + b * .3 + a * .08;
             float shore = sea.z + (a + b) * .035;
             float lap = fract(time * .22);
-            float foam = max(clamp((.13 - shore) * 90., 0., 1.), clamp(1.6 - abs(shore - .12 - lap * .3) * 70., 0., 1.) * (1. - lap));
+            float foam = max(clamp((.07 - shore) * 90., 0., 1.), clamp(1.6 - abs(shore - .06 - lap * .3) * 70., 0., 1.) * (1. - lap));
             float pale = clamp((crest - .6) * 40., 0., 1.) * .2 + water[2].y * (clamp((.5 - shore) * 50., 0., 1.) * .12 + (1. - sea.z) * .2);
             pixel = vec4(mix(water[0].rgb * (.97 + b * .04), water[1].rgb, max(foam, pale)), 1);
         }
@@ -101,7 +102,7 @@ static class SceneShaders
         uniform vec4 cells; // across, up, colour steps
         in vec2 uv;
         out vec4 pixel;
-        vec4 finish(vec3 c) { return vec4(c * (1. - dot(uv - .5, uv - .5) * vec3(.4, .42, .26)), 1); }
+        vec4 finish(vec3 c) { return vec4(c * (1. - dot(uv - .5, uv - .5) * vec3(.3, .3, .18)), 1); }
 
         """;
 
@@ -128,7 +129,7 @@ static class SceneShaders
             vec4 rise = 2. * d - vec4(pair(p, far, 0), pair(p, 0, far), pair(p, near, near), pair(p, near, -near));
             vec4 found = clamp(rise / (edge.x + edge.y * d) - 1., 0., 1.);
             vec4 c = texelFetch(picture, p, 0);
-            float ink = min(dot(found, vec4(.3, .3, .36, .36)), 1.) * c.a;
+            float ink = min(dot(found, vec4(.38, .38, .46, .46)), 1.) * c.a;
             pixel = finish(mix(c.rgb, c.rgb * .1 + vec3(.08, .06, .17), ink));
         }
         """;

@@ -4,7 +4,7 @@ namespace Ravodozevod.Desktop;
 readonly struct Sight
 {
     // From this many pixels to the unit, round shapes are worth their finer cut.
-    const float FinePixels = 110;
+    const float FinePixels = 90;
 
     readonly Vector3 margins;
     readonly int pixelsHigh;

@@ -3,7 +3,7 @@ namespace Ravodozevod.Desktop;
 /// <summary>The renderer's own two shapes: white discs of radius 1 on the ground, which fade towards the edge.</summary>
 static class SoftDiscs
 {
-    public static readonly Mesh Shadow = Disc(12, (0.84f, 1), (1.04f, 0));
+    public static readonly Mesh Shadow = Disc(16, (0.9f, 1), (1.06f, 0));
     public static readonly Mesh Glow = Disc(24, (0.2f, 0.9f), (0.45f, 0.52f), (0.72f, 0.16f), (1, 0));
 
     static Mesh Disc(int sides, params (float Radius, float Alpha)[] rings)

@@ -13,6 +13,14 @@ public static class Models
 
     public static bool Exists(ContentLibrary content, string name) => new ArtFolder(content, Folder).Find(name) is not null;
 
+    /// <summary>Reads and cuts every model in the background, so that no scene has to wait for it.</summary>
+    public static void WarmUp(ContentLibrary content) => Task.Run(() =>
+    {
+        // A broken file only ends the task: its error comes up again where the model is needed.
+        var folder = new ArtFolder(content, Folder);
+        foreach (string name in folder.Files.SelectMany(folder.NamesIn)) Get(content, name).Meshes(Detail.Coarse);
+    });
+
     /// <summary>A loose object that shows the model, with an animator if the model has clips.</summary>
     /// <param name="name">The model.</param>
     /// <param name="clip">A clip to play whenever the object is enabled.</param>

@@ -14,7 +14,6 @@ sealed class Studio : IDisposable
     readonly string title;
     readonly GameDriver game;
     readonly ContactSheet sheet;
-    readonly Camera camera = new() { FieldOfView = 20, Background = Lawn };
     SceneObject root = null!;
     SceneObject? subject;
     int cell, page;
@@ -24,9 +23,11 @@ sealed class Studio : IDisposable
         (this.gallery, this.title) = (gallery, title);
         game = gallery.NewGame();
         sheet = new ContactSheet(columns, rows);
-        camera.CanvasSize = sheet.CellSize;
-        game.Stage(scene => (root = scene).AddChild("Camera").Add(camera));
+        Camera.CanvasSize = sheet.CellSize;
+        game.Stage(scene => (root = scene).AddChild("Camera").Add(Camera));
     }
+
+    public Camera Camera { get; } = new() { FieldOfView = 20, Background = Lawn };
 
     public static IEnumerable<string> Names(string folder)
     {
@@ -47,9 +48,9 @@ sealed class Studio : IDisposable
     public void Shoot(string caption, Vector3 target, float span, float pitch, float yaw)
     {
         float height = span * MathF.Max(1, sheet.CellSize.Y / sheet.CellSize.X);
-        float distance = height / 2 / MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
-        (camera.Near, camera.Far) = (distance / 4, distance * 4);
-        camera.Aim(target, pitch, yaw, distance);
+        float distance = height / 2 / MathF.Tan(Camera.FieldOfView / 2 * Maths.DegToRad);
+        (Camera.Near, Camera.Far) = (distance / 4, distance * 4);
+        Camera.Aim(target, pitch, yaw, distance);
         if (cell == 0) sheet.Begin();
         sheet.Draw(game.World, cell++, caption);
         if (cell == sheet.Capacity) SavePage();

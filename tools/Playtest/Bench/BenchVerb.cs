@@ -6,7 +6,7 @@ namespace Ravodozevod.Playtest;
 
 sealed class BenchVerb() : Verb("bench", "Measures the busiest fight there is, uncapped, in a window of 540 by 960.")
 {
-    const int Width = 540, Height = 960, WarmUpFrames = 128, Frames = 400;
+    const int Width = 540, Height = 960, WarmUpFrames = 120, Frames = 400;
 
     readonly Option<string> picture = new("--picture") { Description = "Saves the last frame as this PNG." };
 

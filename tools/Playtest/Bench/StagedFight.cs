@@ -27,7 +27,7 @@ sealed class StagedFight : IBenchScene
     {
         int beat = steps++ % StepsPerBlow;
         if (beat == 0) hero.Play("attack01", fade: 0.05f);
-        if (beat == 8) effects.ForEach(effect => effect.Reactivate());
+        if (beat == 6) effects.ForEach(effect => effect.Reactivate());
         enemies[steps % enemies.Count].Object.Rotation *= Maths.Yaw(random.Float(-5, 5));
     }
 

@@ -38,7 +38,7 @@ sealed record Part(ShapeReader.Maker Make, Swatch[] Colors)
         for (int i = 0; i < vertices.Length; i++)
             vertices[i] = new Vertex(surface.Points[i].Position, normals[i], colors[i])
             {
-                Glow = Full(Colors[0].Glow),
+                Glow = Color.ToByte(Colors[0].Glow),
                 Gloss = Full(Colors[0].Gloss),
                 Dye = Full(Colors[0].Dye),
             };
@@ -50,7 +50,7 @@ sealed record Part(ShapeReader.Maker Make, Swatch[] Colors)
     Color[] ColorsOf(Surface surface, Bounds bounds, bool shaded)
     {
         Color[] stops = [.. Colors.Select(swatch => swatch.Color)];
-        shaded &= stops.Length == 1 && !Colors[0].Glow && bounds.Size.Y > 0 && Place.M22 > 0;
+        shaded &= stops.Length == 1 && Colors[0].Glow == 0 && bounds.Size.Y > 0 && Place.M22 > 0;
         return [.. surface.Points.Select(point =>
         {
             float height = Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Position.Y);

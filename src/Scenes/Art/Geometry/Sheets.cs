@@ -16,7 +16,7 @@ static class Sheets
         bool whole = arc >= 360 && !tail;
         int[][] rows = [.. radii.Select((radius, row) => disc.AddRing(Solids.Steps(sides).Take(radius == 0 && !tail ? 1 : whole ? sides : sides + 1)
             .Select((t, i) => Corner(radius * (i % 2 == 1 ? notch : 1), t, row / (radii.Length - 1f)))))];
-        for (int i = 1; i < rows.Length; i++) disc.Bridge(rows[i - 1], rows[i], whole);
+        disc.Bridge(rows, whole);
         return disc;
 
         Surface.Point Corner(float radius, float t, float along)
@@ -33,7 +33,7 @@ static class Sheets
         var quad = new Surface();
         int[][] rows = [.. stops.Select((stop, row) => quad.AddRing(
             Solids.Steps(1).Select(x => new Surface.Point(new Vector3(x - 0.5f, 0, stop - 0.5f) * size, row / (stops.Length - 1f)))))];
-        for (int i = 1; i < rows.Length; i++) quad.Bridge(rows[i - 1], rows[i], closed: false);
+        quad.Bridge(rows, closed: false);
         return quad;
     }
 

@@ -44,7 +44,10 @@ static class Solids
         float corner = MathF.Min(rounding, MathF.Min(size.X, size.Z) * 0.499f);
         int steps = rounding > 0 ? cut.Steps(corner) : 0;
         var box = new Surface();
-        Skin(box, [.. Edges(size.Y, corner, cut).Select(edge => Ring(edge.X, edge.Y))], sharpLids: false);
+        int[][] rings = [.. Edges(size.Y, corner, cut).Select(edge => Ring(edge.X, edge.Y))];
+        box.Bridge(rings);
+        box.Lid(rings[0], first: true, sharp: false);
+        box.Lid(rings[^1], first: false, sharp: false);
         if (rounding == 0) box.Facet();
         return box;
 
@@ -83,8 +86,18 @@ static class Solids
         (float Inset, float Z)[] layers = bevel == 0 ? [(0, -half), (0, half)]
             : shoulder == 0 ? [(bevel, -half), (0, 0), (bevel, half)]
             : [(bevel, -half), (0, -shoulder), (0, shoulder), (bevel, half)];
-        var rings = layers.Select(layer => slab.AddRing(Outlines.Inset(outline, layer.Inset).Select(p => new Surface.Point(new Vector3(p, layer.Z)))));
-        Skin(slab, [.. rings], sharpLids: true);
+        Surface.Point[][] loops =
+            [.. layers.Select(layer => Outlines.Inset(outline, layer.Inset).Select(p => new Surface.Point(new(p, layer.Z))).ToArray())];
+
+        // A sharp corner is in the rim twice, once for each side, and the empty face between the two is dropped.
+        int count = outline.Length;
+        int[] rim = [.. Enumerable.Range(0, count).SelectMany(i =>
+            Enumerable.Repeat(i, IsCrease(outline[(i + count - 1) % count], outline[i], outline[(i + 1) % count]) ? 2 : 1))];
+        int[][] rings = [.. loops.Select(loop => slab.AddRing(rim.Select(i => loop[i])))];
+        slab.Bridge(rings);
+        slab.Faces.RemoveAll(face => slab.Points[face[0]] == slab.Points[face[1]]);
+        slab.Lid(slab.AddRing(loops[0]), first: true, sharp: false);
+        slab.Lid(slab.AddRing(loops[^1]), first: false, sharp: false);
         if (bevel == 0) slab.Facet();
         return slab;
     }
@@ -109,7 +122,7 @@ static class Solids
         }
 
         if (closed) rings.Add(rings[0]);
-        for (int i = 1; i < rings.Count; i++) tube.Bridge(rings[i - 1], rings[i]);
+        tube.Bridge(rings);
         return tube;
 
         Vector4 At(int i) => path[closed ? (i + path.Length) % path.Length : Math.Clamp(i, 0, path.Length - 1)];
@@ -137,13 +150,6 @@ static class Solids
         Vector2[] top = [.. Steps(radius > 0 ? cut.Steps(radius) : 0).Select(t => Circle(t * MathF.PI / 2) * radius)
             .Select(p => new Vector2(radius - p.X, height / 2 - radius + p.Y))];
         return top.Reverse().Select(edge => edge with { Y = -edge.Y }).Concat(top);
-    }
-
-    static void Skin(Surface surface, int[][] rings, bool sharpLids)
-    {
-        surface.Lid(rings[0], first: true, sharpLids);
-        for (int i = 1; i < rings.Length; i++) surface.Bridge(rings[i - 1], rings[i]);
-        surface.Lid(rings[^1], first: false, sharpLids);
     }
 
     static bool IsCrease(Vector2 before, Vector2 at, Vector2 after) => Vector2.Dot((at - before).Normalized(), (after - at).Normalized()) < CreaseCosine;

@@ -18,6 +18,11 @@ sealed class Surface
         return [.. Enumerable.Range(first, Points.Count - first)];
     }
 
+    public void Bridge(IReadOnlyList<int[]> rings, bool closed = true)
+    {
+        for (int i = 1; i < rings.Count; i++) Bridge(rings[i - 1], rings[i], closed);
+    }
+
     /// <summary>Joins two rings of the same length; a ring of one point is a tip.</summary>
     public void Bridge(int[] from, int[] to, bool closed = true)
     {

@@ -7,7 +7,7 @@ sealed class ColorTable(IReadOnlyDictionary<string, DataNode> entries, Swatch[]?
     const string Main = "main";
 
     const int DeepestAlias = 8;
-    static readonly Color Darker = new(0.78f, 0.76f, 0.85f), Light = new(1, 1, 0.94f);
+    static readonly Color Darker = new(0.78f, 0.76f, 0.85f);
 
     readonly IReadOnlyDictionary<string, DataNode> entries = entries;
 
@@ -31,10 +31,13 @@ sealed class ColorTable(IReadOnlyDictionary<string, DataNode> entries, Swatch[]?
         float alpha = halves.Length > 1 ? line.ToNumber(halves[1]) / 100 : 1;
         foreach (var swatch in Find(name, line, depth))
         {
-            var color = halves[0][name.Length..].Aggregate(swatch.Color, (c, sign) => sign == '-' ? c * Darker : Color.Lerp(c, Light, 0.28f));
+            var color = halves[0][name.Length..].Aggregate(swatch.Color, (c, sign) => sign == '-' ? c * Darker : Lighten(c));
             yield return swatch with { Color = color.WithAlpha(swatch.Color.A * alpha) };
         }
     }
+
+    // Brighter and a little warmer; mixing in white alone would grey the colour.
+    static Color Lighten(Color c) => new(Maths.Clamp01(c.R * 1.13f + 0.08f), Maths.Clamp01(c.G * 1.13f + 0.08f), Maths.Clamp01(c.B * 1.1f + 0.05f));
 
     Swatch[] Find(string name, Notation line, int depth)
     {

@@ -9,12 +9,17 @@ sealed class ModelReader(ContentLibrary content)
 
     public Model Read(string name)
     {
-        var node = folder.Get(name);
+        // Entries share nodes, which note the fields that were asked for, so threads take turns.
+        lock (content) return Read(name, folder.Get(name));
+    }
+
+    Model Read(string name, DataNode node)
+    {
         var (layers, rig) = (Layers(node, "base"), Layers(node, "base", "rig"));
         float scale = Last(rig, "scale")?.AsFloat() ?? 1;
         var bones = Rig.Read(rig.SelectMany(layer => layer.FieldsOf("bones")), scale);
         var blend = Last(layers, "blend")?.AsEnum<Blend>() ?? Blend.Solid;
-        float shadow = (Last(layers, "shadow")?.AsFloat() ?? 0) * scale;
+        float shadow = (Last(rig, "shadow")?.AsFloat() ?? 0) * scale;
         Part[] parts = [.. PartsOf(node, ColorTable.Of([]), null, 0).Select(part => part with { Place = part.Place * Matrix4x4.CreateScale(scale) })];
         foreach (var (bone, lines) in layers.SelectMany(LinesByBone))
             if (!bones.Exists(known => known.Name == bone)) throw lines.Error($"there is no bone \"{bone}\"");
