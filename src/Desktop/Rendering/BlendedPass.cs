@@ -3,8 +3,6 @@ namespace Ravodozevod.Desktop;
 /// <summary>Gathers and draws all that is see-through: shadows, pools of light, ground shapes, particles and trails.</summary>
 sealed class BlendedPass : IDisposable
 {
-    const int GlZero = 0, GlOne = 1, GlOneLessAlpha = 0x0303, GlDestinationColor = 0x0306, GlAdd = 0x8006;
-
     // Shadows float just clear of floor details; shapes lower than the second height count as lying on the ground.
     const float ShadowLift = 0.04f, GroundHeight = 0.2f;
     static readonly Paint ShadowPaint = new(Color.Hex(0x1B1650, 0.3f), Blend.Alpha);
@@ -21,11 +19,11 @@ sealed class BlendedPass : IDisposable
         if (camera.BackgroundGlow.A == 0) return;
         var size = camera.CanvasSize;
         var radii = 1.7f * MathF.Min(size.X, size.Y) * Vector2.One / size;
-        var upright = new Matrix4x4(radii.X, 0, 0, 0, 0, 0, 0, 0, 0, radii.Y, 0, 0, 0, 0, 0, 1) { Translation = new(2 * camera.Shift / size, 0.5f) };
+        var upright = new Matrix4x4 { M11 = radii.X, M32 = radii.Y, Translation = new(2 * camera.Shift / size, 0.5f) };
         ground.AddFlat(SoftDiscs.Glow, [upright], new Paint(camera.BackgroundGlow, Blend.Alpha));
         flat.Use();
         flat.Set("camera", Matrix4x4.Identity);
-        Flush(ground, GlOne, GlOneLessAlpha, GlOne);
+        Flush(ground, Blending.One, Blending.OneLessAlpha, Blending.One);
     }
 
     public void AddShadows(in Sight sight, ModelView view)
@@ -55,13 +53,13 @@ sealed class BlendedPass : IDisposable
         flat.Use();
         flat.Set("camera", sight.Matrix);
 
-        // The picture's alpha says how much outline shows: what lies on the ground leaves it be, what flies covers it.
-        Flush(ground, GlOne, GlOneLessAlpha, GlOne);
+        // What lies on the ground leaves the outline be, what flies covers it.
+        Flush(ground, Blending.One, Blending.OneLessAlpha, Blending.One);
         AddLightPools(sight, globals, lightColors);
-        Flush(ground, GlDestinationColor, GlOne, GlOne);
-        Flush(air, GlOne, GlOneLessAlpha, GlOneLessAlpha);
+        Flush(ground, Blending.ColorBehind, Blending.One, Blending.One);
+        Flush(air, Blending.One, Blending.OneLessAlpha, Blending.OneLessAlpha);
         Rlgl.DisableDepthTest();
-        Flush(top, GlOne, GlOneLessAlpha, GlOneLessAlpha);
+        Flush(top, Blending.One, Blending.OneLessAlpha, Blending.OneLessAlpha);
     }
 
     public void Dispose()
@@ -78,10 +76,7 @@ sealed class BlendedPass : IDisposable
     void Flush(Batch batch, int source, int behind, int outline)
     {
         if (batch.IsEmpty) return;
-
-        // Changing the mode flushes Raylib's own batch, which unbinds the shader.
-        Rlgl.SetBlendFactorsSeparate(source, behind, GlZero, outline, GlAdd, GlAdd);
-        Rlgl.SetBlendMode(Rl.BlendMode.CustomSeparate);
+        Blending.Set(source, behind, outline);
         flat.Use();
         batch.Flush();
     }
@@ -111,10 +106,12 @@ sealed class BlendedPass : IDisposable
             float age = effect.Clock - particle.Birth;
             var place = particle.Place(age, scale, sight.Rotation);
             if (!sight.Sees(emitter.Shape.Bounds, place)) continue;
+            var color = particle.ColorAt(age);
+            var batch = emitter.OnTop ? top : BatchFor(emitter.Shape, place);
             foreach (var mesh in emitter.Shape.Meshes(Detail.Coarse))
             {
-                if (emitter.Blend == Blend.Solid) SolidParticles.AddSolid(mesh, place, particle.ColorAt(age) * effect.Tint);
-                else (emitter.OnTop ? top : BatchFor(emitter.Shape, place)).AddFlat(mesh, [place], Paint.Of(effect, particle.ColorAt(age), emitter.Blend));
+                if (emitter.Blend == Blend.Solid) SolidParticles.AddSolid(mesh, place, color * effect.Tint);
+                else batch.AddFlat(mesh, [place], Paint.Of(effect, color, emitter.Blend));
             }
         }
     }

@@ -15,7 +15,8 @@ readonly struct Paint(Color tint, Blend blend, Vector3 highlight = default)
         float brightness = material.GetFloat(ShaderNames.Brightness, 1);
         float left = Maths.Clamp01(1 - material.GetFloat(ShaderNames.Dissolve) - material.GetFloat(ShaderNames.DissolveBase));
         var highlight = material.GetVector(ShaderNames.Highlight) * material.GetFloat(ShaderNames.HighlightSwitch);
-        return new Paint(color * renderer.Tint * material.Tint * new Color(brightness, brightness, brightness, left), blend, highlight.AsVector3());
+        var tint = color * renderer.Tint * material.Tint * new Color(brightness, brightness, brightness, left);
+        return new Paint(tint, blend, highlight.AsVector3());
     }
 
     public Vector4 Apply(Vector4 color)

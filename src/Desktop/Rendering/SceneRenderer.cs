@@ -11,7 +11,7 @@ public sealed class SceneRenderer : IDisposable
     readonly BlendedPass blended = new();
     readonly SolidPass solid;
     readonly List<Queued<Camera>> cameras = [];
-    readonly List<Queued<ModelView>> solids = [];
+    readonly List<Queued<ModelView>> solids = [], ghosts = [];
     readonly List<Queued<Renderer>> seeThrough = [];
     Material? lightHolder;
 
@@ -76,6 +76,8 @@ public sealed class SceneRenderer : IDisposable
         }
 
         Rlgl.EnableColorBlend();
+        foreach (var queued in ghosts)
+            solid.DrawGhost(sight, queued.Item);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         blended.Draw(sight, visuals.Globals, (lightHolder ?? visuals.Globals).GetArray<Color>(ShaderNames.LightColor));
@@ -86,6 +88,7 @@ public sealed class SceneRenderer : IDisposable
     void QueueRenderers(Visuals visuals, in Sight sight)
     {
         solids.Clear();
+        ghosts.Clear();
         seeThrough.Clear();
         lightHolder = null;
         foreach (var renderer in visuals.Renderers)
@@ -94,24 +97,26 @@ public sealed class SceneRenderer : IDisposable
             var material = renderer.Material;
             float distance = Vector3.Dot(renderer.Object.Position, sight.Forward);
             if (!material.GetArray<Color>(ShaderNames.LightColor).IsEmpty) lightHolder = material;
-            if (renderer is ModelView view)
-            {
-                var (bounds, margin) = (view.Model.Bounds, new Vector3(PoseMargin));
-                if (!sight.Sees(new Bounds(bounds.Min - margin, bounds.Max + margin), view.Matrix)) continue;
-                blended.AddShadows(sight, view);
-                if (material.Blend == Blend.Water || (material.Blend == Blend.Solid && material.Tint.A * view.Tint.A >= 1))
-                {
-                    int order = material.Blend == Blend.Water ? 2 : view.Model.Meshes(Detail.Coarse).Length > 1 ? 1 : 0;
-                    solids.Add(new(view, order, distance, solids.Count));
-                    continue;
-                }
-            }
-
-            seeThrough.Add(new(renderer, material.RenderOrder, -distance, seeThrough.Count));
+            var view = renderer as ModelView;
+            if (view is not null && !InSight(sight, view)) continue;
+            if (view is not null) blended.AddShadows(sight, view);
+            if (view is null || view.Model.Blend is Blend.Alpha or Blend.Additive)
+                seeThrough.Add(new(renderer, material.RenderOrder, -distance, seeThrough.Count));
+            else if (IsGhost(view)) ghosts.Add(new(view, material.RenderOrder, -distance, ghosts.Count));
+            else solids.Add(new(view, material.Blend == Blend.Water ? 2 : view.Model.IsScenery ? 1 : 0, distance, solids.Count));
         }
 
+        ghosts.Sort();
         solids.Sort();
         seeThrough.Sort();
+    }
+
+    static bool IsGhost(ModelView view) => view.Material.Blend is Blend.Alpha or Blend.Additive || view.Material.Tint.A * view.Tint.A < 1;
+
+    static bool InSight(in Sight sight, ModelView view)
+    {
+        var (bounds, margin) = (view.Model.Bounds, new Vector3(PoseMargin));
+        return view.Tint.A > 0 && sight.Sees(new Bounds(bounds.Min - margin, bounds.Max + margin), view.Matrix);
     }
 
     // Leaves GL as Raylib's 2D drawing expects it.

@@ -31,7 +31,7 @@ static class SceneShaders
             vec3 n = normalize(vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal)) + 1e-9);
             vec3 c = color.rgb * mix(vec3(1), look[1].rgb, traits.w);
             c = mix(vec3(dot(c, vec3(.3, .59, .11))), c, look[0].w) * look[0].rgb + look[6].rgb;
-            float rim = look[3].a * min(1.25 - dot(n, look[5].xyz), 1.);
+            float rim = look[3].a * min(1.2 - 1.1 * dot(n, look[5].xyz), 1.);
             paint = mix(mix(c, look[3].rgb, rim), look[2].rgb, look[2].a);
             vec3 mirror = normalize(look[4].xyz + look[5].xyz), across = normalize(cross(mirror, look[5].xyz) + 1e-9);
             vec2 off = vec2(dot(n, across), dot(n, cross(mirror, across))) + 2. * (1. - traits.z);
@@ -42,13 +42,14 @@ static class SceneShaders
 
     public const string ToonFragment = """
         uniform vec4 bands[3];
+        uniform vec4 opacity;
         in vec3 paint;
         in vec4 light;
         out vec4 pixel;
         void main() {
             vec3 steps = clamp(vec3(light.x - .02, light.x - .44, .075 - dot(light.zw, light.zw)) * vec3(14, 14, 45), 0., 1.);
             vec3 band = mix(mix(bands[2].rgb, bands[1].rgb, steps.x), bands[0].rgb, steps.y);
-            pixel = vec4(mix(paint * mix(band, vec3(1), light.y), vec3(1), steps.z * .6), 1);
+            pixel = vec4(mix(paint * mix(band, vec3(1), light.y), vec3(1), steps.z * .6), opacity.x);
         }
         """;
 

@@ -58,7 +58,9 @@ sealed class SceneTarget : IDisposable
 
         // In perspective the depth of a pixel's worth of distance shrinks in a straight line towards the depth of infinity.
         float slope = step * 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
-        var edge = camera.Orthographic ? new Vector2(step * 2 * camera.OrthographicSize / range, 0) : new Vector2(camera.Far / range, -1) * slope;
+        var edge = camera.Orthographic
+            ? new Vector2(step * 2 * camera.OrthographicSize / range, 0)
+            : new Vector2(camera.Far / range, -1) * slope;
         outlined.SetTexture("depth", 1, depth);
         outlined.Set("reach", new Vector4(far, MathF.Floor(far * 0.7f), Width - 1, Height - 1));
         outlined.Set("edge", new Vector4(edge, 0, 0));

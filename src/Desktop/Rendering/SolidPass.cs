@@ -16,6 +16,7 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
         var lighting = sight.Camera.Lighting;
         toon.Use();
         toon.Set("camera", sight.Matrix);
+        toon.Set("opacity", Vector4.One);
         toon.Set("bands", lighting.Lit.ToVector(), lighting.Half.ToVector(), lighting.Shade.ToVector());
     }
 
@@ -24,10 +25,21 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
         var place = view.Matrix;
         SetLook(sight, view.Material, view.Tint);
         SetBones(view.Pose(), place);
-        bool scenery = view.Model.Meshes(Detail.Coarse).Length > 1;
+        bool scenery = view.Model.IsScenery;
         var detail = scenery ? Detail.Coarse : sight.DetailAt(place.Translation, place.Y.Length());
         foreach (var mesh in view.Model.Meshes(detail))
             if (!scenery || sight.Sees(mesh.Bounds, place)) meshes.Draw(mesh);
+    }
+
+    /// <summary>A solid model seen through. Its depth goes first, so that only its nearest surface shows.</summary>
+    public void DrawGhost(in Sight sight, ModelView view)
+    {
+        Blending.Set(Blending.Alpha, view.Material.Blend == Blend.Additive ? Blending.One : Blending.OneLessAlpha, outline: Blending.One);
+        Begin(sight);
+        toon.Set("opacity", Vector4.Zero);
+        Draw(sight, view);
+        toon.Set("opacity", new Vector4(view.Material.Tint.A * view.Tint.A));
+        Draw(sight, view);
     }
 
     public void Draw(in Sight sight, Batch particles)
@@ -40,6 +52,7 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
     public void DrawWater(in Sight sight, ModelView view, float time)
     {
         var (material, place) = (view.Material, view.Matrix);
+        CullHiddenSides(mirrored: false);
         water.Use();
         water.Set("camera", sight.Matrix);
         water.Set("place", place);
@@ -53,9 +66,6 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
             if (sight.Sees(mesh.Bounds, place)) meshes.Draw(mesh);
     }
 
-    /// <summary>The engine's triangles run clockwise, which GL takes for their backs.</summary>
-    public static void CullHiddenSides(bool mirrored = false) => Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
-
     public static void RestoreCulling() => Rlgl.SetCullFace(CullBack);
 
     public void Dispose()
@@ -63,6 +73,9 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
         toon.Dispose();
         water.Dispose();
     }
+
+    // The engine's triangles run clockwise, which GL takes for their backs.
+    static void CullHiddenSides(bool mirrored) => Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
 
     void SetLook(in Sight sight, Material material, Color tint)
     {

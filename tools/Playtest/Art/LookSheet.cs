@@ -55,6 +55,7 @@ sealed class LookSheet : IGallerySection
     {
         var stage = hero.Object.Parent!;
         stage.AddModel("meadow/bank").Object.LocalScale = new Vector3(2, 1, 2);
-        stage.AddChild("Sea").Add(new ModelView(Water.Around([new(Vector2.Zero, new Vector2(3), Corner: 1.3f)]))).Object.Position = -0.7f * Vector3.UnitY;
+        var sea = Water.Around([new(Vector2.Zero, new Vector2(3), Corner: 1.3f)]);
+        stage.AddChild("Sea").Add(new ModelView(sea)).Object.Position = -0.7f * Vector3.UnitY;
     }
 }

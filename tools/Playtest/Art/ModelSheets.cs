@@ -10,7 +10,13 @@ sealed class ModelSheets : IGallerySection
     public void Render(Gallery gallery)
     {
         string[] names = [.. Studio.Names(Models.Folder).Where(gallery.Wants)];
-        var (columns, rows, allViews) = names.Length switch { <= 2 => (3, 2, true), <= 6 => (6, 3, true), <= 18 => (6, 3, false), _ => (8, 4, false) };
+        var (columns, rows, allViews) = names.Length switch
+        {
+            <= 2 => (3, 2, true),
+            <= 6 => (6, 3, true),
+            <= 18 => (6, 3, false),
+            _ => (8, 4, false),
+        };
         using var studio = new Studio(gallery, Name, columns, rows);
         foreach (string name in names)
         {

@@ -55,7 +55,8 @@ sealed class StagedFight : IBenchScene
         from x in Enumerable.Range(-HalfWidth, 2 * HalfWidth + 1)
         from z in Enumerable.Range(-HalfLength, 2 * HalfLength + 1)
         from prop in PropsAt(x, z)
-        select new Placement(Models.Get("meadow/" + prop), new Vector3(x, 0, z), prop.Contains("lawn") || prop == "gate" ? 0 : random.Int(0, 4) * 90);
+        let yaw = prop.Contains("lawn") || prop == "gate" ? 0 : random.Int(0, 4) * 90
+        select new Placement(Models.Get("meadow/" + prop), new Vector3(x, 0, z), yaw);
 
     IEnumerable<string> PropsAt(int x, int z)
     {

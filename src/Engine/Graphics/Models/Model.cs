@@ -30,6 +30,9 @@ public sealed class Model(string name, Func<Detail, Mesh[]> build)
     public Bounds Bounds =>
         (bounds ??= new(Meshes(Detail.Coarse).Select(mesh => mesh.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b)))).Value;
 
+    /// <summary>Large enough to come in several meshes, which are culled one by one and always drawn coarse.</summary>
+    public bool IsScenery => Meshes(Detail.Coarse).Length > 1;
+
     public Mesh[] Meshes(Detail detail) => meshes[(int)detail] ??= build(detail);
 
     /// <summary>The index of the bone with this name or object name, or -1.</summary>

@@ -14,7 +14,8 @@ static class Sheets
     {
         var disc = new Surface();
         bool whole = arc >= 360 && !tail;
-        int[][] rows = [.. radii.Select((radius, row) => disc.AddRing(Solids.Steps(sides).Take(radius == 0 && !tail ? 1 : whole ? sides : sides + 1)
+        int[][] rows = [.. radii.Select((radius, row) => disc.AddRing(Solids.Steps(sides)
+            .Take(radius == 0 && !tail ? 1 : whole ? sides : sides + 1)
             .Select((t, i) => Corner(radius * (i % 2 == 1 ? notch : 1), t, row / (radii.Length - 1f)))))];
         disc.Bridge(rows, whole);
         return disc;

@@ -19,7 +19,8 @@ static class Solids
     public static Surface Rock(Vector3 size, int seed, Cut cut)
     {
         var random = new RandomSource(seed);
-        var rock = Lathe([new(0.8f, -1), new(1, -0.3f), new(0.88f, 0.45f), new(0.48f, 1)], cut.FixedSides ?? 7, creases: false, sharpLids: false);
+        Vector2[] profile = [new(0.8f, -1), new(1, -0.3f), new(0.88f, 0.45f), new(0.48f, 1)];
+        var rock = Lathe(profile, cut.FixedSides ?? 7, creases: false, sharpLids: false);
         return rock.Reshape(p => (p * new Vector3(random.Float(0.84f, 1.1f), 1, random.Float(0.84f, 1.1f)) + Lift(p)) * size / 2);
 
         Vector3 Lift(Vector3 p) => Vector3.UnitY * (MathF.Abs(p.Y) < 1 ? random.Float(-0.16f, 0.16f) : p.Y > 0 ? p.X * 0.2f : 0);
@@ -29,13 +30,15 @@ static class Solids
     {
         float radius = size.X / 2;
         var profile = Edges(size.Y, MathF.Min(rounding, radius), cut).Select(edge => new Vector2(radius - edge.X, edge.Y));
-        return Lathe([.. profile], cut.Sides(radius), creases: false, sharpLids: rounding == 0).Reshape(p => p with { Z = p.Z * size.Z / size.X });
+        return Lathe([.. profile], cut.Sides(radius), creases: false, sharpLids: rounding == 0)
+            .Reshape(p => p with { Z = p.Z * size.Z / size.X });
     }
 
     public static Surface Cone(Vector3 size, Cut cut)
     {
         Vector2[] profile = [new(0.86f, -1), new(1, -0.86f), new(0.56f, 0), new(0.1f, 0.9f), new(0, 1)];
-        return Lathe(cut.FixedSides is null ? profile : [new(1, -1), new(0, 1)], cut.Sides(size.X / 2), creases: false).Reshape(p => p * size / 2);
+        return Lathe(cut.FixedSides is null ? profile : [new(1, -1), new(0, 1)], cut.Sides(size.X / 2), creases: false)
+            .Reshape(p => p * size / 2);
     }
 
     public static Surface Box(Vector3 size, float rounding, Cut cut)
@@ -152,7 +155,8 @@ static class Solids
         return top.Reverse().Select(edge => edge with { Y = -edge.Y }).Concat(top);
     }
 
-    static bool IsCrease(Vector2 before, Vector2 at, Vector2 after) => Vector2.Dot((at - before).Normalized(), (after - at).Normalized()) < CreaseCosine;
+    static bool IsCrease(Vector2 before, Vector2 at, Vector2 after) =>
+        Vector2.Dot((at - before).Normalized(), (after - at).Normalized()) < CreaseCosine;
 
     /// <summary>Pushes a point of the unit ball out towards the cube about it.</summary>
     public static Vector3 Square(Vector3 point, float squareness)

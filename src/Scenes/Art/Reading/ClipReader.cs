@@ -31,7 +31,8 @@ sealed class ClipReader(ContentLibrary content)
 
     readonly ArtFolder folder = new(content, Clips.Folder);
 
-    public Clip[] Family(DataNode name) => folder.HasFile(name.AsText()) ? Family(name.AsText()) : throw name.Error($"there are no clips \"{name.AsText()}\"");
+    public Clip[] Family(DataNode name) =>
+        folder.HasFile(name.AsText()) ? Family(name.AsText()) : throw name.Error($"there are no clips \"{name.AsText()}\"");
 
     public Clip[] Family(string file) =>
         content.Cached<Clip[]>(file, () => [.. folder.Parse(file).Fields.Select(entry => Read(entry.Key, entry.Value, 0))]);
@@ -59,11 +60,14 @@ sealed class ClipReader(ContentLibrary content)
             return Read(word, folder.Follow(word, node), depth + 1).Tracks;
         }
 
-        if (!Channels.TryGetValue(word, out var channel)) throw line.Error($"unknown channel \"{word}\"; there are {string.Join(", ", Channels.Keys)}");
+        if (!Channels.TryGetValue(word, out var channel))
+            throw line.Error($"unknown channel \"{word}\"; there are {string.Join(", ", Channels.Keys)}");
         var rest = new Vector3(channel.Neutral);
-        var keys = line.Vector("wave") is { } swing ? Wave(values.Count > 0 ? line.ToVector(line.Only(word, values)) : rest, swing, line.Count("times") ?? 1)
+        var keys = line.Vector("wave") is { } swing
+            ? Wave(values.Count > 0 ? line.ToVector(line.Only(word, values)) : rest, swing, line.Count("times") ?? 1)
             : ReadKeys(line, values, clip, rest);
-        var track = new Track(bone, channel.Drives, [.. keys.Select(key => key with { Value = channel.Convert(key.Value) })]) { Lag = line.Number("lag") ?? 0 };
+        Track.Key[] converted = [.. keys.Select(key => key with { Value = channel.Convert(key.Value) })];
+        var track = new Track(bone, channel.Drives, converted) { Lag = line.Number("lag") ?? 0 };
         bool mirror = line.Flag("mirror"), alternate = line.Flag("alternate");
         line.Finish();
         return mirror || alternate ? [track, Mirrored(track) with { Lag = track.Lag + (alternate ? 0.5f : 0) }] : [track];

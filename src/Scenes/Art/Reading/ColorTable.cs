@@ -21,7 +21,7 @@ sealed class ColorTable(IReadOnlyDictionary<string, DataNode> entries, Swatch[]?
     public ColorTable Under(ColorTable other, Swatch[]? mainColor = null) =>
         new(Of(entries.Concat(other.entries).Select(entry => (entry.Key, entry.Value))).entries, mainColor);
 
-    /// <summary>Reads <c>a>b>c</c>. Each is a name or hex digits, then any "+" (lighter) or "-" (darker), then "/" and a percentage of alpha.</summary>
+    /// <summary>Reads a gradient. A stop is a name or hex digits, any "+" or "-" to lighten or darken, and "/" with alpha in percent.</summary>
     public Swatch[] Read(string text, Notation line, int depth = 0) => [.. text.Split('>').SelectMany(stop => ReadStop(stop, line, depth))];
 
     IEnumerable<Swatch> ReadStop(string text, Notation line, int depth)
@@ -37,7 +37,8 @@ sealed class ColorTable(IReadOnlyDictionary<string, DataNode> entries, Swatch[]?
     }
 
     // Brighter and a little warmer; mixing in white alone would grey the colour.
-    static Color Lighten(Color c) => new(Maths.Clamp01(c.R * 1.13f + 0.08f), Maths.Clamp01(c.G * 1.13f + 0.08f), Maths.Clamp01(c.B * 1.1f + 0.05f));
+    static Color Lighten(Color c) =>
+        new(Maths.Clamp01(c.R * 1.13f + 0.08f), Maths.Clamp01(c.G * 1.13f + 0.08f), Maths.Clamp01(c.B * 1.1f + 0.05f));
 
     Swatch[] Find(string name, Notation line, int depth)
     {

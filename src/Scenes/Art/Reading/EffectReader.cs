@@ -80,7 +80,9 @@ sealed class EffectReader(ContentLibrary content)
             Opacity = line.Numbers("fade") ?? usual.Opacity,
             Colors = Plain(ColorsOf(line, main)),
         };
-        return emitter.Life.Min > 0 && emitter.Delay >= 0 && emitter.Duration >= 0 ? emitter : throw line.Error("a life must be above 0, and no time below it");
+        return emitter.Life.Min > 0 && emitter.Delay >= 0 && emitter.Duration >= 0
+            ? emitter
+            : throw line.Error("a life must be above 0, and no time below it");
     }
 
     Func<Trail> ReadTrail(Notation line, Swatch[]? main, float size)

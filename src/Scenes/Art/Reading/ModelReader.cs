@@ -20,7 +20,8 @@ sealed class ModelReader(ContentLibrary content)
         var bones = Rig.Read(rig.SelectMany(layer => layer.FieldsOf("bones")), scale);
         var blend = Last(layers, "blend")?.AsEnum<Blend>() ?? Blend.Solid;
         float shadow = (Last(rig, "shadow")?.AsFloat() ?? 0) * scale;
-        Part[] parts = [.. PartsOf(node, ColorTable.Of([]), null, 0).Select(part => part with { Place = part.Place * Matrix4x4.CreateScale(scale) })];
+        var sizing = Matrix4x4.CreateScale(scale);
+        Part[] parts = [.. PartsOf(node, ColorTable.Of([]), null, 0).Select(part => part with { Place = part.Place * sizing })];
         foreach (var (bone, lines) in layers.SelectMany(LinesByBone))
             if (!bones.Exists(known => known.Name == bone)) throw lines.Error($"there is no bone \"{bone}\"");
         var model = new Model(name, detail => Build(parts, bones, detail, shaded: blend == Blend.Solid))
@@ -42,7 +43,8 @@ sealed class ModelReader(ContentLibrary content)
     }
 
     // Every layer is asked, so that a field which a later layer replaces does not count as unknown.
-    static DataNode? Last(List<DataNode> layers, string key) => layers.Select(layer => layer.Optional(key)).OfType<DataNode>().ToList().LastOrDefault();
+    static DataNode? Last(List<DataNode> layers, string key) =>
+        layers.Select(layer => layer.Optional(key)).OfType<DataNode>().ToList().LastOrDefault();
 
     static IEnumerable<(string Bone, DataNode Lines)> LinesByBone(DataNode layer) =>
         layer.Optional("parts") is not { } parts ? [] : parts.IsMap ? parts.Fields : [(Bone.Root.Name, parts)];

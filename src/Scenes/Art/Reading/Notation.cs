@@ -60,7 +60,8 @@ sealed class Notation
     public Vector3? Vector(string word) => One(word) is { } text ? ToVector(text) : null;
 
     /// <summary>A number, or <c>least~most</c>.</summary>
-    public Spread? Range(string word) => One(word)?.Split('~', 2) is { } ends ? new Spread(ToNumber(ends[0]), ToNumber(ends[^1])) : (Spread?)null;
+    public Spread? Range(string word) =>
+        One(word)?.Split('~', 2) is { } ends ? new Spread(ToNumber(ends[0]), ToNumber(ends[^1])) : (Spread?)null;
 
     /// <summary>Takes the name of one of an enumeration's values, written in lower case.</summary>
     public T? Choice<T>() where T : struct, Enum => Enum.GetValues<T>().Cast<T?>().FirstOrDefault(value => Flag($"{value}".ToLowerInvariant()));
@@ -85,10 +86,14 @@ sealed class Notation
             : throw Error($"expected a number, not \"{text}\"");
 
     public int ToCount(float value, int least = 1) =>
-        value >= least && value <= byte.MaxValue && float.IsInteger(value) ? (int)value : throw Error($"expected a whole number from {least} to 255");
+        value >= least && value <= byte.MaxValue && float.IsInteger(value)
+            ? (int)value
+            : throw Error($"expected a whole number from {least} to 255");
 
     public float[] ToTuple(string text, int count) =>
-        text.Split(',') is var parts && parts.Length == count ? [.. parts.Select(ToNumber)] : throw Error($"expected {count} numbers, not \"{text}\"");
+        text.Split(',') is var parts && parts.Length == count
+            ? [.. parts.Select(ToNumber)]
+            : throw Error($"expected {count} numbers, not \"{text}\"");
 
     /// <summary>x,y,z; or width,height for a shape as deep as it is wide; or one number for all.</summary>
     public Vector3 ToVector(string text) => text.Split(',').Select(ToNumber).ToArray() switch

@@ -28,7 +28,8 @@ sealed class PartReader(string bone, ColorTable colors, Func<string, DataNode, S
         {
             var shape = new ShapeReader(line, word, values, (to - from)?.Length());
             parts = [ReadShape(line, shape.Read(), alwaysFaceted: word == "rock") with { Stands = foot.HasValue }];
-            if (shape.Skin is { } skin && stick is null) lastBall = (skin, foot is null ? place : Matrix4x4.CreateTranslation(skin(Vector3.UnitY)) * place);
+            if (shape.Skin is { } skin && stick is null)
+                lastBall = (skin, foot is null ? place : Matrix4x4.CreateTranslation(skin(Vector3.UnitY)) * place);
         }
 
         Part[] placed = [.. copies.SelectMany(copy => parts.Select(part => part with { Place = part.Place * copy, Bone = BoneOf(part) }))];
@@ -69,7 +70,7 @@ sealed class PartReader(string bone, ColorTable colors, Func<string, DataNode, S
         var axis = line.Vector("axis")?.Normalized() ?? Vector3.UnitY;
         var ring = angles.Select(angle => stick is { } at
             ? place * OnLastBall(line, at.X + angle, at.Y)
-            : place * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateFromAxisAngle(axis, angle * Maths.DegToRad) * Matrix4x4.CreateTranslation(center));
+            : place * new BonePose(default, Quaternion.CreateFromAxisAngle(axis, angle * Maths.DegToRad), Vector3.One).About(center));
         var (inRow, step) = line.Take("row") switch
         {
             null => (1, Vector3.Zero),

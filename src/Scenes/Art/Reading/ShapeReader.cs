@@ -30,7 +30,9 @@ sealed class ShapeReader(Notation line, string word, List<string> values, float?
     public Func<Vector3, Vector3>? Skin { get; private set; }
 
     public Maker Read() =>
-        Shapes.TryGetValue(word, out var read) ? read(this) : throw line.Error($"unknown shape \"{word}\"; there are {string.Join(", ", Shapes.Keys)}");
+        Shapes.TryGetValue(word, out var read)
+            ? read(this)
+            : throw line.Error($"unknown shape \"{word}\"; there are {string.Join(", ", Shapes.Keys)}");
 
     static Surface Wedge(Vector3 size) =>
         Solids.Slab([new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0, 0.5f)], 1, 0).Reshape(point => point * size);
