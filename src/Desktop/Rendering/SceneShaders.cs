@@ -130,7 +130,7 @@ static class SceneShaders
             vec4 rise = 2. * d - vec4(pair(p, far, 0), pair(p, 0, far), pair(p, near, near), pair(p, near, -near));
             vec4 found = clamp(rise / (edge.x + edge.y * d) - 1., 0., 1.);
             vec4 c = texelFetch(picture, p, 0);
-            float ink = min(dot(found, vec4(.38, .38, .46, .46)), 1.) * c.a;
+            float ink = min(dot(found, vec4(.66, .66, .5, .5)), 1.) * c.a;
             pixel = finish(mix(c.rgb, c.rgb * .1 + vec3(.08, .06, .17), ink));
         }
         """;
