@@ -27,7 +27,9 @@ public sealed class PoolTests : IDisposable
     {
         var effect = Add();
         var actor = world.Root.AddChild("Actor");
+        Add();
         Spawn()!.SetParent(actor);
+        Spawn();
         actor.SetActive(false);
 
         Assert.Equal(effect, Spawn());

@@ -104,6 +104,58 @@ public sealed class RunTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TimeRunsOutAfterTheLastKillWhileTheCameraStillShakesToRest()
+    {
+        StartRun(0);
+        game.WaitUntil(() => Manager.GetEnemyCount() > 0);
+        KillAll();
+        game.WaitUntil(Manager.isStageComplete);
+        game.Wait(0.75f);
+        Assert.InRange(Time.Scale, 0.45f, 0.55f);
+
+        Manager.OnTimeSlow_InGame(DIR.Down, 0);
+        var shake = Manager.sc_KIV_Camera.tm_ShakeCamera;
+        Manager.OnCameraShake(1, 0.5f, true);
+        Manager.OnCameraShake(100, 100, false);
+        game.Wait(0.25f);
+        Assert.InRange(shake.LocalPosition.Length(), 1e-4f, 0.51f);
+        game.Wait(0.3f);
+        Assert.Equal(Vector3.Zero, shake.LocalPosition);
+    }
+
+    [Fact]
+    public void AWaveJoinsAThinnedRoomAfterFifteenSeconds()
+    {
+        StartRun(0);
+        Manager.Unit_Main.Object.SetActive(false);
+        game.WaitUntil(() => Manager.GetEnemyCount() > 0);
+        int first = Manager.GetEnemyCount();
+        foreach (var enemy in Manager.List_Unit_CurrentRoom)
+            enemy.SetUnitOption(UNITOPTION.NoAttack, true);
+        // The wave that is called for starts with ten of its seconds gone.
+        Manager.OnSpawnEnemy();
+        game.Wait(4.9f);
+        Assert.Equal(first, Manager.GetEnemyCount());
+        game.Wait(0.2f);
+        Assert.True(Manager.GetEnemyCount() > first);
+    }
+
+    [Theory]
+    [InlineData(Manager_Map.MAPTYPE.ShadowDungeon, 30)]
+    [InlineData(Manager_Map.MAPTYPE.BlacksmithKing, 26)]
+    public void ASideModeIsOneFreeRoomOfShieldedEnemies(Manager_Map.MAPTYPE kind, int enemies)
+    {
+        game.StartAsGuest((IDINFO.MaxMap, 4));
+        Manager.SetInfo(IDINFO.Key, 0);
+        Manager.sc_WinBlacksmithKing.SelectItemNum = 100;
+        Manager.OnGamePlay(false, kind);
+        game.WaitUntil(() => Manager.GetEnemyCount() > 0);
+
+        Assert.Equal(enemies, Manager.List_Unit_CurrentRoom.Count(enemy => enemy.GetUnitOption(UNITOPTION.Shield)));
+        Assert.Equal((1, false), (Manager.CurrentSelectStageNumMax, Manager.bSpawnEnemy));
+    }
+
     [Theory]
     [InlineData(0, 1, "Water")]
     [InlineData(0, 3, "Store")]

@@ -53,7 +53,7 @@ public class ObjectPool
             cursor = (cursor + 1) % objects.Count;
             if (!objects[index].Exists()) continue;
             taken = index;
-            if (!objects[index].Active) break;
+            if (IsFree(index)) break;
         }
         if (taken < 0) return null;
 
@@ -65,4 +65,7 @@ public class ObjectPool
         pooled.Rotation = rotation;
         return pooled;
     }
+
+    // An effect that was hidden together with its actor never gets to switch itself off.
+    bool IsFree(int index) => objects[index] is var pooled && (!pooled.Active || !pooled.ActiveInTree && pooled.Parent != owners[index]);
 }

@@ -60,7 +60,7 @@ public sealed partial class Unit
         RefindPath_Time += Time.Delta;
         SetStateSub(UNITACTION_SUB.run, playShow: true);
 
-        if (sc_Astar.PathList.Count <= 1 && Info.Compare_CeillNum(TargetCellNum, CellAt(target)))
+        if (sc_Astar.PathList.Count <= 1 && Info.Compare_CeillNum(TargetCellNum, CellAt(target)) && !IsWalledOffFrom(target))
         {
             OffAutoEscpe();
             if (DistanceTo(target) >= Manager_Map.CellSize) OnMove_Dir((target - Object.Position).Normalized(), Speed, true);
@@ -149,6 +149,10 @@ public sealed partial class Unit
         NewPos = position;
         Update_Position();
     }
+
+    // The last stretch is walked straight, which would leave the unit leaning on a boulder for as long as its target stands still.
+    bool IsWalledOffFrom(Vector3 target) =>
+        CastRay(Object.Position + Vector3.UnitY, target - Object.Position, DistanceTo(target), Info.CollType_Bg_BgBreak) is not null;
 
     bool SearchAndStep()
     {

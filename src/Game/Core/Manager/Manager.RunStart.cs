@@ -136,8 +136,8 @@ public sealed partial class Manager
         (bGamePlay, ResurrectionCount, KillEnemyCount) = (false, 0, 0);
         BossNum = MapType == Manager_Map.MAPTYPE.Door ? 0 : Rng.Int(0, 2);
         CurrentSelectStageNum.Set(0, 0);
-        // Waves that the last run still owed, and its slow-down, must not reach into this one.
-        (bSpawnEnemy, bTimeSlow_InGame) = (false, false);
+        // The last run's unspawned waves, its slow-down and its hold on the stick must not reach into this one.
+        (bSpawnEnemy, bTimeSlow_InGame, bTouch_Joystick) = (false, false, false);
         Init_TimeScale();
         Init_IdStat();
         Dic_UnitList.Clear();
