@@ -12,8 +12,10 @@ sealed class BattleCheck : IContentCheck
 
     public void Run(GameDriver game, Report report)
     {
-        foreach (string name in Enumerable.Range(0, Manager.MapMax).Select(map => Manager.GetBattleSceneName(MAPTYPE.Stage, map)))
-            if (!game.World.Scenes.Names.Contains(name)) report.Problem($"{BattlePlan.Folder}/{name}.yaml", 1, "there is no such battle scene");
+        var loaded = Enumerable.Range(0, Manager.MapMax)
+            .SelectMany(map => Enum.GetValues<MAPTYPE>().Select(kind => Manager.GetBattleSceneName(kind, map)));
+        foreach (string name in loaded.Except(game.World.Scenes.Names))
+            report.Problem($"{BattlePlan.Folder}/{name}.yaml", 1, "there is no such battle scene");
         foreach (string name in ContentLibrary.Current.List(BattlePlan.Folder))
             report.Try(name, () => Check(name, BattlePlan.Load(name), report));
     }
