@@ -14,7 +14,7 @@ sealed class EffectSheets : IGallerySection
         foreach (string name in Studio.Names(Effects.Folder).Where(gallery.Wants))
         {
             var stage = studio.Show(new SceneObject(name));
-            stage.AddModel("heroes/knight", new Vector3(1.4f, 0, -2.6f), clip: "idle01");
+            stage.AddModel("heroes/knight_armed", new Vector3(1.4f, 0, -2.6f), clip: "idle01");
             var effect = stage.AddChild(Effects.Create(name, EffectEnding.Stay)).Get<ParticleEffect>()!;
             if (effect.Object.Get<Trail>() is not null) FlyIn(studio, effect.Object);
             float length = effect.Effect.Length + (effect.Loop ? effect.Effect.Emitters.Sum(emitter => emitter.Life.Max) : 0), time = 0;

@@ -94,7 +94,7 @@ public sealed partial class Unit
     void DieAsHero()
     {
         Manager.OnTimeSlow_InGame(DIR.Down, DeathSlowDown, Manager.LOOPTYPE.One);
-        Manager.sc_Item_Attach?.Hide_All();
+        Manager.sc_Item_Attach.Hide_All();
         UiCtl_InGame.Instance.AllHideEnergyTimer();
         RecordDeath();
         if (Manager.IsSideMode) StartRoutine(IE_GoLobby(LobbyDelay));

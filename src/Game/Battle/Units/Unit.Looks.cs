@@ -56,8 +56,8 @@ public sealed partial class Unit
         if (IsShielded) Wear(InShadowDungeon ? mtl_Shadow : mtl_shield);
         else Wear(mtl_idle);
         if (!IsDressedHero) return;
-        Manager.sc_Item_Attach?.UpdateMtl();
-        Manager.sc_Costume_Ingame?.UpdateMtl();
+        Manager.sc_Item_Attach.UpdateMtl();
+        Manager.sc_Costume_Ingame.UpdateMtl();
     }
 
     /// <summary>Flashes for the duration, on real time.</summary>
@@ -65,7 +65,7 @@ public sealed partial class Unit
     {
         (bDamageMtl, DamageMtlTime, DamageMtlDuration) = (true, 0, duration);
         Wear(mtl_Damage);
-        if (IsDressedHero) Manager.sc_Item_Attach?.UpdateMtl_Damage();
+        if (IsDressedHero) Manager.sc_Item_Attach.UpdateMtl_Damage();
     }
 
     public void Run_DamageMtl()
@@ -118,7 +118,7 @@ public sealed partial class Unit
 
     void ShowWeapons()
     {
-        if (IsDressedHero) Manager.sc_Item_Attach?.Show();
+        if (IsDressedHero) Manager.sc_Item_Attach.Show();
     }
 
     void Wear(Material material)

@@ -14,7 +14,7 @@ public sealed partial class Manager
     /// <summary>The hero in play.</summary>
     public Unit Unit_Main { get; set; } = null!;
     public Costume sc_Costume_Ingame { get; set; } = null!;
-    public Item_Attach? sc_Item_Attach { get; set; }
+    public Item_Attach sc_Item_Attach { get; set; } = null!;
 
     /// <summary>The path finder and the goal of the automatic hero's escapes.</summary>
     public Astart Astar_AutoMode { get; set; } = null!;

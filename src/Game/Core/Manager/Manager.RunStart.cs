@@ -165,6 +165,6 @@ public sealed partial class Manager
         int stance = Unit_Main.GetWeaponNumToAnimationNameNum_IdleAndRun(Item.GetEquipItemNum(ITEMTYPE.Weapon));
         Unit_Main.sc_Unit_Animation.SetIdleNum($"idle0{stance}");
         Unit_Main.sc_Unit_Animation.SetRunNum($"run0{stance}");
-        sc_Costume_Ingame?.Costume_Update(GetInfo(IDINFO.Equip_Armor));
+        sc_Costume_Ingame.Costume_Update(GetInfo(IDINFO.Equip_Armor));
     }
 }
