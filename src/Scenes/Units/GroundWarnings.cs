@@ -4,7 +4,7 @@ namespace Ravodozevod.Scenes;
 static class GroundWarnings
 {
     const string Disc = "shapes/warn_disc", Box = "shapes/warn_box";
-    const float AreaHeight = 0.03f, FillHeight = 0.04f;
+    const float AreaHeight = 0.03f, FillHeight = 0.04f, LandingMargin = 0.35f;
 
     public static SceneObject Build(SceneObject unit, ShowPlay player, AttackDefinition attack)
     {
@@ -13,11 +13,11 @@ static class GroundWarnings
         return root;
     }
 
-    /// <summary>The loose mark under a falling projectile.</summary>
+    /// <summary>The loose mark under a falling projectile, wide enough to be seen round the hero who stands on it.</summary>
     public static (SceneObject? Mark, SceneObject? Fill) Landing(float radius)
     {
         var mark = new SceneObject("Landing");
-        return (mark, Draw(mark, new HitShape(true, 2 * radius, 2 * radius, 0)));
+        return (mark, Draw(mark, HitShape.Circle(radius + LandingMargin)));
     }
 
     static AttackWarning.Blow Announce(SceneObject root, BlowDefinition blow, float reach)

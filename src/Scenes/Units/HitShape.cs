@@ -7,10 +7,12 @@ public sealed record HitShape(bool Round, float Width, float Length, float Ahead
 
     public static HitShape Read(DataNode node)
     {
-        if (node.Optional("circle")?.AsFloat() is { } radius) return new(true, 2 * radius, 2 * radius, node.Float("ahead", 0));
+        if (node.Optional("circle")?.AsFloat() is { } radius) return Circle(radius, node.Float("ahead", 0));
         var size = node.Optional("box")?.AsVector2() ?? throw node.Error("expected \"circle\", \"box\" or \"shoot\"");
         return new(false, size.X, size.Y, node.Float("ahead", size.Y / 2));
     }
+
+    public static HitShape Circle(float radius, float ahead = 0) => new(true, 2 * radius, 2 * radius, ahead);
 
     /// <summary>A box that begins at its owner.</summary>
     public static HitShape Lane(float width, float length) => new(false, width, length, length / 2);

@@ -85,7 +85,7 @@ public sealed record ProjectileDefinition
         return loose;
     }
 
-    static ProjectileDefinition Read(DataNode node)
+    public static ProjectileDefinition Read(DataNode node)
     {
         var flight = node.Enum("flight", FlightKind.Straight);
         if (!node.Has("model") && !node.Has("effect")) throw node.Error("a projectile needs a model or an effect");

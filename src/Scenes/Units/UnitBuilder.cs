@@ -19,7 +19,7 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         var unit = root.Add(NewUnit(view, animation));
         // The main player comes after the unit, so that a show which the unit starts gets its first full step at once.
         root.Add(unit.sc_ShowPlay);
-        root.Add(new HitShape(true, 2 * definition.Radius, 2 * definition.Radius, 0).ToCollider(Layers.CHR, Layers.TagCHR));
+        root.Add(HitShape.Circle(definition.Radius).ToCollider(Layers.CHR, Layers.TagCHR));
         unit.AttackInfo = [.. definition.Attacks.Select(attack => AddAttack(unit, attack))];
         unit.Go_EtcObj = AddExtras(unit);
         AddSpawners(unit);

@@ -20,7 +20,9 @@ public static class Units
     public static UnitDefinition Get(string name) => Get(name, []);
 
     /// <summary>A loose unit. It is ready for <see cref="Unit.Init(Vector3, bool, bool)"/> once it is in a room.</summary>
-    public static SceneObject Create(string name) => new UnitBuilder(name, Get(name)).Build();
+    public static SceneObject Create(string name) => Create(name, Get(name));
+
+    public static SceneObject Create(string name, UnitDefinition definition) => new UnitBuilder(name, definition).Build();
 
     public static void Register(TemplateCatalog templates, ContentLibrary content)
     {

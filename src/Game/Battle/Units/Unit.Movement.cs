@@ -3,13 +3,13 @@ namespace Ravodozevod.Game;
 // Walking by path and by direction, and keeping the map's unit grid told.
 public sealed partial class Unit
 {
-    const float RefindInterval = 1, PathTurnRate = 0.3f, FreeTurnRate = 0.1f;
+    const float RefindInterval = 1, PathTurnRate = 0.3f, FreeTurnRate = 0.1f, LeastHeadway = 0.2f, HeldBackPatience = 0.3f;
 
     readonly Point2 MyCell = new(), OldMyCell = new(-1, -1), TargetCellNum = new(), probedCell = new();
     readonly ZT_TimeCheck TC_LockMove = new();
     Vector3 NewPos, TargetPos, MoveCellStartPos, MoveCellEndPos;
     float MoveCellTime, RefindPath_Time;
-    bool bLerpMove;
+    bool bLerpMove, roundsCorner;
     MOVETYPE MoveType;
 
     public enum MOVETYPE
@@ -60,20 +60,12 @@ public sealed partial class Unit
         RefindPath_Time += Time.Delta;
         SetStateSub(UNITACTION_SUB.run, playShow: true);
 
-        if (sc_Astar.PathList.Count <= 1 && Info.Compare_CeillNum(TargetCellNum, CellAt(target)) && !IsWalledOffFrom(target))
+        if (sc_Astar.PathList.Count <= 1 && Info.Compare_CeillNum(TargetCellNum, CellAt(target)))
         {
             OffAutoEscpe();
-            if (DistanceTo(target) >= Manager_Map.CellSize) OnMove_Dir((target - Object.Position).Normalized(), Speed, true);
-            return;
+            WalkLastStretch(target);
         }
-        if (sc_Astar.PathList.Count > 1 && RefindPath_Time < RefindInterval) return;
-
-        EndHeroAttack();
-        RefindPath_Time = 0;
-        MoveType = MOVETYPE.AStar;
-        TargetPos = target.Flat();
-        TargetCellNum.Set(CellAt(TargetPos));
-        SearchAndStep();
+        else if (sc_Astar.PathList.Count <= 1 || RefindPath_Time >= RefindInterval) SetOutFor(target);
     }
 
     /// <summary>Advances the step to the next cell; false once there is none under way.</summary>
@@ -150,9 +142,29 @@ public sealed partial class Unit
         Update_Position();
     }
 
-    // The last stretch is walked straight, which would leave the unit leaning on a boulder for as long as its target stands still.
-    bool IsWalledOffFrom(Vector3 target) =>
-        CastRay(Object.Position + Vector3.UnitY, target - Object.Position, DistanceTo(target), Info.CollType_Bg_BgBreak) is not null;
+    void SetOutFor(Vector3 target)
+    {
+        EndHeroAttack();
+        RefindPath_Time = 0;
+        MoveType = MOVETYPE.AStar;
+        roundsCorner = false;
+        TargetPos = target.Flat();
+        TargetCellNum.Set(CellAt(TargetPos));
+        SearchAndStep();
+    }
+
+    /// <summary>Walks straight at the target. A unit that a corner holds back takes the path's last step instead.</summary>
+    void WalkLastStretch(Vector3 target)
+    {
+        var from = Object.Position;
+        if (roundsCorner && bLerpMove && MoveType == MOVETYPE.AStar || DistanceTo(target) < Manager_Map.CellSize) return;
+        OnMove_Dir((target - from).Normalized(), Speed, true);
+
+        bool heldBack = DistanceTo(from) < Speed * Time.Delta * LeastHeadway && DistanceTo(target) > LargestBody;
+        if (!heldBack || RefindPath_Time < HeldBackPatience) return;
+        SetOutFor(target);
+        roundsCorner = true;
+    }
 
     bool SearchAndStep()
     {
