@@ -63,7 +63,8 @@ public sealed class SpecialSkillTests : ArenaTest
 
     static DAMAGEINFO Scratch() => new DAMAGEINFO().InitOnHero(default, 1);
 
-    void Learn(SKILL skill) => Instance.AddSkill(Instance.Update_SkillStat(EXPLAINTYPE.FirstLv, Hero, GetElement((int)skill), (int)skill, 0, 0));
+    void Learn(SKILL skill) =>
+        Instance.AddSkill(Instance.Update_SkillStat(EXPLAINTYPE.FirstLv, Hero, GetElement((int)skill), (int)skill, 0, 0));
 
     void Start(SKILL skill, Action? adjust = null)
     {

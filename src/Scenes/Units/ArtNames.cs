@@ -9,5 +9,6 @@ static class ArtNames
     public static string AsEffectName(this DataNode node) =>
         Effects.Exists(node.AsText()) ? node.AsText() : throw node.Error($"there is no effect \"{node.AsText()}\"");
 
-    public static AudioClip? Sound(this DataNode node, string key) => node.Optional(key) is { } name ? SoundLibrary.Effect(name.AsText()) : null;
+    public static AudioClip? Sound(this DataNode node, string key) =>
+        node.Optional(key) is { } name ? SoundLibrary.Effect(name.AsText()) : null;
 }

@@ -9,7 +9,8 @@ static class GroundWarnings
     public static SceneObject Build(SceneObject unit, ShowPlay player, AttackDefinition attack)
     {
         var root = unit.AddChild("Warning", active: false);
-        root.Add(new AttackWarning { Player = player, Blows = [.. attack.Blows.Select(blow => Announce(root, blow, attack.Type.CheckDist))] });
+        var blows = attack.Blows.Select(blow => Announce(root, blow, attack.Type.CheckDist));
+        root.Add(new AttackWarning { Player = player, Blows = [.. blows] });
         return root;
     }
 
@@ -23,7 +24,8 @@ static class GroundWarnings
     static AttackWarning.Blow Announce(SceneObject root, BlowDefinition blow, float reach)
     {
         var group = root.AddChild("Blow", active: false);
-        if ((blow.Shape?.Swept(blow.Lunge * blow.Span) ?? blow.Projectile!.Lane(reach)) is not { } shape) return new(blow.At, group, [], default);
+        var shape = blow.Shape?.Swept(blow.Lunge * blow.Span) ?? blow.Projectile!.Lane(reach);
+        if (shape is null) return new(blow.At, group, [], default);
 
         List<SceneObject> fills = [];
         foreach (var heading in blow.Headings)

@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>A circle or a box on the ground, whose centre lies <paramref name="Ahead"/> of its owner.</summary>
 public sealed record HitShape(bool Round, float Width, float Length, float Ahead)
 {
-    const float Height = 2;
+    const float Height = 1.2f;
 
     public static HitShape Read(DataNode node)
     {

@@ -96,7 +96,7 @@ public sealed record ProjectileDefinition
             Speed = flight == FlightKind.Straight ? node["speed"].AsFloat() : 0,
             Seconds = flight == FlightKind.Straight ? 0 : node["seconds"].AsFloat(),
             Range = flight == FlightKind.Thrown ? node["range"].AsFloat() : 0,
-            Arc = node.Float("arc", 3),
+            Arc = node.Float("arc", 5.5f),
             Model = node.Optional("model")?.AsModelName(),
             Effect = node.Optional("effect")?.AsEffectName(),
             Impact = node.Optional("impact")?.AsEffectName(),

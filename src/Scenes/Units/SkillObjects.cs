@@ -19,7 +19,8 @@ static class SkillObjects
     }
 
     static Missile ReadMissile(DataNode node) => new(
-        node["speed"].AsFloat(), node["effect"].AsEffectName(), node["impact"].AsEffectName(), node.Sound("launch_sound"), node.Sound("sound"));
+        node["speed"].AsFloat(), node["effect"].AsEffectName(), node["impact"].AsEffectName(),
+        node.Sound("launch_sound"), node.Sound("sound"));
 
     static SceneObject BuildMissile<T>(Missile missile) where T : EtcUnit_Missile, new()
     {

@@ -39,7 +39,8 @@ sealed class UnitCheck : IContentCheck
     {
         if (unit.Model == "") return ["a unit needs a model"];
         var families = name == "hero0" ? WeaponFamily.All : [Plain];
-        return BodyProblems(unit).Concat(ShowProblems(unit, families)).Concat(unit.IsHero ? HeroProblems(unit, families) : EnemyProblems(unit));
+        return BodyProblems(unit).Concat(ShowProblems(unit, families))
+            .Concat(unit.IsHero ? HeroProblems(unit, families) : EnemyProblems(unit));
     }
 
     static IEnumerable<string> BodyProblems(UnitDefinition unit)

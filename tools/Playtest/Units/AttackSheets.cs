@@ -1,10 +1,12 @@
+using Ravodozevod.Desktop;
+
 namespace Ravodozevod.Playtest;
 
 /// <summary>A sheet for each enemy, of its attacks in a real room: before, at and after each blow.</summary>
 sealed class AttackSheets : IGallerySection
 {
-    const int Columns = 6, Rows = 3;
-    const float Before = 0.25f, After = 0.25f, ShareOfReach = 0.8f, Farthest = 4;
+    const int Columns = 9, Rows = 3;
+    const float Before = 0.25f, After = 0.25f, ShareOfReach = 0.8f, Farthest = 3.5f, Zoom = 0.65f;
 
     public string Name => "attacks";
 
@@ -17,6 +19,7 @@ sealed class AttackSheets : IGallerySection
         using var game = gallery.NewGame();
         using var sheet = new ContactSheet(Columns, Rows);
         var arena = new Arena(game);
+        foreach (var camera in game.World.FindAll<Camera>()) camera.FieldOfView *= Zoom;
         foreach (string name in names.Where(name => !Units.Get(name).IsHero))
         {
             int cell = 0;

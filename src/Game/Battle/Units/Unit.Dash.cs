@@ -53,7 +53,8 @@ public sealed partial class Unit
     public void OnDashTarget(Unit target)
     {
         // A large enemy is met at its rim, not inside its body.
-        var end = LandingBeside(Maths.MoveTowards(target.Object.Position, Object.Position, MathF.Max(0, target.UnitSize - Manager_Map.CellSize)));
+        float rim = MathF.Max(0, target.UnitSize - Manager_Map.CellSize);
+        var end = LandingBeside(Maths.MoveTowards(target.Object.Position, Object.Position, rim));
         DashTarget_StopTime = 0;
         StopMove();
         SetDashTarget(end, DashRate);

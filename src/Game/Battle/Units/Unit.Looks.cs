@@ -44,7 +44,8 @@ public sealed partial class Unit
 
     bool IsDressedHero => IsHero && HoldsWeapons;
 
-    public void BoneList_Init() => Tm_Bone ??= [.. BoneNames.Take(IsHero ? BoneNames.Length : 2).Select(name => Info.GetFindTm(name, Object))];
+    public void BoneList_Init() =>
+        Tm_Bone ??= [.. BoneNames.Take(IsHero ? BoneNames.Length : 2).Select(name => Info.GetFindTm(name, Object))];
 
     /// <summary>The bone, or the unit's own object for one that it lacks.</summary>
     public SceneObject GetBone(BIP bone) => (int)bone < Tm_Bone?.Length ? Tm_Bone[(int)bone] ?? Object : Object;

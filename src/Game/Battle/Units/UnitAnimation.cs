@@ -44,7 +44,7 @@ public sealed class UnitAnimation : Behaviour
     public void DelayPlay(string name, float time)
     {
         co_DelayPlay?.Stop();
-        co_DelayPlay = After(Wait.Seconds(time), () => CutscenePlay(name));
+        co_DelayPlay = StartRoutine(IE_Play(name, time));
     }
 
     public void Stop() => sc_Ani.Stop();
@@ -68,6 +68,12 @@ public sealed class UnitAnimation : Behaviour
     public bool isPlay(string name) => PlayNum != Unknown && GetAnimationNum(name) == PlayNum;
 
     public int GetAnimationNum(string name) => AnimationNum.GetValueOrDefault(name, Unknown);
+
+    IEnumerator<Wait> IE_Play(string name, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        CutscenePlay(name);
+    }
 
     static Dictionary<string, int> Number(IEnumerable<string> clips)
     {

@@ -37,8 +37,14 @@ public sealed class Astart : Behaviour
     {
         if (MapCtl is null) return;
         Manager_Map.GetCellNum((Origin ?? Object).Position, MyCell);
+        if (!Info.Compare_CeillNum(MyCell, GetTargetCellNum(target))) GetAstarPath(MyCell, EndCellPos);
+    }
+
+    /// <summary>Makes the point's cell the goal, and gives it.</summary>
+    public Point2 GetTargetCellNum(Vector3 target)
+    {
         Manager_Map.GetCellNum(target, EndCellPos);
-        if (!Info.Compare_CeillNum(MyCell, EndCellPos)) GetAstarPath(MyCell, EndCellPos);
+        return EndCellPos;
     }
 
     public void Init_PathList() => PathList.Clear();
@@ -56,6 +62,10 @@ public sealed class Astart : Behaviour
 
     public Vector3 GetTargetPos() => Manager_Map.GetCellPos(EndCellPos);
 
+    public int GetOpenList(Point2 cell) => GetOpen(cell.x, cell.y);
+
+    public int GetCloseList(Point2 cell) => GetClose(cell.x, cell.y);
+
     public int GetOpen(int x, int y) => IndexOf(OpenList, x, y);
 
     public int GetClose(int x, int y) => IndexOf(ClosedList, x, y);
@@ -64,6 +74,10 @@ public sealed class Astart : Behaviour
         Math.Abs(target.x - x) <= targetSize && Math.Abs(target.y - y) <= targetSize;
 
     public static int GetNearCheck_Index(int size, int n) => size switch { 1 => NearCheck_Size3[n], 2 => NearCheck_Size5[n], _ => 0 };
+
+    public static int GetXCheck_Index(int size, int n) => GetNearCheck_Index(size, n);
+
+    public static bool GetUnitCell(OBJTYPE type) => type != OBJTYPE.Player;
 
     bool OpenList_Check()
     {

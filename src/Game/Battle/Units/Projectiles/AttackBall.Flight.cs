@@ -2,7 +2,10 @@ namespace Ravodozevod.Game;
 
 public sealed partial class AttackBall
 {
-    const float StraightProbe = 1, ThrownProbe = 5, OpenEnd = 2, LookAhead = 0.1f;
+    const float StraightProbe = 1, ThrownProbe = 5, OpenEnd = 2, LookAhead = 0.1f, TestStep = 0.2f;
+
+    // About this far into its flight a lob is low enough to hit, so its mark must be full.
+    const float HeadHeightTime = 0.85f;
 
     Vector3 StartPos, EndPos;
     SceneObject? Tm_Target;
@@ -24,6 +27,8 @@ public sealed partial class AttackBall
         Cuv_FollowTarget_MainChr = Cuv_FollowTarget,
     }
 
+    /// <summary>A straight ball creeps on by a fixed step, whatever the clock does.</summary>
+    public bool bTest { get; init; }
     public MOVETYPE MoveType { get; init; }
     public DELTATIME DeltaTime { get; init; }
     public Vector3 Dir { get; private set; }
@@ -109,8 +114,8 @@ public sealed partial class AttackBall
     Vector3? FlyStraight(float advance)
     {
         ProbeEnd(Dir, StraightProbe);
-        var next = Object.Position + Dir * advance;
-        return Vector3.Dot(EndPos - next, Dir) < 0 ? null : next;
+        var next = Object.Position + Dir * (bTest ? TestStep : advance);
+        return !bTest && Vector3.Dot(EndPos - next, Dir) < 0 ? null : next;
     }
 
     Vector3? FlyThrown()
@@ -127,14 +132,17 @@ public sealed partial class AttackBall
             if (Tm_Target is null) return null;
             EndPos = Tm_Target.Position;
         }
-        TargetPreviewFill?.LocalScale = new Vector3(MoveTime, 1, MoveTime);
+        float filled = Maths.Clamp01(MoveTime / HeadHeightTime);
+        TargetPreviewFill?.LocalScale = new Vector3(filled, 1, filled);
         return MoveTime > LifeTime ? null : Info.GetBezier_Dir_Vec3(StartPos, Dir * Arc, EndPos, Dir * Arc, MoveTime);
     }
 
     Vector3 ThrownTo(float time) => GetMovePos(StartPos, Dir, time, Dist, time * GravityValue);
 
     void ProbeEnd(Vector3 direction, float length) =>
-        EndPos = Physics.Raycast(Object.Position, direction, out var hit, length, Info.CollType_Bg_Road) ? hit.Point : Object.Position + Dir * OpenEnd;
+        EndPos = Physics.Raycast(Object.Position, direction, out var hit, length, Info.CollType_Bg_Road)
+            ? hit.Point
+            : Object.Position + Dir * OpenEnd;
 
     void LeaveTrail()
     {
