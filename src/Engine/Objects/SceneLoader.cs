@@ -33,6 +33,12 @@ public sealed class SceneLoader
     {
         if (pending is not { } name) return;
         pending = null;
+        Replace(name);
+    }
+
+    // Apart from LoadPending, which runs at every step and would allocate this method's closure each time.
+    void Replace(string name)
+    {
         if (!builders.TryGetValue(name, out var build))
         {
             Log.Error($"There is no scene \"{name}\".");
