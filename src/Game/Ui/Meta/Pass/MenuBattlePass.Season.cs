@@ -1,0 +1,61 @@
+namespace Ravodozevod.Game;
+
+// Whoever first reads the season after its end starts the next one. Stamps hold a season's number, so they lapse by themselves.
+public sealed partial class MenuBattlePass
+{
+    public const int SeasonTotalDay = 14;
+
+    /// <summary>The number of the last box; higher levels earn bonus boxes.</summary>
+    public const int BattleItemCount = 24;
+
+    const int SeasonSeconds = SeasonTotalDay * Info.Sec_Day, LargestUnsetStart = 9, LastDayLockLv = 30, LevelsPerDay = 2;
+
+    /// <summary>The premium pass was obtained for the current season.</summary>
+    public static bool IsPremium => GetBattlePassSeasonNum() == Manager.GetInfo(IDINFO.BattlePass);
+
+    static Manager Manager => Manager.Instance;
+
+    public static void UpdateBattleSeasonNum()
+    {
+        int now = Manager.GetTime_Second(), start = Manager.GetInfo(IDINFO.BattlePass_StartTime);
+        if (start <= LargestUnsetStart || start > now || now - start >= SeasonSeconds) Reset_BattleData();
+    }
+
+    public static int GetBattlePassSeasonNum()
+    {
+        UpdateBattleSeasonNum();
+        return Manager.GetInfo(IDINFO.BattlePass_SeasonNum);
+    }
+
+    public static string GetText_BattleSeasonNum() => $"{GetBattlePassSeasonNum()}";
+
+    public static int GetStartTime()
+    {
+        UpdateBattleSeasonNum();
+        return Manager.GetInfo(IDINFO.BattlePass_StartTime);
+    }
+
+    public static KIV_Date GetRemainTime() => Manager.GetRemainTime(Manager.GetTime_Second(), GetStartTime() + SeasonSeconds);
+
+    public static int GetRemainTime_Day() => GetRemainTime().Day;
+
+    /// <summary>Today's cap: the first level whose boxes stay shut.</summary>
+    public static int GetLockLv() => LastDayLockLv - LevelsPerDay * GetRemainTime_Day();
+
+    /// <summary>The player has reached today's cap.</summary>
+    public static bool GetLock() => GetLockLv() is var cap && cap < BattleItemCount && Manager.GetInfo(IDINFO.BattlePass_Lv) >= cap;
+
+    static void Reset_BattleData()
+    {
+        Manager.AddInfo(IDINFO.BattlePass_SeasonNum, 1);
+        Manager.SetInfo(IDINFO.BattlePass_StartTime, Manager.GetTime_SecondToday());
+        Manager.SetInfo(IDINFO.BattlePass_Lv, 0);
+        Manager.SetInfo(IDINFO.BattlePass_Energy, 0);
+        Manager.SetInfo(IDINFO.BattlePass_Unlock, 0);
+        Manager.Save();
+
+        // What the manager remembers of the pass belongs to the season that has just ended.
+        Manager.Init_ActiveBattlePass();
+        (Manager.BattlePass_OldLv, Manager.BattlePass_OldEnergy) = (0, 0);
+    }
+}
