@@ -52,7 +52,23 @@ public static partial class Kit
                 Go_BgShine = shine.Object,
             });
         }
+
+        /// <summary>The hidden orb of one cleared stage, which shows that stage's element.</summary>
+        public MenuBattlePass_Energy EnergyOrb(float size)
+        {
+            var orb = parent.Box("Orb", size, size).Hidden();
+            var look = orb.Box("Look").PopIn(2, 0.25f);
+            look.Glow(size * 1.7f, Theme.Blue.WithAlpha(0.6f));
+            look.Icon("results/orb", size);
+            var types = Enum.GetValues<Manager_Skill.TYPE>().Where(type => type <= Manager_Skill.TYPE.Shield);
+            return orb.Add(new MenuBattlePass_Energy
+            {
+                Go_SkillType = [.. types.Select(type => type == Manager_Skill.TYPE.Hide ? null : look.Icon(IconOf(type), size * 0.72f).Object)],
+            });
+        }
     }
+
+    public static string IconOf(Manager_Skill.TYPE element) => $"icons/element_{element}".ToLowerInvariant();
 
     /// <summary>Makes the icon a button of that name, which hands the item to the icon's <see cref="Ui_ItemIcon.Select"/>.</summary>
     public static Ui_ItemIcon Selectable(this Ui_ItemIcon icon, string name) => icon.With(obj => obj.Pressable(name, icon.Btn_Select));

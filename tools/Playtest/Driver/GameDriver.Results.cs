@@ -1,0 +1,17 @@
+namespace Ravodozevod.Playtest;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Starts a run on the selected map and stops its time as if that many stages lay behind, for the windows that end a run.</summary>
+    public void StartRunAt(int stage)
+    {
+        WaitForWipe();
+        WaitUntil(() => !Manager.TC_Lock_ChangeType.isState());
+        Manager.Btn_OnGamePlay();
+        WaitForScreen(Manager.TYPE.GamePlay);
+        WaitForWipe();
+        WaitUntil(() => !Manager.TC_Lock_ChangeType.isState());
+        Manager.CurrentSelectStageNum.x = stage;
+        Manager.ChangeType(Manager.TYPE.SelectSkill);
+    }
+}
