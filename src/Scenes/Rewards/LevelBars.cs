@@ -3,7 +3,7 @@ using static Ravodozevod.Game.MenuWorld_LevelBar;
 namespace Ravodozevod.Scenes;
 
 /// <summary>The chapter bar: a plate between the level buttons, the ten stages with the boss's prize at their end, and the battle button.</summary>
-static class LevelBars
+public static class LevelBars
 {
     const int Stages = 10;
     const float LevelButtonX = 276;

@@ -6,11 +6,10 @@ public sealed partial class GameDriver
     public void StartRunAt(int stage)
     {
         WaitForWipe();
-        WaitUntil(() => !Manager.TC_Lock_ChangeType.isState());
         Manager.Btn_OnGamePlay();
         WaitForScreen(Manager.TYPE.GamePlay);
         WaitForWipe();
-        WaitUntil(() => !Manager.TC_Lock_ChangeType.isState());
+        Wait(1);
         Manager.CurrentSelectStageNum.x = stage;
         Manager.ChangeType(Manager.TYPE.SelectSkill);
     }

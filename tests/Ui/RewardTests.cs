@@ -1,0 +1,103 @@
+using static Ravodozevod.Game.WinDouble;
+
+namespace Ravodozevod.Tests;
+
+public sealed class RewardTests : IDisposable
+{
+    const int Price = 400;
+
+    readonly GameDriver game = new();
+
+    Manager Manager => game.Manager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnIconKeepsNothingOfWhatItShowedBefore()
+    {
+        game.StartAsGuest();
+        var icon = new SceneObject("Test").ItemIcon(200, Ui_ItemIcon.SHOWTYPE_COUNT.CurrnetCountAndTotalCount, level: true, equipMark: true);
+        int needed = Item.GetItem_UpgradeCount(0, 0);
+        List<int> selected = [];
+        icon.Select = selected.Add;
+
+        icon.Show(IDINFO.Item_Sword00_Count, 4, needed, true);
+        Assert.Equal($"items/100 LV.5 {needed} / {needed} ready worn", Look());
+        icon.Show(IDINFO.Money, 0, 1234567, false);
+        Assert.Equal("goods/coin 1,234,567", Look());
+        icon.Show(IDINFO.MagicKey_Silver, 0, 5, false);
+        Assert.Equal("goods/silver_key", Look());
+        icon.Show((IDINFO)3021, 0, -1, true);
+        Assert.Equal($"relics/3021 LV.1 0 / {needed}", Look());
+        icon.Show(Manager.ITEMTYPE.None, (IDINFO)105, 0, 0, false);
+        Assert.Equal("covered", Look());
+        icon.Show(IDINFO.None, 0, 0, false);
+        Assert.Equal("", Look());
+        Assert.Equal([100, 7, 13, 3021, 105], selected);
+
+        string Look()
+        {
+            icon.Btn_Select();
+            string?[] parts =
+            [
+                icon.Img_Item.Picture, If(icon.Go_Lv, icon.Text_Lv.Text), If(icon.Go_Count, icon.Text_Count.Text),
+                If(icon.Go_Alarm_Up, "ready"), If(icon.Go_EquipMark, "worn"), If(icon.go_img_Hide, "covered"),
+            ];
+            return string.Join(' ', parts.OfType<string>());
+        }
+
+        static string? If(SceneObject part, string text) => part.Active ? text : null;
+    }
+
+    [Theory]
+    [InlineData(new[] { 100, 8, 127 }, new[] { 0.2, 0.5, 0.8, 1.3 })]
+    [InlineData(new[] { 110, 3009, 1055 }, new[] { 0.2, 1.5, 2.3, 2.8 })]
+    public void TopTiersHoldTheRevealBackEvenWhileTimeStands(int[] items, double[] seconds)
+    {
+        game.StartAsGuest();
+        Time.Scale = 0;
+        var view = Manager.sc_RandomItemView_Three;
+        double start = game.World.Clock.RealNow;
+        Reward.Show([.. items.Select(item => new Reward(item))]);
+        foreach (var (part, due) in view.Go_ItemIcon.Append(view.Go_Btn_Close).Zip(seconds))
+        {
+            game.WaitUntil(() => part.Active);
+            Assert.Equal(due, game.World.Clock.RealNow - start, 0.05);
+        }
+    }
+
+    [Theory]
+    [InlineData("Close", 0, 2, Price)]
+    [InlineData("Gems", 0, 10, 0)]
+    [InlineData("Ad", 1, 10, Price)]
+    public void TheDoubleOfferPaysOneOutcomeAndSavesIt(string button, int ads, int keys, int gems)
+    {
+        game.StartAsGuest((IDINFO.Gem, Price));
+        Offer();
+        game.Press($"Double/{button}");
+        game.Press("Reward/Collect", 15);
+        Manager.sc_WinDouble.ACTION_AdEnd(true);
+
+        game.RestartGame(cleanly: false);
+        Assert.Equal((keys, gems, 5 - ads), (Manager.GetMagicKeyCount(), Manager.GetGemCount(), Manager.GetAdCount(Manager.ADTYPE.Double)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingOverAnOfferTakesThePlainRewardOnce(bool signedIn)
+    {
+        if (signedIn) game.StartWithAccount();
+        else game.StartAsGuest();
+        Offer();
+        Manager.sc_WinDouble.Btn_Gem();
+        Manager.sc_WinDouble.ACTION_AdEnd(false);
+        Assert.Equal(0, Manager.GetMagicKeyCount());
+
+        game.RestartGame();
+        game.RestartGame();
+        Assert.Equal((2, 0), (Manager.GetMagicKeyCount(), Manager.GetGemCount()));
+    }
+
+    void Offer() => Manager.sc_WinDouble.Show_Item((int)IDINFO.MagicKey_Silver, ITEMCOUNT.Count_2, ITEMCOUNT.Count_10, Price);
+}
