@@ -11,7 +11,8 @@ public sealed class LevelBarTests : IDisposable
     {
         game.StartAsGuest((IDINFO.MaxMap, 1), (IDINFO.CompleteMap00_Lv, 5), (IDINFO.CurrentMapLv, 5));
         game.WaitUntil(() => Web.Instance.bUpdateTime);
-        bar = new SceneObject("Test").Screen("Sheet", UiOrder.Notice).SetActive(true).LevelBar(() => { });
+        game.WaitForWipe();
+        bar = game.Manager.Object.Screen("Sheet", UiOrder.Notice).SetActive(true).LevelBar(() => { });
     }
 
     Manager Manager => game.Manager;

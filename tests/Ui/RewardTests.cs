@@ -16,7 +16,7 @@ public sealed class RewardTests : IDisposable
     public void AnIconKeepsNothingOfWhatItShowedBefore()
     {
         game.StartAsGuest();
-        var icon = new SceneObject("Test").ItemIcon(200, Ui_ItemIcon.SHOWTYPE_COUNT.CurrnetCountAndTotalCount, level: true, equipMark: true);
+        var icon = Manager.Object.ItemIcon(200, Ui_ItemIcon.SHOWTYPE_COUNT.CurrnetCountAndTotalCount, level: true, equipMark: true);
         int needed = Item.GetItem_UpgradeCount(0, 0);
         List<int> selected = [];
         icon.Select = selected.Add;

@@ -26,7 +26,7 @@ public static partial class Kit
 
             var lv = icon.Text("", style.Left, size - 24).Pin(Align.TopLeft, 14, 8).Hidden();
             var gauge = icon.Bar(Hue.Blue, size - 8, style.Size + 12).Named("Count").Pin(Align.Bottom, 0, -12).Hidden();
-            gauge.Label.Style = style;
+            (gauge.Label.Style, gauge.Label.Size) = (style, new Vector2(size - 20, style.Size * 1.25f));
             var ready = icon.Box("Ready", size, size).Hidden();
             ready.Badge().SetActive(true);
             var worn = icon.Highlight(Theme.Green).Named("Equipped").Object.Hidden();

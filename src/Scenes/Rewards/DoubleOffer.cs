@@ -15,9 +15,9 @@ static class DoubleOffer
         var raised = body.Box("Raised").At(0, 40);
         raised.Rays(900);
         raised.Glow(700, Theme.Gold.WithAlpha(0.45f));
+        raised.Sparkles(640).At(0, 40);
         var after = WinDouble.Copies.Select(count => Layout(raised, count, count == 1 ? 300 : count < 5 ? 190 : 156)).ToArray();
-        raised.Sparkles(640);
-        body.Icon("icons/arrow_down", 130).At(0, 310).Object.Bob();
+        body.Icon("kit/right", 110).Tinted(Theme.Gold).Turned(-90).At(0, 300).Object.Bob();
 
         body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -215);
         var ad = body.PriceButton("Ad", "Watch an ad", "icons/ad", Hue.Blue, 410).At(-220, -365);

@@ -25,13 +25,14 @@ sealed class RewardSlot : Behaviour
         icon.Go_SpawnFx = [.. Theme.Tiers.Take(Item.TierCount).Select((color, tier) => Halo(light, size, color, tier))];
         var style = Theme.Figure with { Size = size > 300 ? 56 : 36, Wrap = true };
         var name = nameWidth > 0 ? slot.Text("", style, size > 300 ? Theme.Inner : nameWidth, 88).At(0, -size / 2 - 62) : null;
-        return slot.Add(new RewardSlot { Icon = icon, Source = source, Ring = slot.Icon("kit/ring", size * 2), Name = name });
+        return slot.Add(new RewardSlot { Icon = icon, Source = source, Ring = slot.Icon("kit/shockwave", size * 2.2f), Name = name });
     }
 
     protected override void OnEnable()
     {
         Name?.Text = NameOf((IDINFO)Icon.ItemNum);
         Name?.Color = Color.Lerp(Icon.Img_Bg.Color, Color.White, Tier == 0 ? 1 : 0.45f);
+        Icon.SpawnFx(Tier);
         Show(age = 0);
     }
 
@@ -46,7 +47,7 @@ sealed class RewardSlot : Behaviour
     static SceneObject Halo(SceneObject parent, float size, Color color, int tier)
     {
         var halo = parent.Box("Halo").Hidden().PopIn(0, 0.6f);
-        halo.Glow(size * 1.8f, color.WithAlpha(0.8f));
+        halo.Glow(size * 1.8f, tier == 0 ? Theme.Gold.WithAlpha(0.35f) : color.WithAlpha(0.8f));
         if (tier >= FirstRadiantTier) halo.Rays(size * (1.3f + 0.2f * tier), Color.Lerp(color, Color.White, 0.35f));
         return halo;
     }

@@ -65,7 +65,7 @@ static class RewardViews
         var done = boxed.Button("Collect", "Collect", Hue.Blue, 380, height: 164).At(-230, 0).Escaping();
         string coin = Ui_ItemIcon.ItemImgName(currency)!;
         var again = boxed.PriceButton("Again", "Open again", coin, Hue.Gold, 440).At(205, 0);
-        var balance = boxed.Currency(coin, 400).At(215, -140).Label;
+        var balance = boxed.Currency(coin, 400).At(215, -140).With(pill => pill.Get<Image>()!.Color = Theme.Panel).Label;
 
         var view = window.Add(new WinRandomItemView
         {

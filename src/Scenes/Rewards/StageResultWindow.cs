@@ -12,9 +12,8 @@ static class StageResultWindow
         var best = BestStage(window);
 
         var end = window.Box("End");
-        SceneObject[] lights = [end.Box("Lost"), end.Box("Won")];
+        SceneObject[] heads = [Head(end.Box("Lost"), won: false), Head(end.Box("Won"), won: true)];
         var panel = end.Picture("kit/window", Theme.Inner, 1130).At(0, -135).Object.PopIn();
-        SceneObject[] heads = [Head(lights[0], won: false), Head(lights[1], won: true)];
         var chapter = panel.Text("", Theme.Heading, 900).At(0, 440);
         var total = panel.Text("", Theme.Body, 900, 50).At(0, 378);
 
@@ -28,7 +27,7 @@ static class StageResultWindow
 
         panel.Divider("Loot", 920).At(0, 0);
         var loot = panel.Well(940, 490).At(0, -285);
-        var drops = loot.Grid(4, 24).Add<FitInside>().Object;
+        var drops = loot.Grid(5, 16).Add<FitInside>().Object;
         var close = end.ClosingButton("Continue", -810);
 
         var levelUp = LevelUp(window);
@@ -47,7 +46,7 @@ static class StageResultWindow
             Text_IdLv = badge.Text("", Theme.Heading, 96).At(0, 4),
             Slider_IdExp = bar.Slider,
             Text_AddExp = bar.Label,
-            sc_ItemIcon_Get = [.. Enumerable.Range(0, DropIcons).Select(_ => drops.ItemIcon(200).With(icon => icon.Add(new Entrance { Burst = Ui_Fx.FX.AddItem })))],
+            sc_ItemIcon_Get = [.. Enumerable.Range(0, DropIcons).Select(_ => DropIcon(drops))],
             Go_NoDropItem = loot.Text("Nothing this time.\nUpgrade your gear and try again!", Theme.Body, 800, 120).Object,
             go_btn_Close = close.Object.Parent!,
             sc_MenuLevelUp = levelUp.Menu,
@@ -76,6 +75,9 @@ static class StageResultWindow
         emblem.Icon("results/fallen", 420);
         return emblem;
     }
+
+    static Ui_ItemIcon DropIcon(SceneObject grid) =>
+        grid.ItemIcon(164).With(icon => icon.Add(new Entrance { Burst = Ui_Fx.FX.AddItem }));
 
     static SceneObject EmptyMark(SceneObject place, int stage)
     {

@@ -13,7 +13,7 @@ sealed class LevelBarLeg : ITourLeg
         game.WaitForWipe();
         MenuWorld_LevelBar.SetDailyRewardTime(0, 3, game.Manager.GetTime_Second());
 
-        var sheet = Sheet().Column(50);
+        var sheet = Sheet(game).Column(50);
         foreach (var (map, level) in new[] { (0, 5), (0, 3), (0, 2) })
             sheet.LevelBar(() => { }).Show(map, level, true);
         var small = sheet.Grid(2, 40);
@@ -21,13 +21,13 @@ sealed class LevelBarLeg : ITourLeg
             small.SmallLevelBar().Show(map, level, false);
         tour.Stop("states", 1);
 
-        sheet = Sheet().Grid(4, 40);
+        sheet = Sheet(game).Grid(4, 40);
         foreach (float size in new[] { 225, 150 })
             ShowIcons(() => sheet.ItemIcon(size, SHOWTYPE_COUNT.CurrnetCountAndTotalCount, level: true, equipMark: true));
         tour.Stop("icons");
     }
 
-    static SceneObject Sheet() => new SceneObject("Sheet").Screen("Sheet", UiOrder.Notice).SetActive(true);
+    static SceneObject Sheet(GameDriver game) => game.Manager.Object.Screen("Sheet", UiOrder.Notice).SetActive(true);
 
     static void ShowIcons(Func<Ui_ItemIcon> add)
     {

@@ -27,6 +27,8 @@ sealed class RewardLeg : ITourLeg
         Reveal("doubled", () => game.Press("Double/Gems"));
         manager.sc_WinDouble.Show_Goods((int)IDINFO.Money, 1_250_000, 6_250_000, 100);
         tour.Stop("double-coins");
+        game.Press("Double/Keep");
+        game.Press("Reward/Collect");
 
         foreach (var (i, burst) in Enum.GetValues<Ui_Fx.FX>().Index())
             Ui_Fx.Instance.Show(burst, new Vector3(i % 2 * 520 - 260, 600 - i / 2 * 600, 0));
