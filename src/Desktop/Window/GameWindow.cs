@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
         DisplayProbe.Require();
         var warmUp = Task.Run(PictureLibrary.WarmUp);
         Models.WarmUp(ContentLibrary.Shipped);
+        BattleScene.WarmUp(ContentLibrary.Shipped);
         Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | Rl.ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Ravodozevod");

@@ -65,7 +65,8 @@ public sealed partial class DataNode
         foreach (var item in items ?? []) item.RefuseUnknownFields();
         foreach (var (key, value) in fields ?? [])
         {
-            if (asked?.Contains(key) != true) throw value.Error($"unknown field \"{key}\"");
+            lock (Map)
+                if (asked?.Contains(key) != true) throw value.Error($"unknown field \"{key}\"");
             value.RefuseUnknownFields();
         }
     }

@@ -19,7 +19,7 @@ public sealed class BattlePlan
         Kind = Field("kind", like?.Kind, kind => (Manager_Map.MAPTYPE?)kind.AsEnum<Manager_Map.MAPTYPE>())!.Value;
         Family = node["family"].AsEnum<PoolManager_Sub.ENEMYTYPE>();
         ThemeName = Field("theme", like?.ThemeName, theme => theme.AsText());
-        Enemies = Field("enemies", like?.Enemies, list => [.. list.Items.Select(name => name.AsText() == EmptySlot ? null : $"Units/{name.AsText()}")]);
+        Enemies = Field("enemies", like?.Enemies, list => [.. list.Items.Select(ReadEnemy)]);
         Rooms = Field("rooms", like?.Rooms, ReadRooms);
         Waves = Kind == Manager_Map.MAPTYPE.Stage ? Field("waves", like?.Waves, rows => new([.. rows.Items.Select(ReadRow)])) : FixedWaves();
 
@@ -40,6 +40,8 @@ public sealed class BattlePlan
     public Info_SpawnEnemy Waves { get; }
 
     public static BattlePlan Load(string sceneName) => ContentLibrary.Current.Load($"{Folder}/{sceneName}.yaml", node => new BattlePlan(node));
+
+    static string? ReadEnemy(DataNode name) => name.AsText() == EmptySlot ? null : $"Units/{name.AsText()}";
 
     static RoomLayout[] ReadRoomList(DataNode list) => [.. list.Items.Select(name => RoomLayout.Load(name.AsText()))];
 

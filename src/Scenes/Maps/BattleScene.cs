@@ -11,6 +11,29 @@ public static class BattleScene
             world.Scenes.Register(name, root => Build(root, BattlePlan.Load(name)));
     }
 
+    /// <summary>
+    /// Reads every map in the background and builds the first in a world of its own, so that a battle finds its content
+    /// parsed and its code compiled. A broken file only ends the task: its error comes up again where it is needed.
+    /// </summary>
+    public static void WarmUp(ContentLibrary content) => Task.Run(() =>
+    {
+        using var world = new World();
+        world.Provide(content);
+        Units.Register(world.Templates, content);
+        foreach (var (index, name) in content.List(BattlePlan.Folder).Index())
+        {
+            var plan = BattlePlan.Load(name);
+            var theme = MapTheme.Load(plan.ThemeName);
+            foreach (string path in plan.Enemies.OfType<string>().Distinct())
+                world.Templates.Find(path)?.Build();
+            if (index > 0) continue;
+            Build(new SceneObject(name), plan);
+            var diorama = new Diorama(plan.Rooms[0][0], theme);
+            diorama.Scenery.Meshes(Detail.Coarse);
+            diorama.Sea?.Meshes(Detail.Coarse);
+        }
+    });
+
     public static Manager_Map Build(SceneObject root, BattlePlan plan)
     {
         var theme = MapTheme.Load(plan.ThemeName);

@@ -32,7 +32,8 @@ sealed class ShowLine
 
     public bool Flag(string name) => words.Remove(name);
 
-    public string? Option(string name) => Take(words.FindIndex(word => word.StartsWith(name + '=', StringComparison.Ordinal)))?[(name.Length + 1)..];
+    public string? Option(string name) =>
+        Take(words.FindIndex(word => word.StartsWith(name + '=', StringComparison.Ordinal)))?[(name.Length + 1)..];
 
     public float Option(string name, float fallback) => Option(name) is { } text ? ToNumber(text) : fallback;
 
@@ -59,7 +60,8 @@ sealed class ShowLine
         return word;
     }
 
-    float ToNumber(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
-        ? value
-        : throw Error($"expected a number, not \"{text}\"");
+    float ToNumber(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : throw Error($"expected a number, not \"{text}\"");
 }

@@ -54,7 +54,8 @@ public static class ShowReader
 
     static ShowData ReadEntry(ShowLine line, ShowLine closing)
     {
-        var read = Verbs.GetValueOrDefault(line.Verb) ?? throw line.Error($"expected one of {string.Join(", ", Verbs.Keys)}, not \"{line.Verb}\"");
+        var read = Verbs.GetValueOrDefault(line.Verb)
+            ?? throw line.Error($"expected one of {string.Join(", ", Verbs.Keys)}, not \"{line.Verb}\"");
         if (line.Start > 0 && line.Start > closing.Start - LastKeyMargin + Rounding)
             throw line.Error($"an entry starts at least {LastKeyMargin} s before the show's end");
         var entry = read(line);
@@ -103,6 +104,8 @@ public static class ShowReader
     {
         string name = line.Word("a pool key or an effect"), place = line.Option("at") ?? nameof(BIP.Pivot);
         bool isPooled = Enum.TryParse(name, out POOLOBJ pool), isBone = Enum.TryParse(place, out BIP bone);
+        bool isStored = line.Flag("store");
+        if (isStored && isPooled) throw line.Error("a stored effect is destroyed, so it cannot be a pooled one");
         float every = line.Option("every", 0);
         return new()
         {
@@ -114,7 +117,7 @@ public static class ShowReader
             Pos = line.Point("pos"),
             Link = line.Flag("link") ? SWITCH.On : SWITCH.Off,
             Axis = line.Flag("upright") ? AXISTYPE.World : AXISTYPE.Local,
-            TemporaryStorage = line.Flag("store") && (isPooled ? throw line.Error("a stored effect is destroyed, so it cannot be a pooled one") : true),
+            TemporaryStorage = isStored,
             Loop = every > 0,
             LoopTime = every,
         };

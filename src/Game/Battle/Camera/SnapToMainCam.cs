@@ -18,8 +18,8 @@ public sealed class SnapToMainCam : Behaviour
 
     protected override void Step()
     {
-        (thisCam.Overlay, thisCam.Order) = (true, mainCam.Order + 1);
-        (thisCam.Orthographic, thisCam.OrthographicSize, thisCam.FieldOfView) = (mainCam.Orthographic, mainCam.OrthographicSize, mainCam.FieldOfView);
+        (thisCam.Overlay, thisCam.Order, thisCam.FieldOfView) = (true, mainCam.Order + 1, mainCam.FieldOfView);
+        (thisCam.Orthographic, thisCam.OrthographicSize) = (mainCam.Orthographic, mainCam.OrthographicSize);
         (thisCam.Near, thisCam.Far, thisCam.CanvasSize, thisCam.Shift) = (mainCam.Near, mainCam.Far, mainCam.CanvasSize, mainCam.Shift);
         Info.TransformLocalReset(Object);
     }

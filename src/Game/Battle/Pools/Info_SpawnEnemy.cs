@@ -12,10 +12,11 @@ public sealed record Info_SpawnEnemy(IReadOnlyList<RandomList_SpawnEnemy> Stage)
     public Info_SpawnEnemy Copy() => this;
 
     /// <summary>The table with every option tidied.</summary>
-    public Info_SpawnEnemy Sort() => new([.. Stage.Select(row => row with { RandomList = [.. row.RandomList.Select(option => option.Sort())] })]);
+    public Info_SpawnEnemy Sort() =>
+        new([.. Stage.Select(row => row with { RandomList = [.. row.RandomList.Select(option => option.Sort())] })]);
 }
 
-/// <summary>A row of the wave table: each wave is one of the options, with from NamedCount.x to NamedCount.y enemies shielded at random.</summary>
+/// <summary>A row of the wave table: each wave is one of the options, with NamedCount.x to .y enemies shielded at random.</summary>
 public sealed record RandomList_SpawnEnemy(IReadOnlyList<Pice_SpawnEnemy> RandomList, ENEMYWAVE WaveCount, Point2 NamedCount);
 
 /// <summary>One possible wave.</summary>

@@ -13,7 +13,7 @@ public sealed class MiniPoolObj : Behaviour
     {
         if (objects is not null) return;
         turns = new int[Pf_Spawn.Length];
-        objects = [.. Pf_Spawn.Select(kind => Enumerable.Range(0, kind.Count).Select(i => PoolManager.Park(kind.Template, null, $"Mini_{i}")).ToArray())];
+        objects = [.. Pf_Spawn.Select(Make)];
     }
 
     public void Show(int num) => Show(num, Object.Position, Object.Rotation);
@@ -30,4 +30,7 @@ public sealed class MiniPoolObj : Behaviour
     }
 
     protected override void OnCreate() => Init();
+
+    static SceneObject[] Make((Template Template, int Count) kind) =>
+        [.. Enumerable.Range(0, kind.Count).Select(i => PoolManager.Park(kind.Template, null, $"Mini_{i}"))];
 }

@@ -55,7 +55,8 @@ public sealed partial class Manager
         Sound.Instance.BgmStop();
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_StartBattle);
         Init_GodTalk();
-        bDropProbability_MysteryMetal = Item.GetMysteryMetalProbableUp((int)ITEMTYPE.Weapon) || Item.GetMysteryMetalProbableUp((int)ITEMTYPE.Armor);
+        bDropProbability_MysteryMetal = Item.GetMysteryMetalProbableUp((int)ITEMTYPE.Weapon)
+            || Item.GetMysteryMetalProbableUp((int)ITEMTYPE.Armor);
         OnGamePlay_Ready(map);
         HideSubCam();
         if (fx)

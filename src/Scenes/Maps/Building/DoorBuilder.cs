@@ -10,7 +10,9 @@ static class DoorBuilder
     {
         var door = room.AddChildAt("Door", doorway.Centre);
         door.LocalRotation = Maths.Yaw(doorway.Yaw);
-        SceneObject leaf = scenery.Show(door, theme.DoorLeaf), barrier = scenery.Show(door, theme.DoorLock), portal = scenery.Show(door, theme.Portal);
+        var leaf = scenery.Show(door, theme.DoorLeaf);
+        var barrier = scenery.Show(door, theme.DoorLock);
+        var portal = scenery.Show(door, theme.Portal);
         leaf.AddBox(Doorway.Width, 1);
         barrier.AddBox(Doorway.Width, 1);
         if (theme.PortalEffect is { } effect) portal.AddChild(Effects.Create(effect));

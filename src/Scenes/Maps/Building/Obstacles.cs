@@ -17,8 +17,8 @@ static class Obstacles
     public static Map_Block BlockCells(this SceneObject holder, int width, int depth, Manager_Map.CELLINFO kind = Manager_Map.CELLINFO.Block)
     {
         var span = new Vector2(width, depth) - new Vector2(Manager_Map.CellSize);
-        var steps = span / Manager_Map.CellSize;
-        return holder.Add(new Map_Block { CellType = kind, PivotPos_Offset = span / 2, BlockSize = span, CellCount = new((int)steps.X, (int)steps.Y) });
+        var steps = new Point2((int)(span.X / Manager_Map.CellSize), (int)(span.Y / Manager_Map.CellSize));
+        return holder.Add(new Map_Block { CellType = kind, PivotPos_Offset = span / 2, BlockSize = span, CellCount = steps });
     }
 
     public static BoxCollider AddBox(this SceneObject holder, float width, float depth, int layer = Layers.BG, string tag = Layers.TagBG) =>

@@ -52,7 +52,8 @@ sealed class GroundMesh(RoomLayout room, MapTheme theme, Island island)
             Vector3 a = Ledge(to, band), b = Ledge(from, band), c = Ledge(from, band + 1), d = Ledge(to, band + 1);
             var normal = Vector3.Cross(c - a, d - b).Normalized();
             var color = Darker(theme.Cliff[band], band == 0 ? 0 : Noise.At(from, band).Value * 0.08f);
-            builder.Add([new(a, normal, color), new(b, normal, color), new(c, normal, color), new(d, normal, color)], QuadTriangles, Matrix4x4.Identity);
+            Vertex[] corners = [new(a, normal, color), new(b, normal, color), new(c, normal, color), new(d, normal, color)];
+            builder.Add(corners, QuadTriangles, Matrix4x4.Identity);
         }
 
         // The line between two bands: 0 is the top's edge, 1 the underside of the lip.

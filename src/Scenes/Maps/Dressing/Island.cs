@@ -30,9 +30,12 @@ sealed class Island
 
     /// <summary>Whether something tall on the tile would stand between the camera and a place where units go.</summary>
     public bool IsInFront(GridTile tile) => Enumerable.Range(1, 3).Any(step =>
-        tile + (GridTile.Left + GridTile.Up) * step is var behind && (IsArena(behind) || step < 3 && (IsArena(behind + GridTile.Right) || IsArena(behind + GridTile.Down))));
+        tile + (GridTile.Left + GridTile.Up) * step is var behind
+        && (IsArena(behind) || step < 3 && (IsArena(behind + GridTile.Right) || IsArena(behind + GridTile.Down))));
 
-    public Model Sea() => Water.Around([.. GridRect.Cover(land).Select(rect => new Water.Shore(new(rect.Centre.X, rect.Centre.Z), new(rect.Width, rect.Depth), 0.45f))]);
+    public Model Sea() => Water.Around([.. GridRect.Cover(land).Select(ShoreOf)]);
+
+    static Water.Shore ShoreOf(GridRect rect) => new(new(rect.Centre.X, rect.Centre.Z), new(rect.Width, rect.Depth), 0.45f);
 
     bool IsArena(GridTile tile) => room.IsOpen(tile) && !room.Doors.Any(door => door.Porch.Contains(tile));
 
@@ -43,5 +46,6 @@ sealed class Island
         return room[tile] == Mark.Outside && away.Length() <= margin && !tile.Around(1).Any(near => room[near] == Mark.Water);
     }
 
-    bool IsIslet(GridTile tile) => Noise.Smooth(tile, Grain, Salt + 1) > IsletLevel && !tile.Around(IsletGap).Any(near => Has(near) || room[near] == Mark.Water);
+    bool IsIslet(GridTile tile) =>
+        Noise.Smooth(tile, Grain, Salt + 1) > IsletLevel && !tile.Around(IsletGap).Any(near => Has(near) || room[near] == Mark.Water);
 }

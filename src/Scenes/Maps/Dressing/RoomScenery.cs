@@ -81,7 +81,14 @@ public sealed class RoomScenery(RoomLayout room, MapTheme theme) : Behaviour
         {
             var lamp = Object.AddChild("Lamp");
             lamp.LocalPosition = tile.Centre + Vector3.UnitY * LampHeight;
-            lamp.Add(new LightCirclePoint { Light_SizeMin = 3, Light_SizeMax = 3.4f, Light_Speed = 1.3f, LightPower = theme.LampPower, Light_Color = theme.LampColor });
+            lamp.Add(new LightCirclePoint
+            {
+                Light_SizeMin = 3,
+                Light_SizeMax = 3.4f,
+                Light_Speed = 1.3f,
+                LightPower = theme.LampPower,
+                Light_Color = theme.LampColor,
+            });
         }
         Object.AddChild(nameof(LightCircleCtl)).Add(new LightCircleCtl { MtlList = [Land] });
     }

@@ -15,5 +15,6 @@ public sealed record Doorway(GridTile First, GridTile Outward)
     public GridTile[] Posts => [First + Along * -1, First + Along * Width];
 
     /// <summary>The way behind the door that the hero leaves by.</summary>
-    public IEnumerable<GridTile> Porch => Enumerable.Range(1, PorchDepth).SelectMany(depth => new[] { First + Outward * depth, First + Along + Outward * depth });
+    public IEnumerable<GridTile> Porch =>
+        Enumerable.Range(1, PorchDepth).SelectMany(depth => new[] { First + Outward * depth, First + Along + Outward * depth });
 }

@@ -21,7 +21,8 @@ public sealed class MapTheme
         (LampColor, LampPower) = (light.Color("lamp", Color.Hex(0xFFD98A)), light.Float("lamp_power", 0.3f));
         Weather = node.Optional("weather")?.AsText();
 
-        props = Enum.GetValues<Place>().ToDictionary(place => place, place => new PropSet(node["props"].ItemsOf($"{place}".ToLowerInvariant())));
+        props = Enum.GetValues<Place>().ToDictionary(
+            place => place, place => new PropSet(node["props"].ItemsOf($"{place}".ToLowerInvariant())));
         foreach (var place in (Place[])[Place.Wall, Place.Tall, Place.Low, Place.Lamp])
             if (props[place].IsEmpty) throw node["props"].Error($"without a \"{place}\" prop the hero would walk into thin air".ToLowerInvariant());
         (Barrel, Fragile) = (Breakable.Read(node["barrel"]), Breakable.Read(node["fragile"]));

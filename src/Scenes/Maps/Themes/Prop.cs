@@ -15,7 +15,9 @@ public sealed record Prop(Model Model, float Share, Vector2 Scale, Vector2 Stret
         var plain = new Prop(ModelOf(node["model"]), node.Float("share", 1),
             node.Vector2("scale", Vector2.One), node.Vector2("stretch", Vector2.One), node.Optional("turn")?.AsFloat());
         var dyes = node.ItemsOf("dye");
-        return dyes.Count == 0 ? [plain] : [.. dyes.Select(dye => plain with { Model = Dyed(plain.Model, dye.AsColor()), Share = plain.Share / dyes.Count })];
+        return dyes.Count == 0
+            ? [plain]
+            : [.. dyes.Select(dye => plain with { Model = Dyed(plain.Model, dye.AsColor()), Share = plain.Share / dyes.Count })];
     }
 
     public static Model ModelOf(DataNode name) => Models.Exists(name.AsText())
@@ -29,7 +31,8 @@ public sealed record Prop(Model Model, float Share, Vector2 Scale, Vector2 Stret
         Blend = model.Blend,
     };
 
-    static Mesh Dyed(Mesh mesh, Color dye) => new(
-        [.. mesh.Vertices.Select(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.White, dye, vertex.Dye / 255f).ToVector(), Dye = 0 })],
-        mesh.Indices);
+    static Mesh Dyed(Mesh mesh, Color dye) => new([.. mesh.Vertices.Select(vertex => Dyed(vertex, dye))], mesh.Indices);
+
+    static Vertex Dyed(Vertex vertex, Color dye) =>
+        vertex with { Color = vertex.Color * Color.Lerp(Color.White, dye, vertex.Dye / 255f).ToVector(), Dye = 0 };
 }
