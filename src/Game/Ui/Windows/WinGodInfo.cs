@@ -1,10 +1,5 @@
 namespace Ravodozevod.Game;
 
-// TODO: only what other classes call is declared.
+// TODO: the window.
 /// <summary>The gods of a weapon.</summary>
-public sealed class WinGodInfo : Behaviour
-{
-    public static int GetGodAbilityLv() => 0;
-
-    public static (Manager_Skill.TYPE First, Manager_Skill.TYPE Second) GetGodAbility() => (Manager_Skill.TYPE.Fire, Manager_Skill.TYPE.Shield);
-}
+public sealed partial class WinGodInfo : Behaviour;
