@@ -24,13 +24,13 @@ public static partial class Kit
             var cover = icon.Plate(size - 6, size - 6, Theme.Ink.WithAlpha(0.72f)).Named("Cover").Object.Hidden();
             cover.Text("?", new TextStyle { Size = size * 0.45f, Color = Theme.Quiet.WithAlpha(0.45f) }, size);
 
+            var worn = icon.Highlight(Theme.Green).Named("Equipped").Object.Hidden();
+            worn.Icon("kit/circle", size * 0.3f).Tinted(Theme.Ink).Pin(Align.Right, -4, -size * 0.1f).Object.Icon("icons/check", size * 0.24f);
             var lv = icon.Text("", style.Left, size - 24).Pin(Align.TopLeft, 14, 8).Hidden();
             var gauge = icon.Bar(Hue.Blue, size - 8, style.Size + 12).Named("Count").Pin(Align.Bottom, 0, -12).Hidden();
             (gauge.Label.Style, gauge.Label.Size) = (style, new Vector2(size - 20, style.Size * 1.25f));
             var ready = icon.Box("Ready", size, size).Hidden();
             ready.Badge().SetActive(true);
-            var worn = icon.Highlight(Theme.Green).Named("Equipped").Object.Hidden();
-            worn.Icon("icons/check", size * 0.32f).Pin(Align.BottomRight, 4, size * 0.17f);
 
             return icon.Add(new Ui_ItemIcon
             {

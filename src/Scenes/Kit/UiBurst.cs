@@ -66,7 +66,8 @@ sealed class UiBurst(UiBurst.Look look, Image flash, Image wave, Image[] streaks
         {
             float turns = (float)i / streaks.Length;
             streaks[i].Color = look.Light;
-            streaks[i].Object.Turned(360 * turns).Scaled(1 - spread).LocalPosition = Direction(turns) * look.Reach * (0.2f + spread * (1 + i % 2 * 0.3f));
+            streaks[i].Object.Turned(360 * turns).Scaled(Maths.InverseLerp(0.5f, 0, share));
+            streaks[i].Object.LocalPosition = Direction(turns) * look.Reach * (0.2f + spread * (0.6f + i % 2 * 0.3f));
         }
         for (int i = 0; i < pieces.Length; i++)
         {

@@ -6,7 +6,7 @@ namespace Ravodozevod.Scenes;
 public static class LevelBars
 {
     const int Stages = 10;
-    const float LevelButtonX = 276;
+    const float LevelButtonX = 256;
 
     extension(SceneObject parent)
     {
@@ -17,7 +17,7 @@ public static class LevelBars
             var battle = root.Box("Start").At(0, -125);
             var button = battle.Box("Beat").Pulse(0.025f, 0.7f).Button("Battle", "", Hue.Gold, 560, startBattle, height: 150).Object;
             button.Text("Battle", Theme.Title with { Size = 76 }, 300).At(-80, 6);
-            button.Amount("goods/key", $"{Manager.KeysPerRun}", 170, Theme.Heading).At(165, 6);
+            button.Pill(170, 88).At(165, 6).Object.Amount("goods/key", $"{Manager.KeysPerRun}", 150, Theme.Caption);
             return Build(root, root.Box("Frame", Theme.Inner, 190).At(0, 60), battle, prizeSize: 150);
         }
 
@@ -42,7 +42,7 @@ public static class LevelBars
         var prize = gauge.Box("Prize", prizeSize, prizeSize).Pin(Align.Right, edge, large ? 8 : 4);
 
         var head = frame.Box("Head").At(large ? 0 : -size.X / 2 + edge + gaugeWidth / 2, size.Y / 2);
-        var plate = head.Box("Plate", large ? 420 : gaugeWidth, plateHeight).PopIn(0.8f);
+        var plate = head.Box("Plate", large ? 392 : gaugeWidth, plateHeight).PopIn(0.8f);
         var plain = plate.Slab(Hue.Blue, plate.Rect.Width, plateHeight);
         var target = plate.Slab(Hue.Purple, plate.Rect.Width, plateHeight).Object;
         target.Icon("icons/quests", plateHeight * 0.7f).Pin(Align.TopLeft, -14, -18).Turned(12);
@@ -112,11 +112,11 @@ public static class LevelBars
     static SceneObject Alarm(SceneObject controls, int side)
     {
         var alarm = controls.Box("Alarm").At(side * LevelButtonX, 100).Bob(0, 14, 0.4f).Hidden();
-        alarm.Icon("icons/arrow_down", 50).At(0, -34);
+        alarm.Icon("kit/right", 50).Tinted(Theme.Gold).Turned(-90).At(0, -38);
         alarm.Icon("goods/coin", 68).At(0, 8);
         return alarm;
     }
 
     static SceneObject Hint(SceneObject controls) =>
-        controls.Tag("The boss pays coins every hour!", Hue.Green, 560).At(0, 96).Object.Bob(0, 10).Hidden();
+        controls.Tag("Boss coins are ready!", Hue.Green, 440).At(0, 96).Object.Bob(0, 10).Hidden();
 }

@@ -79,6 +79,9 @@ public sealed partial class MenuEndStage : Behaviour
         sc_MenuLevelUp.Btn_Close();
     }
 
+    // The manager only hides the root; left on, this window would come back with it.
+    protected override void OnDisable() => Object.SetActive(false);
+
     /// <summary>Silver keys and metals take an icon each, as long as there are icons enough.</summary>
     List<Reward> ListDrops()
     {

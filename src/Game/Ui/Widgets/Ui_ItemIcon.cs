@@ -113,7 +113,8 @@ public sealed partial class Ui_ItemIcon : Behaviour
 
     static bool IsBlank(IDINFO item) => item is IDINFO.Hide or IDINFO.None;
 
-    void Update_EquipMark() => Go_EquipMark.SetActive(ShowEquipMark && ItemNum > 0 && IsEquipment(ItemType) && Item.GetEquipItemNum(ItemType) == ItemNum);
+    void Update_EquipMark() =>
+        Go_EquipMark.SetActive(ShowEquipMark && ItemNum > 0 && IsEquipment(ItemType) && Item.GetEquipItemNum(ItemType) == ItemNum);
 
     void ShowAmount(IDINFO good, int count)
     {

@@ -66,7 +66,7 @@ public sealed partial class MenuWorld_LevelBar : Behaviour
         Info.SceneObjArray_Active((int)GetChangeSet(), Go_ChangeLv);
         UpdateBattleButton();
         Img_BarBg_Up.Greyed = Img_BarBg_Down.Greyed = IsCleared;
-        Go_Tuto_GotoCompleteChapter.SetActive(Manager.sc_Manager_Tuto.GetShow_GotoCompleterChapter(Manager.GetCurrentMapNum(), Manager.GetCurrentMapLv()));
+        Go_Tuto_GotoCompleteChapter.SetActive(Manager.sc_Manager_Tuto.GetShow_GotoCompleterChapter(mapNum, mapLv));
         UpdateByClock();
     }
 
