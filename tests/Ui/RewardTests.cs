@@ -66,6 +66,26 @@ public sealed class RewardTests : IDisposable
         }
     }
 
+    [Fact]
+    public void OpeningAgainStartsOverAndShowsTheNewBalance()
+    {
+        game.StartAsGuest((IDINFO.Gem, 4000));
+        var view = Manager.sc_RandomItemView_30;
+        view.SetRandomBoxAction(Buy, 1500);
+        Buy();
+        game.Press("Reward/Again", 10);
+        Assert.DoesNotContain(view.Go_ItemIcon, slot => slot.Active);
+        Assert.Empty(game.Buttons());
+        game.WaitUntil(() => game.CanPress("Reward/Collect"));
+        Assert.Contains("1,000", game.Texts());
+
+        void Buy()
+        {
+            Manager.AddGemCount(-1500);
+            view.Show(Reward.Copies(IDINFO.Item_Armor00_Count, 30), WinRandomItemView.TYPE.RandomBox);
+        }
+    }
+
     [Theory]
     [InlineData("Close", 0, 2, Price)]
     [InlineData("Gems", 0, 10, 0)]

@@ -1,13 +1,13 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>Shrinks a growing grid as far as it takes to stay inside its parent.</summary>
+/// <summary>Shows a growing grid as large as its parent has room for.</summary>
 sealed class FitInside : Widget
 {
-    const float Border = 24;
+    const float Border = 24, Largest = 1.5f;
 
     protected override void LateStep()
     {
         var room = (Object.Parent!.Rect.Size - new Vector2(2 * Border)) / Vector2.Max(Size, Vector2.One);
-        Object.Scaled(MathF.Min(1, MathF.Min(room.X, room.Y)));
+        Object.Scaled(MathF.Min(Largest, MathF.Min(room.X, room.Y)));
     }
 }

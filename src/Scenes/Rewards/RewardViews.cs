@@ -51,11 +51,12 @@ static class RewardViews
 
         var window = root.Overlay("Reward", UiOrder.Reward, dim: 0);
         var chest = Stage(window, middle + half + 110);
+        var lights = window.Box("Lights");
         var slots = Enumerable.Range(0, slotCount).Select(i =>
         {
             int row = i / columns, inRow = Math.Min(columns, slotCount - row * columns);
             var place = window.Box("Place").At((i % columns - (inRow - 1) / 2f) * cell.X, middle + half - size / 2 - row * cell.Y);
-            return RewardSlot.Build(place, size, named ? cell.X - 16 : 0, chest.Object);
+            return RewardSlot.Build(place, size, named ? cell.X - 16 : 0, chest.Object, lights);
         }).ToArray();
 
         var footer = window.Box("Footer").At(0, middle - half - 130).PopIn();
