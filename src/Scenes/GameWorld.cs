@@ -46,6 +46,7 @@ public static class GameWorld
     static void RegisterTemplates(World world)
     {
         Units.Register(world.Templates, world.Get<ContentLibrary>());
+        PoolTemplates.Register(world.Templates);
     }
 
     static void RegisterScenes(World world)

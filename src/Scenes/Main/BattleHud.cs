@@ -3,14 +3,18 @@ namespace Ravodozevod.Scenes;
 /// <summary>The battle panel, the stick, the floating bars and numbers, and the cut-in.</summary>
 static class BattleHud
 {
-    // TODO: the stand-ins.
     public static void Build(MainScene scene)
     {
         var manager = scene.Manager;
+
+        // With the battle's map and not its panel, so that the bars stay on their units behind the windows of a run.
+        var floating = manager.go_Map_InGame.Layer("Floating", UiOrder.Floating);
+        manager.sc_UiCtl_InGame = FloatingPools.Build(floating);
+        manager.go_Ui_Damage = FloatingPools.AddHitFlash(scene.Ui);
+
         manager.variableJoystick = manager.go_Ui_InGame.Stick();
-        manager.go_Ui_Damage = scene.Ui.Box("HitFlash").Hidden();
-        manager.sc_UiCtl_InGame = scene.Stub<UiCtl_InGame>();
-        manager.sc_MenuInGame = scene.Stub<MenuInGame>();
-        manager.sc_Screen_SpSkill = scene.Stub<Screen_SpSkill>();
+        manager.sc_MenuInGame = BattlePanel.Build(manager.go_Ui_InGame, () => manager.sc_MenuIngamePause.Show());
+        manager.sc_Screen_SpSkill = CutIn.Build(scene.Ui);
+        DoorChoice.Build(scene.Ui);
     }
 }

@@ -34,6 +34,6 @@ public sealed partial class Manager
         var hud = UiCtl_InGame.Instance;
         if (streak == 1) hud.HideKillNumAll();
         hud.ChangeColorKillNum(streak);
-        hud.ShowKillNum(streak, Vector3.Zero, true);
+        hud.ShowKillNum(streak);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Manager
 
     /// <summary>Waves are still due in this room.</summary>
     public bool bSpawnEnemy { get; private set; }
-    public bool bOpenDoor { get; private set; }
+    public bool bOpenDoor { get; set; }
 
     /// <summary>The door that the hero takes, or -1 while none is chosen.</summary>
     public int OpenDoorNum { get; set; } = NoDoor;

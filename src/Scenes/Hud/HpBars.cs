@@ -1,0 +1,79 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>The three looks of the hit-point bar.</summary>
+static class HpBars
+{
+    const float HeroWidth = 164, ChargeHeight = 20, ChargeDrop = -22, PipBorder = 4;
+
+    sealed record Look(Hue Hue, float Width, float Height, float TimerHeight, float FigureSize, float FigureLift);
+
+    public static SceneObject Hero()
+    {
+        var root = new SceneObject("HeroBar");
+        var body = root.Box("Body").At(0, 26);
+        var rows = Ui_HpBar.EnergyRowSizes.Select(count => PipRow(body, count)).ToArray();
+        var timer = body.Bar(Hue.Purple, HeroWidth, ChargeHeight + 2).At(0, ChargeDrop).Hidden();
+        return Add(root, body, new(Hue.Green, HeroWidth, 32, 16, 34, 22), Ui_HpBar.FOLLOWTYPE.Attach_Emeny, rows, timer).Object;
+    }
+
+    public static SceneObject Enemy()
+    {
+        var root = new SceneObject("EnemyBar");
+        return Add(root, root.Box("Body"), new(Hue.Red, 108, 24, 16, 28, 22), Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []).Object;
+    }
+
+    public static Ui_HpBar Boss(SceneObject parent)
+    {
+        var root = parent.Box("BossBar");
+        return Add(root, root.Box("Body"), new(Hue.Red, 820, 60, 24, 40, 0), Ui_HpBar.FOLLOWTYPE.Attach_Ui, []);
+    }
+
+    static Ui_HpBar Add(SceneObject root, SceneObject body, Look look, Ui_HpBar.FOLLOWTYPE follow, (SceneObject, SceneObject[])[] pips, Bar? charge = null)
+    {
+        var hp = body.Bar(look.Hue, look.Width, look.Height);
+
+        // The shield lies over the hit points, which show as it is worn away.
+        var shielded = body.Box("Shield");
+        var shield = shielded.Bar(Hue.Blue, look.Width, look.Height);
+        shield.Object.Get<Image>()!.Picture = null;
+        shielded.Icon("icons/shield", look.Height + 20).At(follow == Ui_HpBar.FOLLOWTYPE.Attach_Ui ? look.Width / 2 : -look.Width / 2 - 8, 0);
+
+        var timer = body.Box("Timer").At(0, -(look.Height + look.TimerHeight) / 2 + 3);
+        float reach = look.Width / 2 - 8;
+        var marker = timer.Icon("icons/sword", look.TimerHeight * 2.4f).Object;
+        var fill = timer.Picture("hud/fuse", 2 * reach, look.TimerHeight);
+        marker.MoveToLast();
+
+        var figure = Theme.Small with { Size = look.FigureSize, Outline = 0.14f };
+        return root.Add(new Ui_HpBar
+        {
+            FollowType = follow,
+            Slider_CurrentHp = hp.Slider,
+            Slider_CurrentDamage = hp.Trail,
+            Slider_CurrentShield = shield.Slider,
+            Slider_CurrenDamage_Shield = shield.Trail,
+            Go_Icon_Shield = shielded,
+            img_AttackTimer = fill,
+            Tm_AttackPoint = marker,
+            Tm_AttackPointPos = (timer.Box("Start").At(-reach, 0), timer.Box("End").At(reach, 0)),
+            Text_CurrentHp = body.Text("", figure, 420).At(0, look.FigureLift),
+            Go_Tuto = body.Icon("icons/arrow_down", 84).At(0, look.Height + 64).Object.Bob().Hidden(),
+            EnergyRows = pips,
+            Root_EnergyTimer = charge?.Object,
+            EnergyTimer_Amount = charge?.Slider.Fill,
+        });
+    }
+
+    static (SceneObject, SceneObject[]) PipRow(SceneObject body, int count)
+    {
+        var row = body.Pill(HeroWidth, ChargeHeight, Theme.Ink).Named($"Charges{count}").At(0, ChargeDrop).Object.Hidden();
+        float pitch = (HeroWidth - 3 * PipBorder) / count, gap = MathF.Min(PipBorder, pitch / 3);
+        return (row, [.. Enumerable.Range(0, count).Select(Pip)]);
+
+        SceneObject Pip(int index)
+        {
+            var socket = row.Solid(Color.Hex(0x6A60A8), pitch - gap, ChargeHeight - 2 * PipBorder).At((index - (count - 1) / 2f) * pitch, 0);
+            return socket.Object.Solid(Theme.Gold, socket.Size.X, socket.Size.Y).Object.PopIn(2).Hidden();
+        }
+    }
+}
