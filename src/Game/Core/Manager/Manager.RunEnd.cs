@@ -42,7 +42,7 @@ public sealed partial class Manager
 
     void WinRun()
     {
-        foreach (var pickup in World.Current.FindAll<Item_Drop>().ToArray())
+        foreach (var pickup in World.Current.FindAll<Item_Drop>().Where(pickup => pickup.Object.Active).ToArray())
             pickup.Death();
         ShowStageComplete(true);
     }
