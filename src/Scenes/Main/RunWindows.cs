@@ -3,12 +3,11 @@ namespace Ravodozevod.Scenes;
 /// <summary>The windows that interrupt a run: the skill offer, the pause and the offer to revive.</summary>
 static class RunWindows
 {
-    // TODO: the stand-ins.
     public static void Build(MainScene scene)
     {
         var manager = scene.Manager;
-        manager.sc_Ui_SelectSkill = scene.Stub<Ui_SelectSkill>();
-        manager.sc_MenuIngamePause = scene.Stub<MenuIngamePause>();
-        manager.sc_MenuResurrection = scene.Stub<MenuResurrection>();
+        manager.sc_Ui_SelectSkill = SkillOffer.Build(scene.Ui);
+        manager.sc_MenuIngamePause = PauseWindow.Build(manager.go_Ui_InGamePause);
+        manager.sc_MenuResurrection = ReviveOffer.Build(manager.go_Ui_Resurection);
     }
 }

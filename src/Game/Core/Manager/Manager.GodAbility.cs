@@ -28,7 +28,7 @@ public sealed partial class Manager
         HideFade();
         ChangeType(TYPE.SelectSkill);
         OnTimeSlow_InGame(DIR.Down, 0, LOOPTYPE.One);
-        sc_Ui_SelectSkill.Show(GodAbility, false, Ui_SelectSkill.MODETYPE.GodAbility, 0);
+        sc_Ui_SelectSkill.Show(GodAbility, false, Ui_SelectSkill.MODETYPE.GodAbility);
     }
 
     public void ShowFxGodAbility() =>

@@ -51,7 +51,7 @@ public sealed partial class Manager
         ChangeType(TYPE.SelectSkill);
         var reward = GetStageSkillType(stage.x, stage.y);
         if (reward == Manager_Skill.TYPE.Boss) OfferBossReward(stage.x);
-        else sc_Ui_SelectSkill.Show(reward, GetStageNamed(stage), Ui_SelectSkill.MODETYPE.GetNewSkill, 0);
+        else sc_Ui_SelectSkill.Show(reward, GetStageNamed(stage), Ui_SelectSkill.MODETYPE.GetNewSkill);
     }
 
     void OfferBossReward(int stage)
@@ -62,7 +62,7 @@ public sealed partial class Manager
         else if (level == GetMapMaxLv(map) && GetMapMaxStage(map) <= stage)
             sc_MenuIngame_BossAward.Show(map, level, stage, true, MenuIngame_BossAward.TYPE.Gem_Money);
         else if (stage != CurrentSelectStageNumMax - 1)
-            sc_Ui_SelectSkill.Show(Manager_Skill.TYPE.Store, true, Ui_SelectSkill.MODETYPE.GetNewSkill, 0);
+            sc_Ui_SelectSkill.Show(Manager_Skill.TYPE.Store, true, Ui_SelectSkill.MODETYPE.GetNewSkill);
         else if (MenuWorld_LevelBar.GetActiveDailyReward(map, level))
             sc_MenuIngame_BossAward.Show(map, level, stage, false, MenuIngame_BossAward.TYPE.Money);
         else

@@ -1,0 +1,56 @@
+using static Ravodozevod.Game.Manager_Skill;
+
+namespace Ravodozevod.Game;
+
+// What the three cards hold.
+public sealed partial class Ui_SelectSkill
+{
+    /// <summary>From which ability level the gods' skills come at which level and grade; the highest first.</summary>
+    static readonly (int AbilityLv, int Lv, GRADE? Grade)[] GodsFavours =
+        [(5, 2, GRADE.Magic), (4, 1, GRADE.Magic), (3, 1, GRADE.High), (2, 1, null)];
+
+    static SkillInfo[] DrawGodsOffer(TYPE type)
+    {
+        var offers = Skills.GetNewSkillList(type, false);
+        int abilityLv = WinGodInfo.GetGodAbilityLv();
+        foreach (var (_, lv, grade) in GodsFavours.Where(favour => abilityLv >= favour.AbilityLv).Take(1))
+            foreach (var offer in offers)
+                (offer.Lv, offer.Grade) = (lv, (int?)grade ?? offer.Grade);
+        return offers;
+    }
+
+    static SkillInfo[] DrawRoomOffer(TYPE type, bool named)
+    {
+        var offers = Skills.GetNewSkillList(type, named);
+        if (Manager.GetInfo(IDINFO.MaxMap) == 0 && Array.Find(offers, offer => offer.Skill == (int)SKILL.Water_DashAttackPower_Up) is { } favourite)
+            favourite.Grade = (int)GRADE.High;
+        return offers;
+    }
+
+    static void CapAtMissingHp(SkillInfo heal)
+    {
+        var stat = Manager.Unit_Main.sc_Stat;
+        heal.Value_0 = Math.Min(heal.Value_0, stat.GetHp() - stat.GetCurrentHp());
+        heal.Value_ShowText_0 = $"+{heal.Value_0}";
+    }
+
+    void FillCard(int card, SkillInfo offer)
+    {
+        if (offer.Skill == (int)SKILL.Store_Heal) CapAtMissingHp(offer);
+        Root_SkillIcon[card].SetActive(true);
+        Group_Card[card].Alpha = 1;
+        Text_SkillName[card].Text = Text_Localization.GetLocalizationText_Skill(TEXT_SKILL.Name, offer.Skill).Replace("(", "\r\n(");
+        sc_SkillIcon[card].Show(offer.Type, offer.Skill, offer.Grade);
+        SelectBox[card].Show(offer, Select_Skill);
+    }
+
+    /// <summary>The middle card stays where it is, and the others give way.</summary>
+    void MakeRoomForReplaced()
+    {
+        Tm_Pos_Type.LocalPosition = RoomAbove(0) + RoomAbove(1);
+        Tm_Pos_SelectBox0.LocalPosition = RoomAbove(1);
+        Tm_Pos_SelectBox2.LocalPosition = -RoomAbove(2);
+
+        Vector3 RoomAbove(int card) => new(0, SelectBox[card].bChange ? ReplacedHeight : 0, 0);
+    }
+}
