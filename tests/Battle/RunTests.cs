@@ -203,7 +203,8 @@ public sealed class RunTests : IDisposable
             KillAll();
             return Manager.bOpenDoor || !Manager.isGamePlay();
         });
-        if (Manager.Type == Manager.TYPE.SelectSkill) Manager.InGame_OpenDoor();
+        if (game.CanPress("Offer/Card@0") || game.CanPress("Offer/Info@0")) game.TakeSkill(0);
+        else if (Manager.Type == Manager.TYPE.SelectSkill) Manager.InGame_OpenDoor();
     }
 
     void KillAll()

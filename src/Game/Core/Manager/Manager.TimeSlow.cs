@@ -30,7 +30,7 @@ public sealed partial class Manager
 
     void Run_TimeSlow()
     {
-        if (!bTimeSlow_InGame) return;
+        if (!bTimeSlow_InGame || Type == TYPE.Pause) return;
         TimeSlow_InGame_Time += RealTime.deltaTime * TimeSlow_InGame_TimeMul * (TimeSlow_YouoDir == DIR.Up ? 1 : -1);
         SetRunTimeScale(Maths.Lerp(TimeSlow_InGame_StartScale, TimeSlow_InGame_EndScale == DIR.Down ? 0 : 1, TimeSlow_InGame_Time));
         if (TimeSlow_InGame_Time < 1) return;
