@@ -203,7 +203,7 @@ public sealed class RunTests : IDisposable
             KillAll();
             return Manager.bOpenDoor || !Manager.isGamePlay();
         });
-        if (game.CanPress("Offer/Card@0") || game.CanPress("Offer/Info@0")) game.TakeSkill(0);
+        if (Manager.sc_Ui_SelectSkill.Object.Active) game.TakeSkill(0);
         else if (Manager.Type == Manager.TYPE.SelectSkill) Manager.InGame_OpenDoor();
     }
 

@@ -14,7 +14,6 @@ static class PauseWindow
         var popup = ui.Popup("PauseMenu", "Paused", 1030, 1660);
         var body = popup.Body;
         var well = body.Well(WellWidth, 1170).At(0, 140);
-        well.Icon("icons/book", 420).At(0, -40).Tinted(Color.White.WithAlpha(0.06f));
         well.Text("Click a skill to read about it.", Theme.Body, 800, 60).Pin(Align.Bottom, 0, 30);
         var empty = EmptyWell(well);
         var list = well.Box("Skills").Pin(Align.Top, 0, 74);
@@ -33,8 +32,8 @@ static class PauseWindow
             Go_NoSkills = empty,
             Img_BtnBg_SoundBgm = music.Face,
             Img_BtnBg_SoundEffect = effects.Face,
-            Color_On = Color.White,
-            Color_Off = Color.Hex(0x502860),
+            Color_On = Color.Hex(0x8CFF5C),
+            Color_Off = Color.Hex(0x7A7490),
             Go_SelectSkillBox = reader,
             sc_SelectSkillBox = card,
         });
@@ -48,7 +47,7 @@ static class PauseWindow
     }
 
     static KitButton Switch(SceneObject body, string name, string icon, float x) =>
-        body.Button(name, name, Hue.Green, 400, icon: icon, height: 110).At(x, -535);
+        body.Button(name, name, Hue.Grey, 400, icon: icon, height: 110).At(x, -535);
 
     static SceneObject EmptyWell(SceneObject well)
     {

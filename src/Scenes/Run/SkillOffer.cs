@@ -37,7 +37,7 @@ static class SkillOffer
 
         var window = root.Add(new Ui_SelectSkill
         {
-            Go_TextSelect = root.Text("Choose one", Theme.Heading, 600).At(0, FooterY + 10).Object.Pulse(0.05f, 0.8f),
+            Go_TextSelect = root.Text("Choose one", Theme.Heading, 600).At(0, FooterY + 40).Object.Pulse(0.05f, 0.8f),
             Go_TextSelect_Auto = automatic,
             Slider_AutoSelect = automatic.Bar(Hue.Gold, 480).At(-260, -26).Slider,
             Go_AutoSelectTimeCheck = [.. paces.Select(pace => pace.Object.Icon("icons/check", 64).Pin(Align.TopRight, -14, -20).Object)],

@@ -6,6 +6,9 @@ public sealed class Ui_SelectSkillBox : Behaviour
     const float WashStrength = 0.7f;
     const int ValueGrowth = 5, ShortestStatName = 2, ShortestReplacedStatName = 5;
 
+    // A loss comes tagged with this, which cannot be read on a dark card.
+    const string PureRed = "<color=#ff0000>";
+
     Action<int>? AC_Select;
 
     public required Label Text_Name { get; init; }
@@ -57,7 +60,7 @@ public sealed class Ui_SelectSkillBox : Behaviour
         {
             line.Text = "";
             if (TextOf(stat, skill) is not { Length: >= ShortestStatName } name) return;
-            string colored = Info.GetTextColor(value, Color_Value);
+            string colored = Info.GetTextColor(value.Replace(PureRed, Info.GetTextColorCode_Start(Info.GetColor_Red())), Color_Value);
             Text_Explan.Text = Text_Explan.Text.Replace(slot, Info.GetTextSize(colored, (int)Text_Explan.Style.Size + ValueGrowth));
             if (value.Length > 0) line.Text = $"{name} : {colored}";
         }
