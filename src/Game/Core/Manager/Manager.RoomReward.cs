@@ -39,6 +39,8 @@ public sealed partial class Manager
         if (!bCompleteStage || TC_Lock_StageComplete.isState() || Unit_Main.GetStateMain() == UNITACTION_MAIN.death) return;
         if ((CompleteStage_Time += RealTime.deltaTime) <= CompletionTime) return;
         bCompleteStage = false;
+        // After a very short fight the wipe is still up, and would stand still with game time.
+        HideFade();
         if (MapType == Manager_Map.MAPTYPE.BlacksmithKing) sc_MenuEndBlacksmithKing.Show();
         else if (MapType == Manager_Map.MAPTYPE.ShadowDungeon) sc_MenuEndDungeon.Show();
         else if (CurrentSelectStageNum.x >= CurrentSelectStageNumMax) WinRun();
