@@ -7,12 +7,12 @@ static class LobbyScreens
     public static void Build(MainScene scene)
     {
         var manager = scene.Manager;
-        manager.sc_MenuWorld = scene.Stub<MenuWorld>();
-        manager.sc_MenuWorld_MapMesh = scene.Stub<MenuWorld_MapMesh>();
-        manager.sc_WinWarning = scene.Stub<WinWarning>();
+        LobbyBars.Build(manager);
+        var home = scene.Home = new WorldScreen(manager);
+        manager.sc_MenuWorld_MapMesh = WorldMap.Build(manager);
+        manager.sc_WinWarning = WarningWindow.Build(scene.Ui);
+        home.AddEntry(Align.Right, "Chapters", "icons/world", "Chapters", MapChooser.Build(manager, home).Show);
 
-        manager.sc_MenuLobby = scene.Stub<MenuLobby>();
-        manager.sc_TweenPosMenu_LobbyBtn = manager.go_Ui_Lobby.Box("Buttons").Slide(0, -300);
         manager.Root_Rank = manager.go_Ui_World.Box("Rank").Hidden();
         manager.Root_RankOut = manager.go_Ui_World.Box("RankOut").Hidden();
         manager.Text_Rank = manager.Root_Rank.Text("", Theme.Small, 300);

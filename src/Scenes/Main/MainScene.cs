@@ -38,6 +38,9 @@ sealed class MainScene
     /// <summary>The canvas, for what lies under none of the <see cref="SwitchedRoots"/>. Depth comes from <see cref="UiOrder"/> alone.</summary>
     public SceneObject Ui { get; }
 
+    /// <summary>The World screen, to which the features after the lobby add their buttons and panels.</summary>
+    public WorldScreen Home { get; set; } = null!;
+
     public static void Register(World world)
     {
         world.Scenes.Register(Manager.MainScene, _ => Build());

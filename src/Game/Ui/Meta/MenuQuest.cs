@@ -1,0 +1,10 @@
+namespace Ravodozevod.Game;
+
+// TODO: only what other classes call is declared.
+/// <summary>The main quest panel.</summary>
+public sealed class MenuQuest : Behaviour
+{
+    public void Show() { }
+
+    public void Update_Alarm() { }
+}
