@@ -65,7 +65,7 @@ static class LobbyBars
     {
         var balance = top.Box($"{name}Slot").At(x, BalanceY).Currency(icon, width);
         balance.Label.Style = balance.Label.Style with { MinSize = 24 };
-        balance.Image.Object.Icon("icons/plus", 38).Pin(Align.BottomRight, -2, -2);
+        balance.Image.Object.Icon("icons/plus", 38).Pin(Align.BottomRight, -2, -2).Tinted(Theme.Green);
         return balance;
     }
 

@@ -4,6 +4,8 @@ namespace Ravodozevod.Game;
 /// <summary>The daily quests.</summary>
 public sealed class MenuDailyQuest : Behaviour
 {
+    public void Update_BtnDailyQuest() { }
+
     public enum TYPE { SkillType = 0, KillEnemy = 1, KillBoss = 2 }
 
     public static void AddDailyQuest(TYPE type, Manager_Skill.TYPE stageType, int count) { }

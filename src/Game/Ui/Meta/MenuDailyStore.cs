@@ -4,5 +4,5 @@ namespace Ravodozevod.Game;
 /// <summary>The daily store.</summary>
 public sealed class MenuDailyStore : Behaviour
 {
-    public bool GetActiveAlarm() => false;
+    public static bool GetActiveAlarm() => false;
 }

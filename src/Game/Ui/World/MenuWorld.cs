@@ -32,7 +32,6 @@ public sealed partial class MenuWorld : Behaviour
     public MenuBattlePass_Mini? sc_BattlePass { get; set; }
     public MenuQuest? sc_MenuQuest { get; set; }
     public MenuDailyQuest? sc_DailyQuest { get; set; }
-    public MenuDailyStore? sc_MenuDailyStore { get; set; }
     public WinAttendance? sc_Attendance { get; set; }
     public SceneObject? Go_Alarm_Ad { get; set; }
     public SceneObject? Go_Alarm_Attendance { get; set; }
@@ -138,7 +137,7 @@ public sealed partial class MenuWorld : Behaviour
     void UpdateButtons()
     {
         sc_DailyQuest?.Update_BtnDailyQuest();
-        Go_Alarm_Ad?.SetActive(sc_MenuDailyStore?.GetActiveAlarm() ?? false);
+        Go_Alarm_Ad?.SetActive(MenuDailyStore.GetActiveAlarm());
         Go_Alarm_Attendance?.SetActive(sc_Attendance?.GetAlarm() ?? false);
         foreach (var button in Go_BtnList)
             button.SetActive(Manager.GetInfo(IDINFO.Tuto_BattleStart) > 0);
