@@ -1,9 +1,9 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>The red shapes on the ground that announce an enemy's blows, made from the very shapes that will hit.</summary>
-static class GroundWarnings
+public static class GroundWarnings
 {
-    const string Disc = "shapes/warn_disc", Box = "shapes/warn_box";
+    public const string Disc = "shapes/warn_disc", Box = "shapes/warn_box";
     const float AreaHeight = 0.03f, FillHeight = 0.04f, LandingMargin = 0.35f;
 
     public static SceneObject Build(SceneObject unit, ShowPlay player, AttackDefinition attack)

@@ -1,0 +1,63 @@
+namespace Ravodozevod.Playtest;
+
+/// <summary>
+/// What a player makes of the screen: the red shapes on the ground and the shots in flight. Only what is drawn counts,
+/// and only once it has been in view for a reaction time.
+/// </summary>
+sealed class Eyes(float reactionTime)
+{
+    const float ShotLookAhead = 0.7f, HighShot = 1.6f;
+
+    readonly Model warningDisc = Models.Get(GroundWarnings.Disc), warningBox = Models.Get(GroundWarnings.Box);
+    Dictionary<Behaviour, Sighting> seen = [], seenBefore = [];
+
+    readonly record struct Sighting(float Since, Vector3 Position, float At);
+
+    public List<Danger> Dangers { get; } = [];
+
+    /// <summary>The least clearance from any danger.</summary>
+    public float Clearance(Vector3 point)
+    {
+        float least = float.MaxValue;
+        foreach (var danger in Dangers) least = MathF.Min(least, danger.Clearance(point));
+        return least;
+    }
+
+    public void Look(Camera camera)
+    {
+        (seen, seenBefore) = (seenBefore, seen);
+        seen.Clear();
+        Dangers.Clear();
+        foreach (var renderer in Visuals.Current.Renderers)
+        {
+            if (renderer is ModelView view && (view.Model == warningDisc || view.Model == warningBox)) SeeWarning(view, camera);
+            else if (renderer.Object.GetInParents<AttackBall>() is { TargetType: OBJTYPE.Player } shot && !seen.ContainsKey(shot)) SeeShot(shot, camera);
+        }
+    }
+
+    void SeeWarning(ModelView view, Camera camera)
+    {
+        var (shape, half) = (view.Object, view.Object.Scale / 2);
+        var ends = shape.Forward * half.Z;
+        bool inView = IsInView(shape.Position, camera) || IsInView(shape.Position + ends, camera) || IsInView(shape.Position - ends, camera);
+        if (!inView || !HasSunkIn(view)) return;
+        Dangers.Add(view.Model == warningDisc ? Danger.Disc(shape.Position, half.X) : new(shape.Position, shape.Forward, new(half.X, half.Z), 0));
+    }
+
+    void SeeShot(AttackBall shot, Camera camera)
+    {
+        var position = shot.Object.Position;
+        if (!IsInView(position, camera) || !HasSunkIn(shot) || position.Y > HighShot || !seenBefore.TryGetValue(shot, out var last)) return;
+        var velocity = (position - last.Position).Flat() / MathF.Max(Time.Now - last.At, 0.001f);
+        if (velocity != Vector3.Zero) Dangers.Add(Danger.Lane(position, velocity * ShotLookAhead, shot.BallSize));
+    }
+
+    bool HasSunkIn(Behaviour thing)
+    {
+        float since = seenBefore.TryGetValue(thing, out var last) ? last.Since : Time.Now;
+        seen[thing] = new Sighting(since, thing.Object.Position, Time.Now);
+        return Time.Now - since >= reactionTime;
+    }
+
+    static bool IsInView(Vector3 point, Camera camera) => camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+}

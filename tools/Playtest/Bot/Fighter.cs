@@ -1,0 +1,97 @@
+namespace Ravodozevod.Playtest;
+
+/// <summary>
+/// Works the stick in a room as a player would: walks up to the enemy, lets go so that the hero strikes, steps out of
+/// what is red, and leaves by an open door.
+/// </summary>
+/// <param name="dodges">False for a newcomer who only walks towards enemies and releases the stick.</param>
+public sealed class Fighter(GameDriver game, bool dodges = true)
+{
+    /// <summary>A little slower than most people, who know what to expect.</summary>
+    const float ReactionTime = 0.25f;
+
+    const float SecondsBetweenDecisions = 0.08f;
+    const float TouchingDanger = 0.45f, ClearOfDanger = 0.7f, StrikingDistance = 2, DashDistance = 5.5f;
+    const float StickYaw = 45, FurthestEscape = 6, EscapeStride = 0.5f;
+    const int EscapeHeadings = 16;
+
+    readonly Eyes eyes = new(ReactionTime);
+    readonly Wayfinder wayfinder = new();
+    readonly RandomSource whim = new(game.Launch.Seed);
+    readonly Unstick unstick = new(game.Launch.Seed);
+    double nextDecision;
+    Vector3 lastHeading;
+    Map_Block_Door? door;
+
+    Manager Manager => game.Manager;
+    Map_Ctl Room => Manager.CurrentMap_Ctl;
+    Vector3 Here => Manager.Unit_Main.Object.Position;
+
+    /// <summary>Call before each step on the battle screen.</summary>
+    public void Steer()
+    {
+        if (game.World.Clock.RealNow < nextDecision) return;
+        nextDecision = game.World.Clock.RealNow + SecondsBetweenDecisions;
+        if (dodges) eyes.Look(Manager.Cam_Game);
+        lastHeading = unstick.Amend(Decide(), Here);
+        var onScreen = Maths.Yaw(StickYaw).Rotate(lastHeading);
+        game.HoldStick(new Vector2(onScreen.X, onScreen.Z));
+    }
+
+    /// <summary>A heading, or zero to let go.</summary>
+    Vector3 Decide()
+    {
+        if (Manager.bOpenDoor) return HeadForDoor();
+        door = null;
+        var enemy = Manager.GetNearEnemyCount() > 0 ? Manager.GetNearEnemy(0)!.Object.Position : Here;
+        if (eyes.Clearance(Here) < TouchingDanger) return Escape(enemy);
+
+        float distance = Vector3.Distance(Here, enemy);
+        if (distance <= StrikingDistance) return Vector3.Zero;
+        var approach = wayfinder.Heading(Room, Here, enemy);
+        if (!IsSafeBetween(Here, Here + approach * MathF.Min(distance - 0.5f, DashDistance))) return Circle(approach);
+        return distance > DashDistance || !Wayfinder.IsClear(Room, Here, enemy) ? approach : Vector3.Zero;
+    }
+
+    Vector3 HeadForDoor()
+    {
+        door ??= whim.Pick([.. new[] { Room.GetDoor(0), Room.GetDoor(1) }.Where(exit => exit.go_Fx_Open.Active)]);
+        return wayfinder.Heading(Room, Here, door.Tm_EndPoint.Position);
+    }
+
+    /// <summary>Towards the nearest safe ground, and of two such the one that keeps the enemy in reach.</summary>
+    Vector3 Escape(Vector3 enemy)
+    {
+        var (best, bestCost) = (Vector3.Zero, float.MaxValue);
+        for (int i = 0; i < EscapeHeadings; i++)
+        {
+            var heading = Maths.Yaw(360f * i / EscapeHeadings).Rotate(Vector3.UnitZ);
+            for (float run = EscapeStride; run <= FurthestEscape && !Wayfinder.IsWall(Room, Here + heading * run); run += EscapeStride)
+            {
+                var spot = Here + heading * run;
+                if (eyes.Clearance(spot) < ClearOfDanger) continue;
+                float cost = run + 0.2f * Vector3.Distance(spot, enemy) - 0.3f * Vector3.Dot(heading, lastHeading) + (IsCrowded(heading) ? 2 : 0);
+                if (cost < bestCost) (best, bestCost) = (heading, cost);
+                break;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Letting go would send the hero into the red, and holding means moving: so he goes round.</summary>
+    Vector3 Circle(Vector3 approach) => Enumerable.Range(0, EscapeHeadings)
+        .Select(i => Maths.Yaw(360f * i / EscapeHeadings).Rotate(approach))
+        .Where(heading => Wayfinder.IsClear(Room, Here, Here + heading) && IsSafeBetween(Here, Here + heading))
+        .DefaultIfEmpty(-approach)
+        .MaxBy(heading => Vector3.Dot(heading, approach) + Vector3.Dot(heading, lastHeading) / 2);
+
+    bool IsSafeBetween(Vector3 from, Vector3 to)
+    {
+        for (float share = 0.2f; share < 1.1f; share += 0.2f)
+            if (eyes.Clearance(Maths.Lerp(from, to, share)) < TouchingDanger) return false;
+        return true;
+    }
+
+    bool IsCrowded(Vector3 heading) =>
+        Manager.List_Unit_CurrentRoom.Exists(unit => !unit.GetDeath() && Vector3.Distance(unit.Object.Position, Here + heading * 0.7f) < unit.UnitSize + 0.2f);
+}
