@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Ravodozevod.Desktop;
+
+namespace Ravodozevod.Playtest;
+
+sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, in gear fit for the map.")
+{
+    const int Width = 540, Height = 960;
+
+    readonly Option<string> map = new Option<string>("--map") { Required = true }.AcceptOnlyFromAmong([.. Outing.All.Select(outing => outing.Name)]);
+    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<int> hero = new Option<int>("--hero").AcceptOnlyFromAmong("0", "1");
+    readonly Option<int?> weapon = new("--weapon") { Description = "Fight with this item, at the level and grade of the fit one." };
+    readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
+    readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
+
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, careless, folder];
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        string? pictures = arguments.GetValue(folder);
+        using var window = pictures == null ? null : new GameWindow(Width, Height);
+        using var game = new GameDriver(arguments.GetValue(seed), window);
+        var outing = Outing.Named(arguments.GetRequiredValue(map));
+        outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)));
+
+        var wall = Stopwatch.StartNew();
+        double began = game.World.Clock.RealNow;
+        outing.Begin(game);
+        var result = new RunPlayer(game, !arguments.GetValue(careless)) { Stepped = pictures == null ? null : new Photographer(game, pictures).Watch }.Play();
+
+        report.Set("cleared", result.Cleared);
+        report.Set("rooms", result.RoomSeconds.Count);
+        report.Set("game_seconds", game.World.Clock.RealNow - began);
+        report.Set("wall_seconds", wall.Elapsed.TotalSeconds);
+        report.Set("room_seconds", result.RoomSeconds.Select(seconds => (int)MathF.Round(seconds)));
+        report.Set("damage_taken", result.DamageTaken);
+        report.Set("state", StateOf(game));
+        if (!result.Cleared) report.Problem($"The hero fell in room {result.RoomSeconds.Count + 1}.");
+    }
+
+    static void Arm(Manager manager, int? weapon)
+    {
+        if (weapon is not { } item) return;
+        int fit = manager.GetInfo(IDINFO.Equip_Weapon);
+        manager.SetInfo(item, manager.GetInfo(fit));
+        manager.SetInfo(Item.GetNum_Lv(item), manager.GetInfo(Item.GetNum_Lv(fit)));
+        manager.SetInfo(Item.GetNum_Grade(item), manager.GetInfo(Item.GetNum_Grade(fit)));
+        manager.SetInfo(IDINFO.Equip_Weapon, item);
+    }
+
+    /// <summary>A hash of all player values, the steps taken and the next random draw: any difference in play changes it.</summary>
+    static string StateOf(GameDriver game)
+    {
+        int[] state = [.. GameCenter.Instance.IdInfo, (int)game.World.Clock.StepCount, game.World.Random.Int(0, int.MaxValue)];
+        return Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(state.AsSpan())), 0, 8);
+    }
+}
