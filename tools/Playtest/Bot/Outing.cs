@@ -33,8 +33,14 @@ public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode =
     {
         var manager = game.Manager;
         if (SideMode == Manager_Map.MAPTYPE.ShadowDungeon) manager.Btn_OnGamePlay_ShadownDungeon();
-        else if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing) manager.Btn_OnGamePlay_BalcksmithKing();
+        else if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing) ChallengeDavo(manager);
         else manager.OnGamePlay(true, Manager_Map.MAPTYPE.None);
+    }
+
+    static void ChallengeDavo(Manager manager)
+    {
+        manager.sc_WinBlacksmithKing.Show(manager.GetInfo(IDINFO.Equip_Weapon));
+        manager.Btn_OnGamePlay_BalcksmithKing();
     }
 
     void Reach(Manager manager, int hero)
