@@ -41,7 +41,9 @@ sealed class EffectReader(ContentLibrary content)
             else
             {
                 var (used, factor) = (folder.Follow(line.Next("an effect").Word, node), line.Number("size") ?? 1);
+                var (offset, yaw, first) = ((line.Vector("at") ?? default) * size, line.Number("yaw") ?? 0, emitters.Count);
                 ReadLines(used, ColorsOf(line, main) ?? main, size * factor, depth + 1);
+                for (int i = first; i < emitters.Count; i++) emitters[i] = Placed(emitters[i], offset, yaw);
             }
         }
     }
@@ -96,6 +98,17 @@ sealed class EffectReader(ContentLibrary content)
         line.FinishWithColor() is { } text ? ColorTable.Common(content).Under(ColorTable.Of([]), main).Read(text, line) : null;
 
     static Color[] Plain(Swatch[]? swatches) => swatches is null ? [Color.White] : [.. swatches.Select(swatch => swatch.Color)];
+
+    static Emitter Placed(Emitter emitter, Vector3 offset, float yaw)
+    {
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw));
+        return emitter with
+        {
+            Offset = Vector3.Transform(emitter.Offset, turn) + offset,
+            Axis = Vector3.Transform(emitter.Axis, turn),
+            Turn = emitter.Turn + Vector3.UnitY * yaw,
+        };
+    }
 
     static Emitter Scaled(Emitter emitter, float size)
     {
