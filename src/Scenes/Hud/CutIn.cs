@@ -59,11 +59,7 @@ static class CutIn
         var wind = band.Box("Wind");
         wind.Add(new ZT_TweenPos { To = new(-BandWidth, 0, 0), Duration = 0.45f, Curve = Curve.Linear, Loop = true });
         for (int i = 0; i < 2; i++) wind.Picture("cut_in/speed", BandWidth, BandHeight).Tinted(Color.White.WithAlpha(0.45f)).At(i * BandWidth, 0);
-        foreach (int side in (int[])[-1, 1])
-        {
-            band.Solid(Theme.Ink, BandWidth, 40).At(0, side * (BandHeight / 2 + 10));
-            band.Solid(light, BandWidth, 16).At(0, side * (BandHeight / 2 + 10));
-        }
+        foreach (int side in (int[])[-1, 1]) band.Picture("cut_in/edge", BandWidth, 48).Tinted(light).At(0, side * BandHeight / 2);
     }
 
     static void AddTitle(SceneObject parent, Manager_Skill.SKILL skill, Hue hue)
@@ -72,7 +68,7 @@ static class CutIn
         var name = title.Ribbon("", 680, hue).Label.At(36, 5);
         name.Rect.Width = 540;
         name.Object.Add(new SkillName { Label = name, Skill = skill });
-        title.Tile(180, tier: 4, $"skills/{skill}").At(-330, 0);
+        title.Tile(180, tier: 9, $"skills/{skill}").At(-330, 0);
     }
 
     /// <summary>A group that crosses the screen from that side in the cut-in's time.</summary>

@@ -1,0 +1,34 @@
+namespace Ravodozevod.Playtest;
+
+public sealed partial class GameDriver
+{
+    public IEnumerable<Unit> Enemies => Manager.List_Unit_CurrentRoom.Where(enemy => !enemy.GetDeath() && !enemy.isSpawn());
+
+    /// <summary>Starts a run of that kind, by default the selected map's, and waits for its first room.</summary>
+    public void StartFight(Manager_Map.MAPTYPE kind = Manager_Map.MAPTYPE.None)
+    {
+        Manager.OnGamePlay(false, kind);
+        WaitForScreen(Manager.TYPE.GamePlay);
+    }
+
+    /// <summary>Drops the room's enemies and goes straight to that stage's room.</summary>
+    public void JumpToStage(int stage)
+    {
+        foreach (var enemy in Manager.List_Unit_CurrentRoom.ToArray())
+        {
+            Manager.DelUnit_Dic(enemy);
+            enemy.Object.SetActive(false);
+        }
+        Manager.CurrentSelectStageNum.Set(stage, 0);
+        Manager.Init_TimeScale();
+        Manager.NextStage(true);
+    }
+
+    /// <summary>Gives the hero a skill as if its plain card had been picked.</summary>
+    public void GiveSkill(Manager_Skill.SKILL skill)
+    {
+        var skills = Manager_Skill.Instance;
+        var element = Manager_Skill.GetElement((int)skill);
+        skills.AddSkill(skills.Update_SkillStat(Manager_Skill.EXPLAINTYPE.FirstLv, Manager.Unit_Main, element, (int)skill, 0, 0));
+    }
+}
