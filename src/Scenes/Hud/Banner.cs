@@ -6,7 +6,7 @@ namespace Ravodozevod.Scenes;
 /// </summary>
 sealed class Banner : Behaviour
 {
-    const float PopTime = 0.3f, StayTime = 1.4f, DockTime = 0.35f;
+    const float PopTime = 0.3f, StayTime = 1.2f, DockTime = 0.35f;
 
     float age;
 

@@ -66,7 +66,7 @@ static class BattlePanel
     {
         var purse = parent.Box("Purse").At(Theme.Width / 2 - 8, TopRow);
         var ground = purse.Row(0, Align.Right).At(130, 0).Pill(240, 72);
-        var amount = purse.Text("0", Theme.Figure.Right, 230).At(-140, 0);
+        var amount = purse.Text("0", Theme.Figure.Right, 230).At(-143, 0);
         return (amount, ground.Rect, purse.Icon("goods/coin", 88).Object);
     }
 

@@ -19,7 +19,7 @@ static class DoorChoice
     static MenuSelectNextStageBox AddDoor(SceneObject body, string name, float x)
     {
         var card = body.Panel(400, 560).At(x, -30);
-        card.Picture("hud/door", 340, 400).At(0, 30);
+        card.Picture("hud/door", 340, 400).At(0, 14);
         card.Glow(300);
         var icons = card.Box("Reward").Bob();
         var elements = Enum.GetValues<Manager_Skill.TYPE>().Where(type => type < Manager_Skill.TYPE.Named);
@@ -35,5 +35,5 @@ static class DoorChoice
         return box;
     }
 
-    static string IconOf(Manager_Skill.TYPE type) => type == Manager_Skill.TYPE.Hide ? "icons/question" : $"icons/element_{type}".ToLowerInvariant();
+    static string IconOf(Manager_Skill.TYPE type) => type == Manager_Skill.TYPE.Hide ? "icons/question" : Kit.IconOf(type);
 }

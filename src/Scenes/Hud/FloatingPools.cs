@@ -42,14 +42,13 @@ static class FloatingPools
         var root = new SceneObject("FloatingText");
         var moving = root.Box("Moving");
         var label = moving.Text("", style, Theme.Width);
-        label.Gradient = (Color.White, Color.Hex(0xFFD9B8));
         var life = moving.Add(new ZT_TweenScale { PlayType = ZT_Tween.PLAYTYPE.OnPlay, To = new(NumberSwell), Duration = 2, Curve = NumberLife });
         return root.Add(new Ui_DamageText
         {
             Tm_Text = moving,
             Text_Damage = label,
             TweenScale_Text = [life],
-            TargetPos_Offset = Vector3.UnitY * 0.7f,
+            TargetPos_Offset = Vector3.UnitY * 0.9f,
             MoveDist = 100,
             Move_UpPower = 3.2f,
             MoveDuration = 0.95f,

@@ -10,7 +10,7 @@ static class HpBars
     public static SceneObject Hero()
     {
         var root = new SceneObject("HeroBar");
-        var body = root.Box("Body").At(0, 26);
+        var body = root.Box("Body").At(0, 44);
         var rows = Ui_HpBar.EnergyRowSizes.Select(count => PipRow(body, count)).ToArray();
         var timer = body.Bar(Hue.Purple, HeroWidth, ChargeHeight + 2).At(0, ChargeDrop).Hidden();
         return Add(root, body, new(Hue.Green, HeroWidth, 32, 16, 34, 22), Ui_HpBar.FOLLOWTYPE.Attach_Emeny, rows, timer).Object;

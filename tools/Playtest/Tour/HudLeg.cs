@@ -30,8 +30,8 @@ sealed class HudLeg : ITourLeg
         game.GiveSkill(Manager_Skill.SKILL.Fire_SpinAttack);
         manager.Unit_Main.AddSpecialSkill();
         game.HoldStick(Vector2.UnitY);
-        game.WaitUntil(() => game.Enemies.Any());
-        game.Wait(0.6f);
+        game.WaitUntil(() => manager.GetEnemyCount() > 0);
+        game.Wait(1.5f);
         game.ReleaseStick();
         game.WaitUntil(() => manager.KillEnemyCount >= 2);
         tour.Stop("fight", 0.35f);
@@ -77,7 +77,7 @@ sealed class HudLeg : ITourLeg
     static void SideMode(GameDriver game, Tour tour, Manager_Map.MAPTYPE kind, string name)
     {
         game.Manager.Btn_GoMenu(Manager.LOBBYACTION.Lobby);
-        game.WaitForScreen(Manager.TYPE.World);
+        game.WaitUntil(() => !game.Manager.isGamePlay());
         game.WaitForWipe();
         game.StartFight(kind);
         game.Manager.Unit_Main.OnNoDamage(10);

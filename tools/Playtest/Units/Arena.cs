@@ -32,14 +32,7 @@ public sealed class Arena
     public Vector3 At(float x, float z) => centre + new Vector3(x, 0, z);
 
     /// <summary>Takes every enemy away without a death.</summary>
-    public void Clear()
-    {
-        foreach (var enemy in Manager.List_Unit_CurrentRoom.ToArray())
-        {
-            Manager.DelUnit_Dic(enemy);
-            enemy.Object.SetActive(false);
-        }
-    }
+    public void Clear() => Game.RemoveEnemies();
 
     /// <summary>Spawns an enemy that hits softly and, unless told otherwise, outlasts any trial.</summary>
     public Unit Place(UnitDefinition definition, Vector3 position, int hp = SturdyHp, bool shield = false)

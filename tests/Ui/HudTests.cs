@@ -1,0 +1,128 @@
+namespace Ravodozevod.Tests;
+
+public sealed class HudTests : ArenaTest
+{
+    readonly Unit enemy;
+
+    public HudTests()
+    {
+        enemy = Place(Post, 3, 0, shield: true);
+        FreezeHero();
+        WaitForSpawns();
+    }
+
+    UiCtl_InGame Hud => Manager.sc_UiCtl_InGame;
+    Ui_HpBar EnemyBar => Hud.Hpbar_Zombie.Single(bar => bar.TargetObjId == enemy.UnitId);
+    Ui_HpBar HeroBar => Hud.Hpbar_Pc.Single(bar => bar.Object.Active);
+
+    [Fact]
+    public void ABarFollowsItsUnitAndItsTrailHoldsThenFallsEvenAtAStandstill()
+    {
+        enemy.Damage(HeroHit(enemy.sc_Stat.GetCurrentShield() / 2));
+        Assert.Equal((true, 1), (EnemyBar.Go_Icon_Shield.Active, EnemyBar.Slider_CurrenDamage_Shield.Value));
+        enemy.Damage(HeroHit(enemy.sc_Stat.GetCurrentShield()));
+        enemy.Damage(HeroHit(enemy.sc_Stat.GetHp() / 2));
+        Game.Wait(0.28f);
+        Assert.Equal((false, 1), (EnemyBar.Go_Icon_Shield.Active, EnemyBar.Slider_CurrentDamage.Value));
+        Assert.Equal(0.5f, EnemyBar.Slider_CurrentHp.Value, 0.01f);
+        Assert.Equal(0, Vector2.Distance(Manager.Cam_Game.WorldToCanvas(enemy.Tm_UiPos.Position), EnemyBar.Object.Position.AsVector2()), 1f);
+
+        Game.Wait(0.05f);
+        Time.Scale = 0;
+        Game.Wait(0.2f);
+        Assert.Equal(0.55f, EnemyBar.Slider_CurrentDamage.Value, 0.05f);
+
+        var bar = EnemyBar;
+        enemy.Death();
+        Assert.Equal((false, Ui_HpBar.Free), (bar.Object.Active, bar.TargetObjId));
+    }
+
+    [Fact]
+    public void TheAttackTimerIsFullWhenTheBlowIsDueAndOutlastsAPause()
+    {
+        Hud.ShowHpBar_AttackTimer(enemy.UnitId, 2);
+        Game.Wait(1);
+        Manager.ChangeType(Manager.TYPE.Pause);
+        Manager.ChangeType(Manager.TYPE.GamePlay);
+        Assert.Equal(0.5f, EnemyBar.img_AttackTimer.FillAmount, 0.02f);
+        Game.Wait(1.35f);
+        Assert.Equal((1, true), (EnemyBar.img_AttackTimer.FillAmount, EnemyBar.Tm_AttackPoint.Active));
+        Game.Wait(0.1f);
+        Assert.Equal((0, false), (EnemyBar.img_AttackTimer.FillAmount, EnemyBar.Tm_AttackPoint.Active));
+    }
+
+    [Fact]
+    public void OnlyTheRowOfTheChargesNeededShows()
+    {
+        foreach (var (max, current, shown) in new[] { (10, 4, "4/10"), (5, 2, "2/5"), (4, 1, ""), (3, 3, "3/3") })
+        {
+            Hud.ShowHpEnergy(max, current, true);
+            Assert.Equal(shown, Pips());
+        }
+        Hud.ShowHpEnergyTimer(0, true);
+        Hud.ShowHpEnergy(3, 2, false);
+        Assert.Equal("0/3", Pips());
+
+        string Pips() => string.Join(' ',
+            HeroBar.EnergyRows.Where(row => row.Root.Active).Select(row => $"{row.Pips.Count(pip => pip.Active)}/{row.Pips.Length}"));
+    }
+
+    [Fact]
+    public void FullPoolsShowNothingMoreAndRefillWithoutAllocating()
+    {
+        Flood();
+        Assert.Equal(50, Game.Texts().Count(text => text == "-1,234"));
+        Assert.Equal((20, 40), (Game.Texts().Count(text => text == "Miss"), Game.Texts().Count(text => text == "6 KILL")));
+        Assert.DoesNotContain(Hud.Hpbar_Zombie, bar => bar.TargetObjId == 5059);
+        Game.Wait(3.1f);
+        Assert.DoesNotContain(Game.Texts(), text => text is "-1,234" or "Miss" or "6 KILL");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Flood();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Flood()
+        {
+            for (int i = 0; i < 60; i++)
+            {
+                Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "-", Vector3.Zero, 1234, Color.White, 1);
+                Hud.ShowAvoidText(Ui_DamageText.MOVETYPE.Up, "Miss", Vector3.Zero, 0, Color.White, 1);
+                Hud.ShowKillNum(5);
+                Hud.ShowHpBar(OBJTYPE.Obj, 0, 0, 0, 9, 1, 1, enemy.Object, 0, 5000 + i, 1, false);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(Manager_Skill.SKILL.Fire_SpinAttack, "Flame Cyclone")]
+    [InlineData(Manager_Skill.SKILL.Nature_LockMove, "Grasping Roots")]
+    [InlineData(Manager_Skill.SKILL.Water_WaveDash, "Maelstrom")]
+    [InlineData(Manager_Skill.SKILL.Curse_CurseSoul, "Restless Souls")]
+    [InlineData(Manager_Skill.SKILL.Moon_Shadow, "Moonshadow")]
+    [InlineData(Manager_Skill.SKILL.Shield_Anger, "Unbridled Wrath")]
+    public void ACutInStopsTheFightForFourSecondsAndThenStartsItsSkill(Manager_Skill.SKILL skill, string title)
+    {
+        Game.GiveSkill(skill);
+        for (int hit = 0; hit < Hero.SpecialSkill_CountMax; hit++) Hero.Damage(new DAMAGEINFO().InitOnHero(Vector3.Zero, 1));
+        Game.Wait(3.9f);
+        Assert.Contains(title, Game.Texts());
+        Assert.Equal((0, false, false), (Time.Scale, Hero.isSpecialSkill(), Game.CanPress("Pause")));
+
+        Game.Wait(0.25f);
+        Assert.Equal((1, true, true), (Time.Scale, Hero.isSpecialSkill(), Game.CanPress("Pause")));
+        Assert.InRange(HeroBar.EnergyTimer_Amount!.FillAmount, 0.5f, 1);
+    }
+
+    [Fact]
+    public void AnAttachedElementFollowsItsTargetUntilThatIsHidden()
+    {
+        var target = Arena.Room.Object.AddChild("Target");
+        var mark = Manager.go_Ui_InGame.Box("Mark").Add(new Ui_Attach { Type = Ui_Attach.ATTACHUITYPE.Follow, Tm_Target = target, Uiheight = 2 });
+        target.Position = Arena.At(1, 1);
+        Game.Wait(0.3f);
+        Assert.Equal(0, Vector2.Distance(Manager.Cam_Game.WorldToCanvas(Arena.At(1, 1) + 2 * Vector3.UnitY), mark.Object.Position.AsVector2()), 1f);
+        target.SetActive(false);
+        Game.Wait(0.15f);
+        Assert.False(mark.Object.Active);
+    }
+}
