@@ -95,7 +95,8 @@ public sealed class PickupTests : ArenaTest
     }
 
     static SceneObject Show(POOLOBJ key, Vector3 position) =>
-        PoolManager.Instance.Show_ObjectPool_Go(key, position, Quaternion.Identity, Vector3.One) ?? throw new InvalidOperationException($"{key} is empty.");
+        PoolManager.Instance.Show_ObjectPool_Go(key, position, Quaternion.Identity, Vector3.One)
+        ?? throw new InvalidOperationException($"{key} is empty.");
 
     List<Item_Drop> Drop(POOLOBJ key, int count) => [.. Enumerable.Range(0, count).Select(_ => Show(key, Arena.At(0, 0)).Get<Item_Drop>()!)];
 }

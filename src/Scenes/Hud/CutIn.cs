@@ -19,7 +19,8 @@ static class CutIn
         [(-440, -270, 190, 18), (450, -130, 150, -16), (400, 590, 130, -10), (-330, 560, 90, 24)];
 
     // In like a shot, a slow drift, and out at the very end.
-    static readonly Curve Passage = new(new Curve.Key(0, 0, 16, 16), new(0.07f, 0.49f, 0.02f, 0.02f), new(0.95f, 0.51f, 0.02f, 0.02f), new(1, 1, 20, 20));
+    static readonly Curve Passage =
+        new(new Curve.Key(0, 0, 16, 16), new(0.07f, 0.49f, 0.02f, 0.02f), new(0.95f, 0.51f, 0.02f, 0.02f), new(1, 1, 20, 20));
 
     public static Screen_SpSkill Build(SceneObject ui)
     {
@@ -38,7 +39,8 @@ static class CutIn
             leap.Picture("cut_in/sweep", 1060, 1060).Tinted(light.WithAlpha(0.9f)).At(0, 70).Object.Pulse(0.04f, 0.3f);
             for (int hero = 0; hero < heroes.Length; hero++)
                 heroes[hero].Add(leap.Icon($"cut_in/hero_{hero}", 1000).At(0, 110).Object.Bob(0, 14, 0.9f));
-            foreach (var (x, y, size, turn) in Motifs) leap.Icon($"{art}_motif", size).At(x, y).Turned(turn).Object.Bob(10, 34, 0.4f + size / 300);
+            foreach (var (x, y, size, turn) in Motifs)
+                leap.Icon($"{art}_motif", size).At(x, y).Turned(turn).Object.Bob(10, 34, 0.4f + size / 300);
             AddTitle(Passing(screen, 1), skill, hue);
         }
         return root.Add(new Screen_SpSkill
@@ -58,7 +60,8 @@ static class CutIn
         band.Picture(art, BandWidth, BandHeight);
         var wind = band.Box("Wind");
         wind.Add(new ZT_TweenPos { To = new(-BandWidth, 0, 0), Duration = 0.45f, Curve = Curve.Linear, Loop = true });
-        for (int i = 0; i < 2; i++) wind.Picture("cut_in/speed", BandWidth, BandHeight).Tinted(Color.White.WithAlpha(0.45f)).At(i * BandWidth, 0);
+        for (int i = 0; i < 2; i++)
+            wind.Picture("cut_in/speed", BandWidth, BandHeight).Tinted(Color.White.WithAlpha(0.45f)).At(i * BandWidth, 0);
         foreach (int side in (int[])[-1, 1]) band.Picture("cut_in/edge", BandWidth, 48).Tinted(light).At(0, side * BandHeight / 2);
     }
 

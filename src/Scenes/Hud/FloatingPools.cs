@@ -11,6 +11,8 @@ static class FloatingPools
 
     static readonly Curve Flash = Curve.Through((0, 0.6f), (0.12f, 1), (1, 0));
 
+    static readonly Color[] StreakColors = Theme.Palette(0xFFC21F, 0xFF6A2B, 0xD43BF5);
+
     public static UiCtl_InGame Build(SceneObject layer)
     {
         var pools = layer.Box("Pools");
@@ -61,6 +63,6 @@ static class FloatingPools
         var stamp = root.Box("Stamp").Turned(7).PopIn(1.7f, 0.2f);
         var ground = stamp.Picture("hud/streak", 340, 120);
         var label = stamp.Text("", Theme.Title, 260).At(6, 0);
-        return root.Add(new Ui_Kill { Img_KillNumBg = ground, Text_KillNum = label, ColorBg = Theme.Palette(0xFFC21F, 0xFF6A2B, 0xD43BF5) }).Object;
+        return root.Add(new Ui_Kill { Img_KillNumBg = ground, Text_KillNum = label, ColorBg = StreakColors }).Object;
     }
 }

@@ -28,7 +28,8 @@ static class HpBars
         return Add(root, root.Box("Body"), new(Hue.Red, 820, 60, 24, 40, 0), Ui_HpBar.FOLLOWTYPE.Attach_Ui, []);
     }
 
-    static Ui_HpBar Add(SceneObject root, SceneObject body, Look look, Ui_HpBar.FOLLOWTYPE follow, (SceneObject, SceneObject[])[] pips, Bar? charge = null)
+    static Ui_HpBar Add(SceneObject root, SceneObject body, Look look, Ui_HpBar.FOLLOWTYPE follow,
+        (SceneObject, SceneObject[])[] pips, Bar? charge = null)
     {
         var hp = body.Bar(look.Hue, look.Width, look.Height);
 

@@ -7,10 +7,12 @@ static class Pickups
     // So quick a bob gets nearly all of them on their way before the reward opens.
     const float BobSpeed = 3.5f;
 
-    public static SceneObject Coin(float reach) => Tossed(Item_Drop.TYPE.Money, "coin", reach, Sound.SOUNDLIST.None, Sound.SOUNDLIST.Battle_LandMoney);
+    public static SceneObject Coin(float reach) =>
+        Tossed(Item_Drop.TYPE.Money, "coin", reach, Sound.SOUNDLIST.None, Sound.SOUNDLIST.Battle_LandMoney);
 
     public static SceneObject SilverKey() => Tossed(
-        Item_Drop.TYPE.MagicKey_Silver, "silver_key", 0.6f, Sound.SOUNDLIST.DropRandomItem_Spawn0, Sound.SOUNDLIST.DropRandomItem_MagicKey, "gleam");
+        Item_Drop.TYPE.MagicKey_Silver, "silver_key", 0.6f, Sound.SOUNDLIST.DropRandomItem_Spawn0, Sound.SOUNDLIST.DropRandomItem_MagicKey,
+        "gleam");
 
     /// <summary>It floats up and down slowly, because the close-up lasts until it lands.</summary>
     public static SceneObject MysteryMetal() => Tossed(

@@ -33,9 +33,10 @@ sealed class HudLeg : ITourLeg
         game.WaitUntil(() => manager.GetEnemyCount() > 0);
         game.Wait(1.5f);
         game.ReleaseStick();
-        game.WaitUntil(() => manager.KillEnemyCount >= 2);
+        game.WaitUntil(() => manager.KillEnemyCount >= 1);
         tour.Stop("fight", 0.35f);
 
+        manager.Unit_Main.OnNoDamage(1000);
         manager.AddInGame_DropItem(IDINFO.Money, 1_999_000_000);
         manager.sc_MenuInGame.Update_Ui_Money();
         UiCtl_InGame.Instance.ChangeColorKillNum(11);
@@ -69,7 +70,6 @@ sealed class HudLeg : ITourLeg
     static void Boss(GameDriver game, Tour tour)
     {
         game.JumpToStage(Manager.FirstBossStage);
-        game.Manager.Unit_Main.Reset_SpecialSkill();
         game.WaitUntil(() => game.Manager.sc_MenuInGame.Go_Boss.Active);
         tour.Stop("boss", 3.5f);
     }

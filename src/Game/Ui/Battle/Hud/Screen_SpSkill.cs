@@ -39,7 +39,8 @@ public sealed class Screen_SpSkill : Behaviour
         Play(Sound_End);
     }
 
-    static void Play(AudioClip? clip) => Sound.Instance.Play(Sound.SOUNDEFFECTTYPE.Ui, clip, Sound.HearingDistance, Manager.Instance.Unit_Main.Object.Position);
+    static void Play(AudioClip? clip) =>
+        Sound.Instance.Play(Sound.SOUNDEFFECTTYPE.Ui, clip, Sound.HearingDistance, Manager.Instance.Unit_Main.Object.Position);
 
     void ShowHero(int hero)
     {

@@ -24,7 +24,8 @@ public sealed class Ui_Kill : Behaviour
         SetActive(true);
     }
 
-    public void ChangeColor(int killNum) => Img_KillNumBg.Color = ColorBg[killNum <= LongestShortStreak ? 0 : killNum <= LongestMiddleStreak ? 1 : 2];
+    public void ChangeColor(int killNum) =>
+        Img_KillNumBg.Color = ColorBg[killNum <= LongestShortStreak ? 0 : killNum <= LongestMiddleStreak ? 1 : 2];
 
     public void SetActive(bool state) => Object.SetActive(state);
 
