@@ -11,6 +11,8 @@ public static class RoomBuilder
         var scenery = RoomScenery.AddTo(root, room, theme);
         var start = root.AddChildAt("Start", room.Start.Centre);
         start.LookAt(room.End.Centre);
+        foreach (var tile in room.All(Mark.Tutor))
+            TutorBuilder.Build(root, tile, scenery);
         return root.Add(new Map_Ctl
         {
             Tm_StartPoint = start,
