@@ -3,11 +3,46 @@ namespace Ravodozevod.Scenes;
 /// <summary>The first battle's talks, and the pointers on the other features' buttons.</summary>
 static class TutorialScreens
 {
-    // TODO: the stand-ins.
     public static void Build(MainScene scene)
     {
         var manager = scene.Manager;
-        manager.sc_Manager_Tuto = scene.Stub<Manager_Tuto>();
-        manager.sc_MenuTuto = scene.Stub<MenuTuto>();
+        var world = manager.sc_MenuWorld;
+        var bag = LobbyBars.TabOf(manager, MenuLobby.Tab.Bag);
+        var firstWeapon = manager.go_Ui_Bag.Find("Item@0") ?? manager.go_Ui_Bag.Box("Item@0"); // TODO: the bag's own reference.
+        manager.sc_MenuTuto = TutorialOverlay.Build(scene.Ui);
+
+        var tutorial = manager.sc_Manager_Tuto = scene.Root.AddChild(nameof(Manager_Tuto)).Add(new Manager_Tuto
+        {
+            Go_FirstHide = [manager.go_Ui_InGame.Find("Pause")!, manager.go_Ui_InGame.Find("Auto")!],
+            Go_Tuto_ItemOpen = [bag.Object.Pointer("Open your bag!"), firstWeapon.Pointer("Pick your sword!", shift: 120)],
+            Go_Tuto_DownChapter = world.Go_ChangeMap[0].Pointer("Try an earlier chapter", shift: 200),
+            Go_Tuto_DownMapLv = world.Go_WorldLvBar.Find("LevelDown")!.Pointer("Try an easier level", shift: 140),
+            Go_Tuto_BattleStart = world.Go_WorldLvBar.Find("Battle")!.Pointer("Try your stronger sword!"),
+            Go_Fx_GetMoney = UiBurst.TemplateOf(Ui_Fx.FX.GetMoney).SpawnInactive(manager.sc_MenuLobby.Text_Money.Object),
+            Go_NewPlayExplain = SecondHeroNote(manager.go_Ui_World),
+        });
+        bag.Click = tutorial.Btn_Tuto_OpenItem_0 + bag.Click;
+        tutorial.Go_Tuto_DownChapter.Add(new Button { Click = tutorial.BtnTuto_DownChapter });
+        tutorial.Go_Tuto_DownMapLv.Add(new Button { Click = tutorial.BtnTuto_DownMapLv });
+    }
+
+    static SceneObject SecondHeroNote(SceneObject ui)
+    {
+        var popup = ui.Popup("NewHero", "A new journey", 940, 1180, UiOrder.Dialog, Hue.Purple);
+        var body = popup.Body;
+        body.Rays(700).At(0, 290);
+        body.Icon("heroes/1", 380).At(0, 290).Object.Bob();
+        Line("icons/world", "Suzu walks her own road, from Chapter 1.", 20);
+        Line("icons/skull", "The enemies on it are much stronger.", -110);
+        Line("goods/mana", "Her runs bring home far more mana.", -240);
+        body.Button("OK", "Let's go!", Hue.Gold, 440, () => popup.Object.SetActive(false)).At(0, -440).Escaping();
+        return popup.Object;
+
+        void Line(string icon, string text, float y)
+        {
+            var line = body.Well(860, 116).At(0, y);
+            line.Icon(icon, 88).Pin(Align.Left, 18);
+            line.Text(text, Theme.Body.Left, 720, 100).Pin(Align.Left, 124);
+        }
     }
 }

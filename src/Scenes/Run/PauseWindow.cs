@@ -55,7 +55,7 @@ static class PauseWindow
         for (int i = 0; i < Elements.Length - 1; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / (Elements.Length - 1));
-            empty.Icon(SkillCards.EmblemOf(Elements[i]), 130).At(240 * sin, 150 + 240 * cos).Object.Bob(0, 14, 0.9f + 0.1f * i);
+            empty.Icon(Kit.IconOf(Elements[i]), 130).At(240 * sin, 150 + 240 * cos).Object.Bob(0, 14, 0.9f + 0.1f * i);
         }
         empty.Icon("icons/book", 220).At(0, 150);
         empty.Text("No skills yet", Theme.Title, 800).At(0, -270);
@@ -66,7 +66,7 @@ static class PauseWindow
     static SkillRow Row(SceneObject list, Element element)
     {
         var row = list.Plate(WellWidth - 20, MenuIngamePause.RowHeight - 6, Theme.Panel.WithAlpha(0.6f)).Named($"{element}").Object;
-        row.Icon(SkillCards.EmblemOf(element), 68).Pin(Align.Left, 4);
+        row.Icon(Kit.IconOf(element), 68).Pin(Align.Left, 4);
         int count = Enum.GetValues<Manager_Skill.SKILL>().Count(skill => Manager_Skill.GetElement((int)skill) == element);
         Ui_SkillIcon[] icons = [.. Enumerable.Range(0, count).Select(place => row.SkillIcon(IconPitch).Pin(Align.Left, 74 + IconPitch * place, 6))];
         var level = Theme.Small with { Size = 28, MinSize = 24 };

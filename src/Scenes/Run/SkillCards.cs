@@ -6,8 +6,6 @@ static class SkillCards
     public const float Height = 270;
     const float IconSize = 200, TextInset = 268;
 
-    public static string EmblemOf(Manager_Skill.TYPE element) => $"icons/element_{element}".ToLowerInvariant();
-
     /// <summary>A tile in the grade's colour; a large one also carries a star for each grade above the plain one.</summary>
     public static Ui_SkillIcon SkillIcon(this SceneObject parent, float size)
     {

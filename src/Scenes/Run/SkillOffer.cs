@@ -73,7 +73,7 @@ static class SkillOffer
         header.Box("Giver").At(0, 400).PopIn(0.3f, 0.4f).Icon($"gods/{giver.Element}".ToLowerInvariant(), 500).At(0, 204).Object.Bob(0, 12, 1.4f);
         var bubble = header.Picture("kit/bubble", 290, 170).At(366, 650).Object.PopIn(0, 0.6f);
         bubble.Text(giver.Greeting, Theme.Body with { Size = 32, Color = Theme.Ink }, 240, 120);
-        header.Icon(SkillCards.EmblemOf(giver.Element), 150).At(-360, 600).Object.Bob(0, -18, 1.1f);
+        header.Icon(Kit.IconOf(giver.Element), 150).At(-360, 600).Object.Bob(0, -18, 1.1f);
         header.Ribbon(giver.Title, 800, giver.Hue).At(0, 350).Object.PopIn();
         return header;
     }

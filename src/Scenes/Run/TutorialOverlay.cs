@@ -22,7 +22,7 @@ static class TutorialOverlay
         var window = root.Add(new MenuTuto
         {
             Root_Talk = talk,
-            Text_Talk = speech.Text("", Theme.Body with { Size = 44, Color = Color.White }, 900, 330).At(0, 4),
+            Text_Talk = speech.Text("", Theme.Body with { Size = 46, Color = Color.White }, 900, 330).At(0, 4),
             Go_BtnNext = next,
             Go_Bg = dim,
             Root_DashTest = Lesson(root, "DashLesson", DashLesson, DashCounter),
@@ -40,7 +40,7 @@ static class TutorialOverlay
     {
         strip.Text("Move", Theme.Figure, 160).At(-380, 0);
         foreach (var (key, x, y) in new[] { ("W", 0, 1), ("A", -1, 0), ("S", 0, 0), ("D", 1, 0) })
-            strip.Slab(Hue.Grey, 62, 62).At(-150 + 60 * x, 58 * y - 28).Object.Text(key, Theme.Small, 50).At(0, 4);
+            strip.Tile(62).At(-150 + 62 * x, 60 * y - 30).Object.Text(key, Theme.Small, 50).At(0, 2);
         strip.Icon("run/mouse", 110).At(110, 0);
         strip.Icon("run/gamepad", 140).At(350, 0);
         foreach (float x in new[] { 6, 216 })
@@ -72,7 +72,7 @@ static class TutorialOverlay
     {
         frame.Picture("kit/ring", 200, 200).At(125, 80).Tinted(Theme.Gold).Object.Pulse();
         Slime(frame, 125, 85);
-        frame.Icon("icons/arrow_left", 110).At(30, -30).Turned(35).Object.Bob(-16, -12, 0.5f);
+        frame.Icon("icons/arrow_up", 110).At(30, -30).Turned(125).Object.Bob(-16, -12, 0.5f);
         Knight(frame, -120, -50).Bob(-12, -8, 0.5f);
         return frame;
     }
@@ -81,7 +81,7 @@ static class TutorialOverlay
     {
         frame.Picture("run/danger", 280, 180).At(70, 10).Object.Pulse(0.06f, 0.3f);
         Slime(frame, 135, 115);
-        frame.Icon("icons/arrow_left", 110).At(20, -20).Turned(35).Object.Bob(-16, -12, 0.5f);
+        frame.Icon("icons/arrow_up", 110).At(20, -20).Turned(125).Object.Bob(-16, -12, 0.5f);
         Knight(frame, -135, -60).Bob(-12, -8, 0.5f);
         return frame;
     }

@@ -2,6 +2,15 @@ namespace Ravodozevod.Playtest;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Starts a run on the current map and waits for the fight, taking the gods' first card if they make an offer.</summary>
+    public void StartRun()
+    {
+        Manager.OnGamePlay(false, Manager_Map.MAPTYPE.None);
+        WaitUntil(() => Manager.Type is Manager.TYPE.GamePlay or Manager.TYPE.SelectSkill);
+        if (Manager.sc_Ui_SelectSkill.Object.Active) TakeSkill(0);
+        WaitForWipe();
+    }
+
     /// <summary>Presses a card of the skill offer and waits until the window has closed.</summary>
     public SkillInfo TakeSkill(int card)
     {

@@ -10,13 +10,10 @@ sealed class RunWindowsLeg : ITourLeg
     public void Walk(GameDriver game, Tour tour)
     {
         game.StartAsGuest((IDINFO.MaxMap, 4), (IDINFO.Key, 20), (IDINFO.Gem, 1_999_999_999));
-        game.Manager.Btn_OnGamePlay();
-        game.WaitForScreen(Manager.TYPE.GamePlay);
-        if (game.Manager.sc_Ui_SelectSkill.Object.Active) game.TakeSkill(0);
-        game.WaitForWipe();
+        game.StartRun();
         game.Manager.Unit_Main.OnNoDamage(1000);
 
-        Pause(game);
+        game.Press("Pause");
         tour.Stop("pause-empty");
         game.Press("PauseMenu/Resume");
         WalkOffers(game, tour);
@@ -54,7 +51,7 @@ sealed class RunWindowsLeg : ITourLeg
     {
         game.GiveSkill(SKILL.Water_DashAttackPower_Up, grade: 1, lv: 2);
         game.GiveSkill(SKILL.Water_DashDist_Up);
-        Pause(game);
+        game.Press("Pause");
         game.Press("PauseMenu/Water/Skill@0");
         game.Press("PauseMenu/Music");
         tour.Stop("pause");
@@ -65,11 +62,9 @@ sealed class RunWindowsLeg : ITourLeg
 
         foreach (var skill in Offerable.Where(skill => Instance.GetSameSkill((int)skill) is null))
             game.GiveSkill(skill, grade: (int)skill % 5, lv: (int)skill % 12);
-        Pause(game);
+        game.Press("Pause");
         game.Press("PauseMenu/Shield/Skill@4");
         tour.Stop("pause-full");
         game.Press("PauseMenu/Resume");
     }
-
-    static void Pause(GameDriver game) => game.Manager.sc_MenuIngamePause.Show();
 }

@@ -21,7 +21,7 @@ public sealed class Check_PlayTime : Behaviour
 
     protected override void Step()
     {
-        Text_PhoneTime.Write($"Phone : {App.Services.Time.GetLocalNow().DateTime}");
+        Text_PhoneTime.Write($"Phone : {DateTime.Now}");
         Text_WebTime.Write($"Web    : {Manager.Instance.GetKIVDate()}");
         if (framesToSkip > 0)
         {

@@ -1,0 +1,38 @@
+namespace Ravodozevod.Playtest;
+
+/// <summary>A new player's way: the talks and the lesson of the first battle, then the pointers of the lobby.</summary>
+sealed class TutorialLeg : ITourLeg
+{
+    public string Name => "tutorial";
+
+    public void Walk(GameDriver game, Tour tour)
+    {
+        int page = 0;
+        game.StartAsNewGuest();
+        var manager = game.Manager;
+        game.ReadTalk(() => tour.Stop($"talk-{++page}"));
+        game.PassDashLesson(dashes: 3);
+        tour.Stop("dashes");
+        game.PassDashLesson();
+        game.ReadTalk(() => tour.Stop($"talk-{++page}"));
+        tour.Stop("waves-begin", settle: 0.3f);
+
+        manager.Unit_Main.Death();
+        game.WaitForScreen(Manager.TYPE.StageComplete);
+        game.Press("Result/Continue", 15);
+        game.WaitForScreen(Manager.TYPE.World);
+        game.WaitForWipe();
+        tour.Stop("bag-pointer", settle: 1.5f);
+        game.Press("Lobby/Bag");
+        tour.Stop("weapon-pointer", settle: 1);
+
+        manager.SetInfo(IDINFO.Tuto_ItemLvUp, 1);
+        game.Press("Lobby/World");
+        tour.Stop("battle-pointer", settle: 1);
+
+        manager.SetInfo(IDINFO.CurrentChrNum, 1);
+        manager.ShowWorld();
+        tour.Stop("second-hero");
+        game.Press("NewHero/OK");
+    }
+}
