@@ -55,7 +55,7 @@ static class TutorialOverlay
         {
             ExplainTextNum = explanation,
             CounterTextNum = counter,
-            Text_Explain = lesson.Text("", Theme.Caption, 940, 80).At(0, 56),
+            Text_Explain = lesson.Text("", Theme.Figure with { Size = 42 }, 960, 80).At(0, 56),
             Text_Counter = lesson.Text("", Theme.Title, 400).At(-240, -46).With(text => text.PopIn(1.4f)),
             Go_Marks = [.. places.Select(place => place.Icon("icons/star", 96).Object.PopIn(2.2f, 0.35f))],
         });
@@ -70,10 +70,9 @@ static class TutorialOverlay
 
     static SceneObject BackOff(SceneObject frame)
     {
-        frame.Picture("kit/ring", 200, 200).At(125, 80).Tinted(Theme.Gold).Object.Pulse();
-        Slime(frame, 125, 85);
-        frame.Icon("icons/arrow_up", 110).At(30, -30).Turned(125).Object.Bob(-16, -12, 0.5f);
-        Knight(frame, -120, -50).Bob(-12, -8, 0.5f);
+        frame.Icon("run/dash_marker", PictureSize).Object.Bob(-12, -8, 0.5f);
+        Slime(frame, 160, 140);
+        Knight(frame, -110, -30).Bob(-12, -8, 0.5f);
         return frame;
     }
 
