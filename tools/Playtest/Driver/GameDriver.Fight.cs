@@ -28,12 +28,4 @@ public sealed partial class GameDriver
         Manager.Init_TimeScale();
         Manager.NextStage(true);
     }
-
-    /// <summary>Gives the hero a skill as if its plain card had been picked.</summary>
-    public void GiveSkill(Manager_Skill.SKILL skill)
-    {
-        var skills = Manager_Skill.Instance;
-        var element = Manager_Skill.GetElement((int)skill);
-        skills.AddSkill(skills.Update_SkillStat(Manager_Skill.EXPLAINTYPE.FirstLv, Manager.Unit_Main, element, (int)skill, 0, 0));
-    }
 }
