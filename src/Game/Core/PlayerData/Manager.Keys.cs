@@ -9,7 +9,7 @@ public sealed partial class Manager
 
     Routine? Co_KeyTimeCheck;
 
-    public int GetMaxKeyCount() => HasCurrentPass() ? PremiumKeyCap : KeyCap;
+    public int GetMaxKeyCount() => MenuBattlePass.IsPremium ? PremiumKeyCap : KeyCap;
 
     /// <summary>Starts the key timer after keys were spent, unless it is running.</summary>
     public void Update_KeyTime()

@@ -8,11 +8,11 @@ public sealed partial class Manager
     /// <summary>The premium pass of the current season was obtained.</summary>
     public bool ActiveBattlePass { get; set; }
 
-    // The pass before its last gain, from which the result window counts up.
+    // The pass before its last gain, from which the World screen's panel counts up.
     public int BattlePass_OldLv { get; set; }
     public int BattlePass_OldEnergy { get; set; }
 
-    public void Init_ActiveBattlePass() => ActiveBattlePass = HasCurrentPass();
+    public void Init_ActiveBattlePass() => ActiveBattlePass = MenuBattlePass.IsPremium;
 
     public int GetBattlePass_EnergyMax(int lv) => sc_ExcelData_BattlePass.RowOrLast(lv).Energy;
 
@@ -20,7 +20,7 @@ public sealed partial class Manager
     {
         int lv = GetInfo(IDINFO.BattlePass_Lv);
         bool premiumOnly = lv >= FirstPremiumOnlyPassLv;
-        if (premiumOnly && (lv > LastGainingPassLv || !HasCurrentPass()))
+        if (premiumOnly && (lv > LastGainingPassLv || !MenuBattlePass.IsPremium))
         {
             SetInfo(IDINFO.BattlePass_Energy, 0);
             return;
@@ -43,6 +43,13 @@ public sealed partial class Manager
         AddInfo(IDINFO.BattlePass_Lv, 1);
     }
 
+    /// <summary>Takes the pass as it stands for seen, so that no orbs fly for what has changed.</summary>
+    public void SettleBattlePassGain()
+    {
+        BattlePass_OldLv = GetInfo(IDINFO.BattlePass_Lv);
+        BattlePass_OldEnergy = GetInfo(IDINFO.BattlePass_Energy);
+    }
+
     /// <summary>Adds account experience; what is left over after a new level is dropped.</summary>
     public void AddIdExp(int exp)
     {
@@ -55,13 +62,10 @@ public sealed partial class Manager
         SetInfo(IDINFO.IDExp00, 0);
     }
 
-    bool HasCurrentPass() => MenuBattlePass.GetBattlePassSeasonNum() == GetInfo(IDINFO.BattlePass);
-
     void PrepareBattlePass()
     {
         MenuBattlePass.UpdateBattleSeasonNum();
         Init_ActiveBattlePass();
-        BattlePass_OldLv = GetInfo(IDINFO.BattlePass_Lv);
-        BattlePass_OldEnergy = GetInfo(IDINFO.BattlePass_Energy);
+        SettleBattlePassGain();
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class MenuBattlePass
     public const int BattleItemCount = 24;
 
     const int SeasonSeconds = SeasonTotalDay * Info.Sec_Day, LargestUnsetStart = 9, LastDayLockLv = 30, LevelsPerDay = 2;
+    const int PassText = 79, SeasonText = 105;
 
     /// <summary>The premium pass was obtained for the current season.</summary>
     public static bool IsPremium => GetBattlePassSeasonNum() == Manager.GetInfo(IDINFO.BattlePass);
@@ -28,6 +29,12 @@ public sealed partial class MenuBattlePass
     }
 
     public static string GetText_BattleSeasonNum() => $"{GetBattlePassSeasonNum()}";
+
+    /// <summary>"Season 3".</summary>
+    public static string GetSeasonName() => $"{Text_Localization.GetLocalizationText(SeasonText)} {GetText_BattleSeasonNum()}";
+
+    /// <summary>"Battle Pass : Season 3".</summary>
+    public static string GetTitle() => $"{Text_Localization.GetLocalizationText(PassText)} : {GetSeasonName()}";
 
     public static int GetStartTime()
     {
@@ -56,6 +63,6 @@ public sealed partial class MenuBattlePass
 
         // What the manager remembers of the pass belongs to the season that has just ended.
         Manager.Init_ActiveBattlePass();
-        (Manager.BattlePass_OldLv, Manager.BattlePass_OldEnergy) = (0, 0);
+        Manager.SettleBattlePassGain();
     }
 }

@@ -1,8 +1,9 @@
 namespace Ravodozevod.Game;
 
-// TODO: only what other classes call is declared.
-/// <summary>The coin shop.</summary>
-public sealed class MenuMiniStore_Coin : Behaviour
+/// <summary>The quick shop for coins.</summary>
+public sealed class MenuMiniStore_Coin : MenuMiniStore
 {
-    public void Show() { }
+    public required MenuStore_CashBox[] CashBox_Money { get; init; }
+
+    public void Show() => Open(CashBox_Money, acClose: null);
 }

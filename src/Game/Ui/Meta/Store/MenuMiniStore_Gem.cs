@@ -1,8 +1,9 @@
 namespace Ravodozevod.Game;
 
-// TODO: only what other classes call is declared.
-/// <summary>The gem shop.</summary>
-public sealed class MenuMiniStore_Gem : Behaviour
+/// <summary>The quick shop for gems.</summary>
+public sealed class MenuMiniStore_Gem : MenuMiniStore
 {
-    public void Show(Action? acClose) { }
+    public required MenuStore_CashBox[] CashBox_Gem { get; init; }
+
+    public void Show(Action? acClose) => Open(CashBox_Gem, acClose);
 }

@@ -1,8 +1,9 @@
 namespace Ravodozevod.Game;
 
-// TODO: only what other classes call is declared.
-/// <summary>The mana-gem shop.</summary>
-public sealed class MenuMiniStore_ManaGem : Behaviour
+/// <summary>The quick shop for mana gems.</summary>
+public sealed class MenuMiniStore_ManaGem : MenuMiniStore
 {
-    public void Show(Action? acClose) { }
+    public required MenuStore_CashBox[] CashBox_Gem { get; init; }
+
+    public void Show(Action? acClose) => Open(CashBox_Gem, acClose);
 }
