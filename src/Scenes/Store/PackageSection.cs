@@ -1,0 +1,58 @@
+using Ravodozevod.Services;
+
+namespace Ravodozevod.Scenes;
+
+/// <summary>The layout of <see cref="MenuStore_Package"/>: one banner, on which the chapters' packages take turns.</summary>
+static class PackageSection
+{
+    public const float Height = 600;
+
+    const string Present = "store/present";
+
+    public static MenuStore_Package Build(SceneObject section)
+    {
+        var banner = section.Picture("store/package", Theme.Inner, 560).At(0, 280 - Height).Object;
+        MenuStore_PackageBox[] boxes = [.. Enumerable.Range(0, Catalogue.Packages.Length).Select(chapter => Package(banner, chapter))];
+        var title = banner.Ribbon("", 800, Hue.Purple).At(0, 272).Scaled(0.8f).Label;
+        title.Style = Theme.Heading;
+        title.Object.PopIn();
+        var back = banner.IconButton("PreviousPackage", "kit/left", hue: Hue.Blue, size: 88).At(-476, -20);
+        var next = banner.IconButton("NextPackage", "kit/right", hue: Hue.Blue, size: 88).At(476, -20);
+
+        var packages = section.Add(new MenuStore_Package
+        {
+            Text_ChapterNum = title,
+            sc_PackageBox = boxes,
+            Go_Btn_Change = [back.Object, next.Object],
+        });
+        back.Click = packages.Btn_Back;
+        next.Click = packages.Btn_Next;
+        return packages;
+    }
+
+    static MenuStore_PackageBox Package(SceneObject banner, int chapter)
+    {
+        var (name, first, second) = Catalogue.Packages[chapter];
+        var page = banner.Box("Package").Hidden();
+        var gift = page.Box("Gift").At(-254, -50).PopIn();
+        gift.Icon(Present, 340).Object.Pulse(0.04f, 0.7f).Sparkles(400);
+        page.Text(name, Theme.Title, 800).At(0, 162);
+        page.Icon("kit/plus", 56).At(190, 22);
+        Ui_ItemIcon[] icons = [page.ItemIcon(180).At(62, 22), page.ItemIcon(180).At(318, 22)];
+        var button = page.Button("GetPackage", "Get", Hue.Green, 436, height: 112).At(190, -188);
+
+        // The amounts under the icons stand in for the icons' own, which metals lack.
+        foreach (var icon in icons)
+            icon.Go_Count.Scaled(0);
+        var box = page.Add(new MenuStore_PackageBox
+        {
+            Product = new Product($"package_{chapter}", name, Present),
+            sc_Icon = icons,
+            Text_Count = [.. icons.Select(icon => icon.Object.Pill(228, 54, Theme.Ink).At(0, -104).Object.Text("", Theme.Figure with { Size = 36 }, 208))],
+            ItemList = [first.Kind, second.Kind],
+            ItemCount = [first.Count, second.Count],
+        });
+        button.Click = box.Btn_Purchase;
+        return box;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>The widgets that the shops share.</summary>
+static class ShopKit
+{
+    public const float TileWidth = 320, TileHeight = 470, TileGap = 24;
+
+    const int TileColumns = 3;
+
+    public static readonly Color Silver = Color.Hex(0x3F9BFF), Royal = Color.Hex(0xA855FF);
+
+    public static float HeightOf(Shelf shelf) => shelf.Packs.Length / TileColumns * (TileHeight + TileGap) - TileGap;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A raised card in a strong colour.</summary>
+        public SceneObject Card(float width, float height, Color color) => parent.Picture("store/card", width, height).Tinted(color).Object;
+
+        /// <summary>A halo and slow rays, for behind something on sale.</summary>
+        public SceneObject Spotlight(float size)
+        {
+            var light = parent.Box("Spotlight");
+            light.Glow(size, Color.White.WithAlpha(0.55f));
+            light.Rays(size, Color.White.WithAlpha(0.4f));
+            return light;
+        }
+
+        /// <summary>A few letters on a throbbing red seal.</summary>
+        public SceneObject Seal(string text, float size)
+        {
+            var seal = parent.Icon("store/seal", size).Object.Turned(12).Pulse(0.07f, 0.6f);
+            seal.Text(text, Theme.Figure with { Size = size * 0.38f }, size * 0.8f);
+            return seal;
+        }
+
+        /// <summary>What stands in place of a button whose offer has been used.</summary>
+        public Captioned Spent(string icon, string text, float width, float height = 104) =>
+            parent.Plate(width, height, Theme.Ink.WithAlpha(0.7f)).Named("Spent").Object.Amount(icon, text, width - 24, Theme.Small with { Size = 34 });
+
+        /// <summary>The shelf's tiles in rows that hang down from a height. Their buttons are named as in "Gem0".</summary>
+        public MenuStore_CashBox[] PackTiles(Shelf shelf, float top, float scale = 1)
+        {
+            var tiles = parent.Box("Packs").At(0, top).Scaled(scale);
+            return [.. shelf.Packs.Select((_, num) => PackTile(tiles, shelf, num)
+                .At((num % TileColumns - 1) * (TileWidth + TileGap), -TileHeight / 2 - num / TileColumns * (TileHeight + TileGap)))];
+        }
+    }
+
+    static MenuStore_CashBox PackTile(SceneObject parent, Shelf shelf, int num)
+    {
+        var pack = shelf.Packs[num];
+        bool largest = num == shelf.Packs.Length - 1;
+        var card = parent.Card(TileWidth, TileHeight, largest ? Royal : shelf.Color);
+        card.Spotlight(310).At(0, 62);
+        card.Text(pack.Name, Theme.Small with { Size = 34 }, TileWidth - 36).At(0, 192);
+        var picture = card.Icon(pack.Product.Picture, 216).At(0, 62).Object;
+        if (largest) picture.Sparkles(260);
+        var count = card.Pill(TileWidth - 44, 64).At(0, -68).Object.Amount(shelf.Icon, "", TileWidth - 64).Label;
+
+        var bonus = card.Box("Bonus");
+        bonus.Seal("x2", 96).At(-112, 122);
+        var bonusLine = bonus.Tag("", Hue.Red, 276).At(0, -10).Scaled(0.9f).Label;
+
+        var button = card.Button($"{shelf.Good}{num}", "", Hue.Green, TileWidth - 44, height: 98).At(0, -158);
+        var get = button.Object.Text("Get", Theme.Caption, 200).At(0, 5);
+        var price = button.Object.Amount("goods/gem", "", 240).At(0, 5);
+
+        var tile = card.Add(new MenuStore_CashBox
+        {
+            ItemType = shelf.Good,
+            ItemCount = [.. shelf.Packs.Select(each => each.Count)],
+            PriceArray = [.. shelf.Packs.Select(each => each.GemPrice)],
+            Products = [.. shelf.Packs.Select(each => each.Product)],
+            Go_Img = [.. shelf.Packs.Select(each => each == pack ? picture : null)],
+            Text_Count = count,
+            Go_AddCount = bonus,
+            Text_AddCount = bonusLine,
+            Text_Price = [price.Label],
+            Go_Text_Price = [get.Object, price.Object],
+        });
+        button.Click = tile.Btn_Purchase;
+        return tile;
+    }
+}
