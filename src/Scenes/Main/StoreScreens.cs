@@ -1,18 +1,19 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>The store, the quick shops and the battle pass.</summary>
+/// <summary>The store, the quick shops and the battle pass, with their places on the World screen.</summary>
 static class StoreScreens
 {
-    // TODO: the stand-ins.
     public static void Build(MainScene scene)
     {
-        var manager = scene.Manager;
-        manager.sc_MenuStore = scene.Stub<MenuStore>();
-        manager.sc_MenuMiniStore_Key = scene.Stub<MenuMiniStore_Key>();
-        manager.sc_MenuMiniStore_Coin = scene.Stub<MenuMiniStore_Coin>();
-        manager.sc_MenuMiniStore_Gem = scene.Stub<MenuMiniStore_Gem>();
-        manager.sc_MenuMiniStore_ManaGem = scene.Stub<MenuMiniStore_ManaGem>();
+        var (manager, home) = (scene.Manager, scene.Home);
 
-        manager.sc_MenuBattlePass = scene.Stub<MenuBattlePass>();
+        // TODO: OddsWindow.Build(scene.Ui).
+        manager.sc_MenuStore = StorePage.Build(manager.go_Ui_Store, scene.Stub<WinPercentView>());
+        manager.sc_MenuBattlePass = PassScreen.Build(manager.go_Ui_BattlePass);
+        QuickShops.Build(scene);
+
+        var deals = DailyStoreWindow.Build(scene.Ui);
+        home.Menu.Go_Alarm_Ad = home.AddEntry(Align.Left, "Deals", "store/present", "Deals", deals.Btn_Show).Badge;
+        home.Menu.sc_BattlePass = PassPanel.Build(home.PassPanel, home.Body);
     }
 }

@@ -4,12 +4,12 @@ namespace Ravodozevod.Scenes;
 static class PassPanel
 {
     const int MostStages = 15, PassText = 79;
-    const float Width = 494, Height = 170;
+    const float Width = WorldScreen.PanelWidth, Height = WorldScreen.PanelHeight;
 
-    /// <param name="sky">Where the orbs fly: the centre of the screen, above everything on it.</param>
+    /// <param name="sky">Where the orbs fly: they start from its centre.</param>
     public static MenuBattlePass_Mini Build(SceneObject parent, SceneObject sky)
     {
-        var panel = parent.Box("PassPanel", Width, Height);
+        var panel = parent.Box("Panel", Width, Height).PopIn().Hidden();
         var card = panel.Card(Width, Height, ShopKit.Royal);
         var button = card.Pressable("Pass");
         card.Glow(190, Theme.Gold.WithAlpha(0.5f)).At(-168, 6);

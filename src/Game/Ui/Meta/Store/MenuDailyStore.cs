@@ -41,6 +41,7 @@ public sealed partial class MenuDailyStore : Behaviour
         Update_RemainTime();
         Manager.UpdateGem();
         Preferences.Current.SetInt(KEY_ALARM_DAILYPRODUC, DayNum);
+        Manager.sc_MenuWorld.Go_Alarm_Ad?.SetActive(GetActiveAlarm());
         KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.OpenWin_DailyStore);
     }
 

@@ -1,0 +1,122 @@
+namespace Ravodozevod.Tests;
+
+public sealed class StoreTests : ShopTest
+{
+    const int FirstArmor = 120;
+
+    MenuStore Store => Manager.sc_MenuStore;
+
+    [Fact]
+    public void SilverKeysOpenFiveBoxesAtOnceOrOne()
+    {
+        Open((IDINFO.MagicKey_Silver, 7));
+        (string Label, int Items)[] presses = [("7/5", 5), ("2/1", 1), ("1/1", 1)];
+        foreach (var (label, items) in presses)
+        {
+            int before = ItemCopies();
+            Assert.Equal(label, Store.Text_MagicKey_Silver.Text);
+            Take("KeyBox");
+            Assert.Equal(before + items, ItemCopies());
+        }
+        Assert.Equal((20, 7), (this[IDINFO.Tuto_RandomBox_Armor], Manager.GetSpawnRandomItemExp()));
+        Assert.True(Item.GetItem(FirstArmor));
+
+        Game.Press("KeyBox");
+        Assert.Equal((0, "0/1"), (this[IDINFO.MagicKey_Silver], UiAudit.ShownText(Store.Text_MagicKey_Silver)));
+    }
+
+    [Fact]
+    public void ThreeThousandGemsOpenTheGemBoxTwice()
+    {
+        Open((IDINFO.Gem, 3000), (IDINFO.SpawnRandomItemExp, 260));
+        int before = ItemCopies();
+        Game.Press("GemBox");
+        Game.Press("Reward/Again", 30);
+        Game.Press("Reward/Again", 30);
+        Game.RestartGame(cleanly: false);
+
+        Assert.Equal((0, before + 60), (this[IDINFO.Gem], ItemCopies()));
+        Assert.Equal((1, 20), (Manager.GetSpawnRandomItemLv(), Manager.GetSpawnRandomItemExp()));
+    }
+
+    [Theory]
+    [InlineData(0, 60, 0, 160)]
+    [InlineData(0, 61, 0, 102)]
+    [InlineData(0, 61, 102, 160)]
+    [InlineData(3, 61, 0, 124)]
+    [InlineData(3, 61, 145, 104)]
+    [InlineData(4, 0, 124, 160)]
+    public void TheFirstItemMakesUpForBadLuck(int map, int exp, int owned, int expected)
+    {
+        Game.StartAsGuest((IDINFO.MaxMap, map));
+        if (owned > 0) Manager.AddInfo(owned, 1);
+        Assert.Equal(expected, MenuStore.GetRandomItem_Tuto(0, exp, 160));
+    }
+
+    [Theory]
+    [InlineData("Gem1", IDINFO.Gem, 500)]
+    [InlineData("ManaGem0", IDINFO.ManaGem, 300)]
+    public void APackGivesDoubleOnceAndNothingWhenCancelled(string pack, IDINFO good, int amount)
+    {
+        Open();
+        Manager.SetInfo(IDINFO.MaxMap, 5);
+        Store.Show();
+        Assert.Equal(0, Gain(good, () =>
+        {
+            Game.Press(pack);
+            Game.PressKey(Key.Escape);
+        }));
+        Assert.False(Manager.Go_LockScreen.Active);
+        Assert.Equal(2 * amount, Gain(good, () => Obtain(pack)));
+        Assert.Equal(amount, Gain(good, () => Obtain(pack)));
+    }
+
+    [Fact]
+    public void TheCoinButtonLeadsToCoinsThatCostGems()
+    {
+        Start((IDINFO.Gem, 250));
+        Game.Press("Lobby/Coins");
+        Game.Step();
+        Assert.True(Game.CanPress("Store/Money0"));
+        Assert.Equal(600 * MenuStore.GetMoneyValue(), Gain(IDINFO.Money, () => Take("Money0")));
+        Assert.Equal(0, Gain(IDINFO.Money, () => Game.Press("Money0")));
+        Assert.Equal(50, this[IDINFO.Gem]);
+    }
+
+    [Fact]
+    public void APackageIsOfferedOnceASeason()
+    {
+        Open();
+        Assert.Equal(600, Gain(IDINFO.Gem, () => Obtain("GetPackage")));
+        Assert.False(Store.sc_MenuStore_Package.Object.Active);
+
+        Game.SkipTime(TimeSpan.FromDays(14));
+        Store.Show();
+        Assert.Equal("Season 2 : Chapter 1 Pack", Store.sc_MenuStore_Package.Text_ChapterNum.Text);
+        Assert.True(Store.sc_MenuStore_Package.Object.Active);
+    }
+
+    [Fact]
+    public void EveryPackagePaysRealGoods()
+    {
+        Open();
+        Manager.SetInfo(IDINFO.MaxMap, 10);
+        Store.Show();
+        int copies = ItemCopies();
+        for (int chapter = 0; chapter <= 10; chapter++)
+            Obtain("GetPackage");
+
+        Assert.Equal(0, Store.sc_MenuStore_Package.GetPackageCount());
+        Assert.Equal(copies + 22, ItemCopies());
+        Assert.Equal(80, Enumerable.Range(0, Item.SlotCount).Sum(slot => this[IDINFO.MysteryMetal0 + slot]));
+    }
+
+    void Open(params (IDINFO Id, int Value)[] values)
+    {
+        Start(values);
+        Game.Press("Lobby/Store");
+    }
+
+    static int ItemCopies() => Enumerable.Range(0, Item.SlotCount)
+        .Sum(slot => Enumerable.Range(0, Item.ItemsPerSlot).Sum(num => Math.Max(Item.GetItem_Count(Item.GetItemNum(slot, num)), 0)));
+}

@@ -1,0 +1,75 @@
+namespace Ravodozevod.Playtest;
+
+/// <summary>The store page from top to bottom and the shops around it, with an end-game save.</summary>
+sealed class StoreLeg : ITourLeg
+{
+    const int Rich = 1_900_000_000;
+
+    public string Name => "store";
+
+    public void Walk(GameDriver game, Tour tour)
+    {
+        game.StartAsGuest(
+            (IDINFO.MaxMap, 10), (IDINFO.Gem, Rich), (IDINFO.Money, Rich), (IDINFO.MagicKey_Silver, 7),
+            (IDINFO.SpawnRandomItemLv, 8), (IDINFO.SpawnRandomItemExp, 412_345));
+        game.WaitForWipe();
+        game.Wait(0.5f);
+        game.World.Find<WinRandomItemView>()?.Btn_Close();
+        WalkPage(game, tour);
+        WalkQuickShops(game, tour);
+        WalkDailyStore(game, tour);
+    }
+
+    static void WalkPage(GameDriver game, Tour tour)
+    {
+        game.Press("Lobby/Store");
+        tour.Stop("top");
+        for (int chapter = 1; chapter <= 10; chapter++)
+        {
+            game.Press("NextPackage");
+            if (chapter is 2 or 6 or 8) tour.Stop($"package-{chapter}");
+        }
+        game.Press("GetPackage");
+        tour.Stop("purchase");
+        game.Press("Purchase/Cancel");
+
+        game.Manager.ShowStore(CtlScrollView.TYPE.RandomBox);
+        tour.Stop("boxes");
+        game.Press("Lobby/Gems");
+        tour.Stop("gems");
+        game.Press("Lobby/Coins");
+        tour.Stop("coins");
+    }
+
+    static void WalkQuickShops(GameDriver game, Tour tour)
+    {
+        var manager = game.Manager;
+        Visit("KeyShop", () => game.Press("Lobby/Keys"));
+        Visit("CoinShop", manager.ShowMiniStore_Coin);
+        Visit("GemShop", () => manager.ShowMiniStore_Gem());
+        Visit("ManaGemShop", () => manager.ShowMiniStore_ManaGem());
+
+        void Visit(string shop, Action open)
+        {
+            open();
+            tour.Stop(shop);
+            game.Press($"{shop}/Close");
+        }
+    }
+
+    static void WalkDailyStore(GameDriver game, Tour tour)
+    {
+        game.Press("Lobby/World");
+        game.Press("Home/Deals");
+        tour.Stop("daily");
+        game.Press("DailyStore/Pack0");
+        game.Press("Purchase/Confirm");
+        game.Press("Reward/Collect", 15);
+        foreach (string ad in new[] { "Ad", "KeyAd" })
+        {
+            game.Press($"DailyStore/{ad}");
+            game.Press("Reward/Collect", 15);
+        }
+        tour.Stop("daily-taken");
+    }
+}
