@@ -22,7 +22,6 @@ static class DailyStoreWindow
         var keys = AdRow(body, -544, "Silver Keys", "Once a day", "KeyAd");
         var wait = box.Row.Spent("icons/lock", "", 340).With(amount => amount.Parent!.At(240, -56));
         var taken = keys.Row.Spent("icons/check", SoldOut, 340).Object.Parent!.At(240, -56);
-        keys.Row.Spotlight(280).At(-180, 6);
 
         var store = popup.Object.Add(new MenuDailyStore
         {
@@ -32,11 +31,11 @@ static class DailyStoreWindow
             Go_Btn_Purchase = [.. packs.Select(pack => pack.Buy.Object)],
             Go_Lock_Purchase = [.. packs.Select(pack => pack.SoldOut)],
             Text_RemainTime = renewal.Label,
-            sc_ItemIcon_Ad = [box.Row.ItemIcon(190).At(-300, 12), box.Row.ItemIcon(190).At(-80, 12)],
+            sc_ItemIcon_Ad = [Prize(box.Row, -300), Prize(box.Row, -70)],
             Go_Ad = box.Watch.Object,
             Go_LockAd = wait.Object.Parent!,
             Text_RemainTime_Ad = wait.Label,
-            sc_ItemIcon_Ad2 = keys.Row.ItemIcon(190).At(-180, 12),
+            sc_ItemIcon_Ad2 = Prize(keys.Row, -185),
             Go_Ad2 = keys.Watch.Object,
             Go_LockAd2 = taken,
         });
@@ -55,16 +54,22 @@ static class DailyStoreWindow
         card.Spotlight(400).At(0, 60);
         card.Text(name, Theme.Caption, 380).At(0, 226);
         var icons = Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderByDescending(MathF.Abs)
-            .Select(place => card.ItemIcon(176).At(place * 96, 78 - MathF.Abs(place) * 20).Turned(-place * 16)).ToArray();
+            .Select(place => card.BareIcon(280).At(place * 90, 74 - MathF.Abs(place) * 24).Turned(20 - place * 26)).ToArray();
         card.Sparkles(360).At(0, 70);
         card.Amount("goods/silver_key", $"x {MenuDailyStore.PackKeys[num]}", 380, Theme.Heading).At(0, -88);
         var buy = card.Button($"Pack{num}", "Get", Hue.Green, 360, height: 108).At(0, -194);
         return (icons, buy, card.Spent("icons/check", SoldOut, 360).Object.Parent!.At(0, -194));
     }
 
+    static Ui_ItemIcon Prize(SceneObject row, float x)
+    {
+        row.Spotlight(260).At(x, 14);
+        return row.BareIcon(210).At(x, 16);
+    }
+
     static (SceneObject Row, Button Watch) AdRow(SceneObject body, float y, string title, string limit, string button)
     {
-        var row = body.Card(872, 284, Color.Hex(0x2FB8A6)).At(0, y);
+        var row = body.Card(872, 284, ShopKit.Teal).At(0, y);
         row.Text(title, Theme.Caption, 340).At(240, 88);
         row.Text(limit, Theme.Small, 340).At(240, 36);
         return (row, row.Button(button, "Free", Hue.Gold, 340, icon: "icons/ad", height: 108).At(240, -56));

@@ -38,7 +38,7 @@ static class PackageSection
         gift.Icon(Present, 340).Object.Pulse(0.04f, 0.7f).Sparkles(400);
         page.Text(name, Theme.Title, 800).At(0, 162);
         page.Icon("kit/plus", 56).At(190, 22);
-        Ui_ItemIcon[] icons = [page.ItemIcon(180).At(62, 22), page.ItemIcon(180).At(318, 22)];
+        Ui_ItemIcon[] icons = [Entry(page, 62), Entry(page, 318)];
         var button = page.Button("GetPackage", "Get", Hue.Green, 436, height: 112).At(190, -188);
 
         // The amounts under the icons stand in for the icons' own, which metals lack.
@@ -54,5 +54,11 @@ static class PackageSection
         });
         button.Click = box.Btn_Purchase;
         return box;
+    }
+
+    static Ui_ItemIcon Entry(SceneObject page, float x)
+    {
+        page.Tile(184, tier: 3).At(x, 22);
+        return page.BareIcon(190).At(x, 24);
     }
 }

@@ -22,7 +22,7 @@ static class PassPanel
         gauge.Object.At(70, -22);
         var locked = card.Plate(320, 72, Theme.Ink.WithAlpha(0.8f)).At(70, -24).Object.Hidden();
         var hint = card.Highlight().Object.Hidden();
-        hint.Box("Claim").At(150, -82).Pulse(0.08f).Tag("Claim!", Hue.Green, 160);
+        hint.Box("Claim").At(160, 84).Pulse(0.08f).Tag("Claim!", Hue.Green, 160);
 
         var orbs = sky.Box("Orbs");
         var mini = panel.Add(new MenuBattlePass_Mini
@@ -47,7 +47,7 @@ static class PassPanel
 
     static MenuBattlePass_Energy Orb(SceneObject parent)
     {
-        var orb = parent.EnergyOrb(84);
+        var orb = parent.EnergyOrb(100);
         orb.MoveDir_RandomValue = new Vector2(300, 900);
         return orb;
     }

@@ -10,7 +10,7 @@ static class PassScreen
     public static MenuBattlePass Build(SceneObject root)
     {
         root.Backdrop();
-        root.Solid(Theme.Gold.WithAlpha(0.12f), Theme.Width / 2, Theme.Height).Pin(Align.Right);
+        root.Solid(ShopKit.Royal.WithAlpha(0.18f), Theme.Width / 2, Theme.Height).Pin(Align.Right);
         var scroll = root.Scroll(Theme.Width, ListHeight).Pin(Align.Bottom);
         scroll.Content.Size = new Vector2(Theme.Width, FirstRow + RoadLength + 170 + BonusHeight + Theme.Margin);
         var road = scroll.Content.Object.Box("Road").At(0, -FirstRow);
@@ -20,7 +20,7 @@ static class PassScreen
         var lockBar = road.Box("LockBar");
         var bar = lockBar.Box("Bar").At(0, -RowPitch / 2);
         bar.Solid(Theme.Ink.WithAlpha(0.5f), Theme.Width, RoadLength + 1000).At(0, -RoadLength / 2 - 500);
-        bar.Solid(Theme.Panel, 22, RoadLength).At(0, -RoadLength / 2);
+        bar.Solid(Theme.Panel, 22, RoadLength + 100).At(0, -RoadLength / 2 - 50);
         var line = bar.Pill(Theme.Inner, 14, Color.White);
         Image[] ends = [bar.Icon("kit/sparkle", 64).At(-490, 0), bar.Icon("kit/sparkle", 64).At(490, 0)];
         var unlock = bar.Button("BuyLevel", "Next level", Hue.Green, 330, icon: "goods/gem", height: 84);
@@ -34,6 +34,7 @@ static class PassScreen
         var header = root.Picture("store/pass_sky", Theme.Width, HeaderHeight).Pin(Align.Top).Object;
         header.Picture(Catalogue.Pass.Picture, 340, 298).At(-320, 0).Object.Bob(0, 12, 1.1f).Sparkles(360);
         var back = header.BackButton().Pin(Align.TopLeft, Theme.Margin, 28);
+        header.Amount("icons/crown", "Premium is yours!", 540, Theme.Heading with { Size = 44, Color = Theme.Gold }).At(190, -40).Scaled(0.9f);
         var remaining = header.Pill(340, 68).Object;
         var buy = header.Button("GoPremium", "Go Premium", Hue.Gold, 520, icon: "icons/crown").At(190, -36);
         var gauge = PassGauge.Build(header, 900, 64);
@@ -53,7 +54,7 @@ static class PassScreen
             Text_SeasonNum = header.Text("", Theme.Title, 860).At(80, 194),
             Text_RemainTime = remaining.Amount("icons/clock", "", 310).Label,
             Tm_RemainTime = remaining,
-            Tm_RemainTimePos = [header.Box("Premium").At(190, 30), header.Box("Free").At(190, 90)],
+            Tm_RemainTimePos = [header.Box("Premium").At(190, 60), header.Box("Free").At(190, 90)],
             sc_ItemBox_Free = Track(road, "Free", -TrackX),
             sc_ItemBox_Premium = Track(road, "Premium", TrackX),
             Tm_View = scroll,
@@ -102,13 +103,13 @@ static class PassScreen
         var main = place.Box("Main");
         var card = main.Box("Card", Width, Height);
         var button = card.Pressable(name);
-        SceneObject[] grounds = [card.Card(Width, Height, Color.Hex(0xFFB52E)), card.Card(Width, Height, ShopKit.Silver)];
-        SceneObject[] pictures = [Prize("goods/gems_2", -100), Prize("goods/coins_2", 0), Prize("goods/silver_key", -100)];
+        SceneObject[] grounds = [Gilded(card, Width, Height), card.Card(Width, Height, ShopKit.Silver)];
+        SceneObject[] pictures = [Prize("goods/gems_2", -100), Prize("goods/coins_3", 0), Prize("goods/silver_key", -100)];
         var count = card.Text("", Theme.Heading, 200).At(82, 6);
 
         var locked = card.Icon("icons/lock", 72).Pin(Align.TopRight, -10, -18);
-        var taken = card.Card(Width, Height, Theme.Ink.WithAlpha(0.68f));
-        taken.Icon("icons/check", 120).At(0, 6);
+        var taken = card.Card(Width, Height, Theme.Ink.WithAlpha(0.62f));
+        taken.Icon("icons/check", 104).Pin(Align.TopRight, -14, -22);
         var open = card.Highlight(Color.White).Object;
         open.Sparkles(220).At(-90, 0);
         open.Box("Claim").At(110, 92).Pulse(0.08f).Tag("Claim!", Hue.Green, 170);
@@ -135,6 +136,13 @@ static class PassScreen
         }
     }
 
+    static SceneObject Gilded(SceneObject card, float width, float height)
+    {
+        var frame = card.Card(width, height, Color.Hex(0xFFE05C));
+        frame.Card(width - 22, height - 26, ShopKit.Royal).At(0, 2);
+        return frame;
+    }
+
     static (Label Count, Button Open) BonusCard(SceneObject road)
     {
         var card = road.Card(Theme.Inner, BonusHeight, ShopKit.Royal).At(0, -RoadLength - 170 - BonusHeight / 2);
@@ -152,7 +160,7 @@ static class PassScreen
     {
         var popup = root.Popup("NextLevel", "Next level", 860, 960, hue: Hue.Purple);
         var body = popup.Body;
-        body.Rays(600).At(0, 190);
+        body.Rays(480).At(0, 190);
         body.Icon("store/medal", 300).At(0, 190).Object.Pulse(0.05f, 0.7f).Text("+1", Theme.Huge, 190);
         body.Text("Skip ahead to the next level\nand its rewards.", Theme.Body, 720, 100).At(0, -50);
         var price = body.PriceButton("Buy", "Level up", "goods/gem", Hue.Gold, 460).At(0, -225);

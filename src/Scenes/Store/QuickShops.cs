@@ -35,7 +35,7 @@ static class QuickShops
         var popup = ui.Popup("KeyShop", "More Keys", 960, 940, UiOrder.QuickShop, Hue.Gold);
         var body = popup.Body;
         body.Text("Every battle takes 5 keys.\nThey come back slowly by themselves.", Theme.Body, 820, 100).At(0, 310);
-        var forAd = KeyCard(body, -1, MenuMiniStore_Key.KeysForAd, ShopKit.Silver, [0]);
+        var forAd = KeyCard(body, -1, MenuMiniStore_Key.KeysForAd, ShopKit.Teal, [0]);
         var forGems = KeyCard(body, 1, MenuMiniStore_Key.KeysForGems, ShopKit.Royal, [-1, 1, 0]);
         var ad = forAd.Button("Ad", "Free", Hue.Blue, 360, icon: "icons/ad").At(0, -230);
         ad.Face.Picture = "store/slab";
@@ -71,13 +71,13 @@ static class QuickShops
     {
         var popup = ui.Popup("Purchase", "Get this?", 880, 1000, UiOrder.SignIn, Hue.Green);
         var body = popup.Body;
-        body.Rays(620).At(0, 190);
+        body.Rays(540).At(0, 170);
         var dialog = popup.Object.Add(new WinPurchase
         {
-            Img_Product = body.Picture(null, 400, 350).At(0, 190),
-            Text_Name = body.Text("", Theme.Title with { Color = Theme.Gold }, 780).At(0, -60),
+            Img_Product = body.Picture(null, 400, 350).At(0, 170),
+            Text_Name = body.Text("", Theme.Title with { Color = Theme.Gold }, 780).At(0, -74),
         });
-        body.Sparkles(460).At(0, 190);
+        body.Sparkles(460).At(0, 170);
         body.Text("It's on the house:\nno money is taken.", Theme.Body with { Size = 40 }, 740, 110).At(0, -180);
         body.Button("Cancel", "Cancel", Hue.Dark, 340, dialog.Btn_Cancel).At(-205, -365).Escaping();
         body.Button("Confirm", "Get it", Hue.Green, 390, dialog.Btn_Confirm).At(180, -365);

@@ -3,11 +3,11 @@ namespace Ravodozevod.Scenes;
 /// <summary>The widgets that the shops share.</summary>
 static class ShopKit
 {
-    public const float TileWidth = 320, TileHeight = 470, TileGap = 24;
+    public const float TileWidth = 320, TileHeight = 510, TileGap = 24;
 
     const int TileColumns = 3;
 
-    public static readonly Color Silver = Color.Hex(0x3F9BFF), Royal = Color.Hex(0xA855FF);
+    public static readonly Color Silver = Color.Hex(0x3F9BFF), Royal = Color.Hex(0xA855FF), Teal = Color.Hex(0x2FB8A6);
 
     public static float HeightOf(Shelf shelf) => shelf.Packs.Length / TileColumns * (TileHeight + TileGap) - TileGap;
 
@@ -33,6 +33,15 @@ static class ShopKit
             return seal;
         }
 
+        /// <summary>An item icon without its tile, for goods that should stand in the light of their card.</summary>
+        public Ui_ItemIcon BareIcon(float size)
+        {
+            var icon = parent.ItemIcon(size);
+            icon.Img_Bg.Hidden();
+            icon.Object.Find("tile_gloss")!.Hidden();
+            return icon;
+        }
+
         /// <summary>What stands in place of a button whose offer has been used.</summary>
         public Captioned Spent(string icon, string text, float width, float height = 104) =>
             parent.Plate(width, height, Theme.Ink.WithAlpha(0.7f)).Named("Spent").Object.Amount(icon, text, width - 24, Theme.Small with { Size = 34 });
@@ -51,17 +60,17 @@ static class ShopKit
         var pack = shelf.Packs[num];
         bool largest = num == shelf.Packs.Length - 1;
         var card = parent.Card(TileWidth, TileHeight, largest ? Royal : shelf.Color);
-        card.Spotlight(310).At(0, 62);
-        card.Text(pack.Name, Theme.Small with { Size = 34 }, TileWidth - 36).At(0, 192);
-        var picture = card.Icon(pack.Product.Picture, 216).At(0, 62).Object;
+        card.Spotlight(310).At(0, 70);
+        card.Text(pack.Name, Theme.Small with { Size = 34 }, TileWidth - 36).At(0, 214);
+        var picture = card.Icon(pack.Product.Picture, 216).At(0, 76).Object;
         if (largest) picture.Sparkles(260);
-        var count = card.Pill(TileWidth - 44, 64).At(0, -68).Object.Amount(shelf.Icon, "", TileWidth - 64).Label;
+        var count = card.Pill(TileWidth - 44, 64).At(0, -90).Object.Amount(shelf.Icon, "", TileWidth - 64).Label;
 
         var bonus = card.Box("Bonus");
-        bonus.Seal("x2", 96).At(-112, 122);
-        var bonusLine = bonus.Tag("", Hue.Red, 276).At(0, -10).Scaled(0.9f).Label;
+        bonus.Seal("x2", 84).At(-114, 146);
+        var bonusLine = bonus.Tag("", Hue.Red, 276).At(0, -38).Scaled(0.9f).Label;
 
-        var button = card.Button($"{shelf.Good}{num}", "", Hue.Green, TileWidth - 44, height: 98).At(0, -158);
+        var button = card.Button($"{shelf.Good}{num}", "", Hue.Green, TileWidth - 44, height: 98).At(0, -178);
         var get = button.Object.Text("Get", Theme.Caption, 200).At(0, 5);
         var price = button.Object.Amount("goods/gem", "", 240).At(0, 5);
 

@@ -20,8 +20,8 @@ static class StorePage
         var (season, buyPass) = PassOffer(pass);
         Title(boxes, "Treasure Boxes", Hue.Gold, 0);
         var (level, gauge, info) = BoxLevel(boxes.Panel(Theme.Inner, 124).At(0, -Heading - 62));
-        var keyBox = Box(boxes, -1, "Silver Box", "One piece of gear a key", "goods/chest_silver", ShopKit.Silver)
-            .PriceButton("KeyBox", "Open", "goods/silver_key", Hue.Blue, 420).At(0, -215);
+        var keyBox = Box(boxes, -1, "Silver Box", "Gear for every key", "goods/chest_silver", ShopKit.Silver)
+            .PriceButton("KeyBox", "Open", "goods/silver_key", Hue.Green, 420).At(0, -215);
         var gemBox = Box(boxes, 1, "Royal Box", $"{MenuStore.GemBoxItems} pieces of gear", "goods/chest_gold", ShopKit.Royal)
             .PriceButton("GemBox", "Open", "goods/gem", Hue.Gold, 420).At(0, -215);
         gemBox.Caption.SetNumber(MenuStore.GemBoxPrice);
@@ -105,7 +105,7 @@ static class StorePage
         card.Text(name, Theme.Heading, 440).At(0, 274);
         card.Picture("store/plinth", 360, 112).At(0, -36);
         card.Icon(chest, 270).At(0, 95).Object.Bob(0, 10, side > 0 ? 0.8f : 1).Sparkles(340);
-        card.Text(content, Theme.Small with { Size = 32 }, 440).At(0, -110);
+        card.Text(content, Theme.Small with { Size = 32 }, 440).At(0, -106);
         return card;
     }
 }

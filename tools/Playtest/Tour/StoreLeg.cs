@@ -13,8 +13,6 @@ sealed class StoreLeg : ITourLeg
             (IDINFO.MaxMap, 10), (IDINFO.Gem, Rich), (IDINFO.Money, Rich), (IDINFO.MagicKey_Silver, 7),
             (IDINFO.SpawnRandomItemLv, 8), (IDINFO.SpawnRandomItemExp, 412_345));
         game.WaitForWipe();
-        game.Wait(0.5f);
-        game.World.Find<WinRandomItemView>()?.Btn_Close();
         WalkPage(game, tour);
         WalkQuickShops(game, tour);
         WalkDailyStore(game, tour);

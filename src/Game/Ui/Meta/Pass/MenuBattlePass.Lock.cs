@@ -64,7 +64,7 @@ public sealed partial class MenuBattlePass
     protected override void Step()
     {
         // Midnight lifts the cap or ends the season, and either changes which boxes are open.
-        if (GetLockLv() != shownLockLv) Show();
+        if (GetLockLv() != shownLockLv || GetBattlePassSeasonNum() != Season) Show();
 
         UpdateLock_Time += Time.RealDelta;
         if (UpdateLock_Time < 1) return;
