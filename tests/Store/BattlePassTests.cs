@@ -19,6 +19,7 @@ public sealed class BattlePassTests : ShopTest
         }
 
         Game.SkipTime(TimeSpan.FromDays(14));
+        Game.Step();
         Assert.Equal(Manager.sc_ExcelData_BattlePass[0].FreeCount_1 * MenuStore.GetMoneyValue(), Gain(IDINFO.Money, () => Take("Free0")));
     }
 
