@@ -1,24 +1,24 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>The World screen, the lobby's bars, the ranking and the settings.</summary>
+/// <summary>The lobby's bars, the World screen, and the windows that belong to no other feature.</summary>
 static class LobbyScreens
 {
-    // TODO: the stand-ins.
     public static void Build(MainScene scene)
     {
-        var manager = scene.Manager;
+        var (manager, ui) = (scene.Manager, scene.Ui);
         LobbyBars.Build(manager);
         var home = scene.Home = new WorldScreen(manager);
         manager.sc_MenuWorld_MapMesh = WorldMap.Build(manager);
-        manager.sc_WinWarning = WarningWindow.Build(scene.Ui);
+        manager.sc_WinWarning = WarningWindow.Build(ui);
+
+        var settings = home.AddEntry(Align.Right, "Settings", "icons/settings", "Settings", SettingsWindow.Build(ui).Show, fromTheStart: true);
+        settings.Object.Add(new MailBadge { Badge = settings.Badge });
         home.AddEntry(Align.Right, "Chapters", "icons/world", "Chapters", MapChooser.Build(manager, home).Show);
+        var ranking = home.AddEntry(Align.Right, "Ranking", "icons/ranking", "Ranking", RankingWindow.Build(ui).Show);
+        RankingWindow.AddOwnRank(manager, ranking.Object);
 
-        manager.Root_Rank = manager.go_Ui_World.Box("Rank").Hidden();
-        manager.Root_RankOut = manager.go_Ui_World.Box("RankOut").Hidden();
-        manager.Text_Rank = manager.Root_Rank.Text("", Theme.Small, 300);
-
-        manager.sc_WinReview = scene.Stub<WinReview>();
-        manager.sc_WinNotice = scene.Stub<WinNotice>();
-        manager.Go_SetUserName = scene.Ui.Box("UserName").Hidden();
+        manager.sc_WinReview = Prompts.Review(ui);
+        manager.sc_WinNotice = Prompts.Notice(ui);
+        manager.Go_SetUserName = Prompts.UserName(ui).Object;
     }
 }

@@ -23,6 +23,26 @@ public sealed partial class Manager
         PrepareBattles();
         OnFadeIn(1, 1, DELTATIME.TimeScale);
         OnKeyTimeCheck();
+        Enter();
+    }
+
+    /// <summary>Goes on with other player values in place of all those held, as if the game had been started with them.</summary>
+    public void ReplaceValues(int[] values)
+    {
+        Array.Clear(sc_GameCenter.IdInfo);
+        GameCenter.SetLoadData(sc_GameCenter.IdInfo, values);
+        UserName = "";
+        CreateInfoFile();
+        Init_Goods();
+        Init_QuestList();
+
+        // A switch to the screen that is already shown would be dropped.
+        Type = TYPE.Loading;
+        Enter();
+    }
+
+    void Enter()
+    {
         PrepareBattlePass();
         PrepareLobby();
 

@@ -1,0 +1,4 @@
+namespace Ravodozevod.Game;
+
+/// <summary>The kinds of ability. There are none yet.</summary>
+public enum ABILITYTYPE { None }
