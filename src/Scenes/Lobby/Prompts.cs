@@ -28,7 +28,7 @@ static class Prompts
         var popup = ui.Popup("Review", "Having fun?", 900, 900, UiOrder.Dialog, Hue.Green);
         var body = popup.Body;
         var window = popup.Object.Add<WinReview>();
-        body.Rays(520).At(0, 170);
+        body.Rays(420).At(0, 160);
         body.Icon("heroes/0", 300).At(0, 170).Object.Bob(0, 10);
         body.Text("How do you like the adventure so far?\nGive it one to five stars.", Theme.Body, 780, 100).At(0, -80);
         var stars = body.Well(800, 200).At(0, -280).Row(10);
@@ -45,7 +45,7 @@ static class Prompts
     {
         var popup = ui.Popup("UserName", "Your name", 900, 1000, UiOrder.Dialog, Hue.Purple);
         var body = popup.Body;
-        body.Rays(440).At(0, 270);
+        body.Rays(330).At(0, 270);
         body.Icon("icons/ranking", 220).At(0, 270);
         body.Text("You have earned a place in the ranking!\nWhat shall the others call you?", Theme.Body, 780, 100).At(0, 70);
 

@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>What the World screen shows in 3D: one island, which springs up and then turns gently to and fro.</summary>
 static class WorldMap
 {
-    const float PixelsPerUnit = 76, WaterlineY = -70, SwayDegrees = 9, SwaySeconds = 7;
+    const float PixelsPerUnit = 73, WaterlineY = -72, SwayDegrees = 9, SwaySeconds = 7;
 
     public static MenuWorld_MapMesh Build(Manager manager)
     {

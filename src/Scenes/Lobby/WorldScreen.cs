@@ -4,7 +4,9 @@ namespace Ravodozevod.Scenes;
 sealed class WorldScreen
 {
     public const float PanelWidth = 494, PanelHeight = 170;
-    const float PanelY = 705, ColumnX = 466, ColumnTop = 596, TitleY = 520, ArrowY = -170;
+    const float PanelY = 705, ColumnX = 466, ColumnTop = 596, TitleY = 530, ArrowY = -170;
+
+    static readonly (float X, float Y, float Width, float Seconds)[] Clouds = [(-400, 380, 420, 11), (470, -10, 340, 8), (-480, -680, 460, 13)];
 
     readonly SceneObject left, right;
 
@@ -12,6 +14,8 @@ sealed class WorldScreen
     {
         var screen = manager.go_Ui_World.Group("Home");
         Body = screen.Group("Body");
+        foreach (var (x, y, width, seconds) in Clouds)
+            Body.Picture("title/cloud", width, width / 2).At(x, y).Tinted(Color.White.WithAlpha(0.3f)).Object.Bob(90, 0, seconds);
         var title = Body.Box("Title").At(0, TitleY);
         var rating = title.Row(12).At(0, -96);
         var enemies = rating.Pill(330, 60).Object.PopIn();
@@ -49,7 +53,7 @@ sealed class WorldScreen
     public SceneObject QuestPanel { get; }
 
     /// <summary>Adds a button to the column on the left or the right, which have room for four each.</summary>
-    /// <param name="fromTheStart">Also shown before the player has started a first battle from here.</param>
+    /// <remarks>Unless it is there from the start, it appears once the player has started a battle from this screen.</remarks>
     public WorldEntry AddEntry(Align side, string name, string icon, string caption, Action click, bool fromTheStart = false)
     {
         var entry = (side == Align.Left ? left : right).Box(name, 124, 146);

@@ -78,7 +78,7 @@ public sealed partial class WinOption
 
         Db.LoadAccountValues(0, stored =>
         {
-            int[] values = [.. Enumerable.Range(0, GameCenter.ValueCount).Select(stored.GetValueOrDefault)];
+            int[] values = [.. Enumerable.Range(0, GameCenter.ValueCount).Select(index => stored.GetValueOrDefault(index))];
             bool isLegacy = !HoldsProgress(values) && state == GameCenter.SAVEDATASTATE.Complete_CloudLoad;
             if (isLegacy) GameCenter.SetLoadData(values, Center.CloudLoadData_Info);
             cloud = (values, isLegacy);
