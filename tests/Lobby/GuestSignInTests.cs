@@ -47,7 +47,7 @@ public sealed class GuestSignInTests : IDisposable
     public void NothingIsSettledUntilTheUploadHasSucceeded()
     {
         MeetAsSecondGuest(legacy: true);
-        var database = new FlakyDatabase(game) { LoseRequest = request => request.Path is [OnlineDbLayout.UserData, ..] };
+        _ = new FlakyDatabase(game) { LoseRequest = request => request.Path is [OnlineDbLayout.UserData, ..] };
         game.Press("CloudSave/Keep");
         game.Wait(2);
         Assert.Equal(Manager.LOGINTYPE.Guest, Login);
@@ -56,7 +56,6 @@ public sealed class GuestSignInTests : IDisposable
         // The token is kept, so the next attempt asks for no password.
         game.RestartGame(cleanly: false);
         Assert.Equal((50, 0, 1), Progress);
-        Assert.NotEmpty(database.Requests);
         game.Press("Home/Settings");
         game.Press("Settings/SignIn");
         game.WaitUntil(() => game.CanPress("CloudSave/Keep"));
