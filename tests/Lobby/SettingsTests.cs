@@ -77,7 +77,8 @@ public sealed class SettingsTests : IDisposable
         game.Manager.SetMaxMap(3);
         game.Manager.Update_UserName();
         var window = game.Manager.Go_SetUserName.Get<WinSetUserName>()!;
-        foreach (var (name, error) in new[] { (" a ", window.Go_Error_NameLength), ("Elevenchars", window.Go_Error_NameLength), ("Taken", window.Go_Error) })
+        var badLength = window.Go_Error_NameLength;
+        foreach (var (name, error) in new[] { (" a ", badLength), ("Elevenchars", badLength), ("Taken", window.Go_Error) })
         {
             window.Text_Name.Text = name;
             game.Press("UserName/Confirm");

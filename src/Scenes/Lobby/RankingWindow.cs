@@ -17,7 +17,8 @@ static class RankingWindow
         var body = popup.Body;
         body.Glow(340, Theme.Gold.WithAlpha(0.4f)).At(-270, 570);
         body.Icon("icons/ranking", 170).At(-270, 570).Object.Sparkles(220);
-        body.Text("Who has cleared the most levels?\nSigned-in players join in Chapter 4.", Theme.Body.Left with { Size = 32 }, 560, 100).At(130, 570);
+        body.Text("Who has cleared the most levels?\nSigned-in players join in Chapter 4.", Theme.Body.Left with { Size = 32 }, 560, 100)
+            .At(130, 570);
 
         var well = body.Well(880, 1170).At(0, -125);
         var list = well.List(870, 1150, gap: 12);

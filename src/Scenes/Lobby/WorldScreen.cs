@@ -6,16 +6,12 @@ sealed class WorldScreen
     public const float PanelWidth = 494, PanelHeight = 170;
     const float PanelY = 705, ColumnX = 466, ColumnTop = 596, TitleY = 530, ArrowY = -170;
 
-    static readonly (float X, float Y, float Width, float Seconds)[] Clouds = [(-400, 380, 420, 11), (470, -10, 340, 8), (-480, -680, 460, 13)];
-
     readonly SceneObject left, right;
 
     public WorldScreen(Manager manager)
     {
         var screen = manager.go_Ui_World.Group("Home");
         Body = screen.Group("Body");
-        foreach (var (x, y, width, seconds) in Clouds)
-            Body.Picture("title/cloud", width, width / 2).At(x, y).Tinted(Color.White.WithAlpha(0.3f)).Object.Bob(90, 0, seconds);
         var title = Body.Box("Title").At(0, TitleY);
         var rating = title.Row(12).At(0, -96);
         var enemies = rating.Pill(330, 60).Object.PopIn();

@@ -24,7 +24,8 @@ public sealed partial class GameDriver
     /// <summary>Mails the signed-in player a gift, and has the game look for it.</summary>
     public void PostGift(IDINFO item, int count)
     {
-        Operate(DbRequest.Set([OnlineDbLayout.Mail, GameCenter.Instance.DbUserId], new JsonObject { ["itemnum"] = (int)item, ["itemcount"] = count }));
+        var gift = new JsonObject { ["itemnum"] = (int)item, ["itemcount"] = count };
+        Operate(DbRequest.Set([OnlineDbLayout.Mail, GameCenter.Instance.DbUserId], gift));
         Manager_OnlineDb.Instance.Load_Email();
     }
 

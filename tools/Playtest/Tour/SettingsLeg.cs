@@ -11,7 +11,7 @@ sealed class SettingsLeg : ITourLeg
 
     public void Walk(GameDriver game, Tour tour)
     {
-        game.PostNotice(7, "The harvest festival is here!", "The gods are in a generous mood this week.", "Look into your gift mail, and good hunting!");
+        game.PostNotice(7, "Harvest festival!", "The gods are in a generous mood this week.", "Look into your gift mail!");
         game.StartAsGuest((IDINFO.IDLV, 499), (IDINFO.Key, 9999), (IDINFO.Money, Rich), (IDINFO.Gem, Rich), (IDINFO.CompleteMap00_Lv, 19));
         tour.Stop("notice", settle: 2.5f);
         game.Press("Notice/OK");
