@@ -5,6 +5,9 @@ sealed class ArtCheck : IContentCheck
 {
     const int MostTriangles = 6000, MostParticles = 400;
 
+    /// <summary>An island of the world map is a whole scene, and never part of a fight.</summary>
+    const int MostIslandTriangles = 12_000;
+
     public void Run(GameDriver game, Report report)
     {
         var content = game.Launch.Content;
@@ -15,7 +18,8 @@ sealed class ArtCheck : IContentCheck
             if (meshes.SelectMany(mesh => mesh.Vertices).Any(vertex => !float.IsFinite(vertex.Position.X + vertex.Normal.X)))
                 return "has a part that folds into nothing";
             int triangles = meshes.Sum(mesh => mesh.Indices.Length / 3);
-            return triangles > MostTriangles ? $"has {triangles} triangles, more than {MostTriangles}" : null;
+            int most = ChapterIsland.All.Any(island => island.Model == name) ? MostIslandTriangles : MostTriangles;
+            return triangles > most ? $"has {triangles} triangles, more than {most}" : null;
         });
         ForEach(Effects.Folder, name => Effects.Get(name).Capacity > MostParticles ? "has too many particles" : null);
 
