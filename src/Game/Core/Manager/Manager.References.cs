@@ -48,6 +48,7 @@ public sealed partial class Manager
 
     // Menus.
     public MenuBag sc_MenuBag { get; set; } = null!;
+    public Costume sc_Costume_Lobby { get; set; } = null!;
     public MenuChrList sc_MenuChrList { get; set; } = null!;
     public MenuStore sc_MenuStore { get; set; } = null!;
     public MenuMiniStore_Key sc_MenuMiniStore_Key { get; set; } = null!;

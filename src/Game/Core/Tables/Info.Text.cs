@@ -13,6 +13,9 @@ public static partial class Info
     /// <summary>The number with its digits grouped by threes.</summary>
     public static string GetTextComma(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
 
+    /// <summary>In per cent, with a decimal only where there is one.</summary>
+    public static string GetTextPerMille(long perMille) => (perMille / 10m).ToString(CultureInfo.InvariantCulture) + "%";
+
     /// <summary>A text is taken to be formatted already.</summary>
     public static string GetTextComma(string text) => text;
 

@@ -91,6 +91,18 @@ public sealed partial class Ui_ItemIcon : Behaviour
         else if (type != ITEMTYPE.None && !blank) ShowProgress(itemGrade, itemLv, count);
     }
 
+    /// <summary>Shows an item or relic as the player owns it, or else covered on the colour of its tier.</summary>
+    public void ShowOwnedOrCovered(int item, bool showCountText)
+    {
+        if (Item.GetItem(item))
+        {
+            Show(item, showCountText);
+            return;
+        }
+        Show(ITEMTYPE.None, (IDINFO)item, 0, -1, false);
+        Update_BgColor(item % Item.BlockSize);
+    }
+
     public void Active(bool state) => Object.SetActive(state);
 
     /// <summary>Colours the ground by an item's index; all but the very first also shine.</summary>
