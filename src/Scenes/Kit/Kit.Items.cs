@@ -7,6 +7,14 @@ public static partial class Kit
 
     extension(SceneObject parent)
     {
+        /// <summary>The sign of an element, empty until its <c>Show</c>.</summary>
+        public MenuBag_ItemUp_InfoIcon ElementIcon(float size)
+        {
+            var icon = parent.Box("Element", size, size);
+            var pictures = MenuBag_ItemUp_InfoIcon.Elements.Select(element => element == Manager_Skill.TYPE.Grade ? "icons/star" : IconOf(element));
+            return icon.Add(new MenuBag_ItemUp_InfoIcon { Go_Icon = [.. pictures.Select(picture => icon.Icon(picture, size).Object.Hidden())] });
+        }
+
         /// <summary>
         /// The icon of any item, relic or good, to be filled by its <c>Show</c>. It reads well from a size of 120.
         /// Its count hangs some 15 below the tile.

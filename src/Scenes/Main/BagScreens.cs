@@ -3,11 +3,12 @@ namespace Ravodozevod.Scenes;
 /// <summary>The bag, the upgrade windows and the hero list.</summary>
 static class BagScreens
 {
-    // TODO: the stand-ins.
     public static void Build(MainScene scene)
     {
         var manager = scene.Manager;
-        manager.sc_MenuBag = scene.Stub<MenuBag>();
-        manager.sc_MenuChrList = scene.Stub<MenuChrList>();
+        var stand = HeroStand.Build(manager.go_Map_Bag);
+        manager.sc_Costume_Lobby = stand.Figures[0].Get<Costume>()!;
+        manager.sc_MenuBag = BagScreen.Build(manager, stand);
+        manager.sc_MenuChrList = HeroListScreen.Build(scene, stand);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class MenuBag_ItemUp
         Text_BlacksmithKingLv?.Text = lv == 0
             ? GameText.Get(GameText.Davo)
             : GameText.Labelled(GameText.Davo, GameText.Filled(GameText.DavoTrial, lv));
-        Go_Alarm_BlacksmithKing?.SetActive(lv < ItemGrade && Manager.sc_WinBlacksmithKing.GetChapterLvState_Easy(ItemNum));
+        Go_Alarm_BlacksmithKing?.SetActive(lv < ItemGrade && WinBlacksmithKing.GetChapterLvState_Easy(ItemNum));
     }
 
     public void BtnLock_BlacksmithKing()

@@ -1,0 +1,153 @@
+using static Ravodozevod.Game.MenuBag_ItemUp;
+
+namespace Ravodozevod.Scenes;
+
+/// <summary>The level and grade windows of items and relics: the thing itself, its stats, and the button that raises it.</summary>
+sealed class UpgradeWindow
+{
+    const float Width = 1000, ListWidth = 928, ButtonWidth = 480;
+
+    readonly TYPE type;
+    readonly Popup popup;
+    readonly SceneObject body;
+    readonly bool relic, grade;
+
+    UpgradeWindow(SceneObject parent, TYPE type)
+    {
+        this.type = type;
+        (relic, grade) = (type is TYPE.Relic_Up_Lv or TYPE.Relic_Up_Grade, type is TYPE.Item_Up_Grade or TYPE.Relic_Up_Grade);
+        popup = parent.Popup(grade ? "GradeWindow" : "LevelWindow", "", Width, relic ? 1120 : 1480, hue: grade ? Hue.Purple : Hue.Blue);
+        body = popup.Body.At(0, -10);
+    }
+
+    /// <summary>Only an item's level window equips, compares, leads to the Dezarazeru Davo and has tutorial pointers.</summary>
+    bool IsMain => type == TYPE.Item_Up_Lv;
+
+    float Top => body.Rect.Height / 2;
+
+    /// <param name="openGrade">Opens the grade window that belongs to a level window.</param>
+    public static MenuBag_ItemUp Build(SceneObject parent, TYPE type, Action? openGrade = null) => new UpgradeWindow(parent, type).Build(openGrade);
+
+    MenuBag_ItemUp Build(Action? openGrade)
+    {
+        var portrait = body.Box("Portrait").At(-300, Top - 256);
+        var light = portrait.Box("Light").PopIn(0.2f, 0.5f);
+        light.Rays(440, Theme.Gold.WithAlpha(0.5f));
+        var icon = portrait.ItemIcon(260, Ui_ItemIcon.SHOWTYPE_COUNT.CurrnetCountAndTotalCount, level: true, equipMark: true);
+        var shortcuts = body.Row(20, Align.Left).At(-116, Top - 320);
+        var toGrade = grade ? null : shortcuts.Button("Grade", "Grade up", Hue.Purple, 284, openGrade, height: 98);
+        var compare = IsMain ? shortcuts.Button("Compare", "Compare", Hue.Blue, 284, height: 98) : null;
+        var copies = grade ? CopiesLine() : default;
+        var (main, passive) = StatList();
+        var davo = IsMain ? DavoEntry.Build(body.Box("Davo").At(0, 310 - Top)) : null;
+
+        var actions = body.Row(24).At(0, 138 - Top);
+        var equip = IsMain ? actions.Button("Equip", "Equip", Hue.Green, 360, icon: "icons/check", height: 164) : null;
+        var holder = actions.Box("Raise", ButtonWidth, 164).Box("Shake", ButtonWidth, 164);
+        KitButton upgrade = RaiseButton(holder, "Upgrade", Hue.Gold), lack = RaiseButton(holder, "Lack", Hue.Grey);
+        var comparison = IsMain ? CompareWindow.Build(popup.Object) : null;
+
+        var window = popup.Object.Add(new MenuBag_ItemUp
+        {
+            Type = type,
+            Text_Name = popup.Title,
+            sc_Icon = icon,
+            Go_FxAlphaBg = light,
+            Text_Grade = GradeLine(),
+            sc_UpIcon = copies.Icon,
+            Text_UpInfo = copies.Count,
+            Text_CoinCount = Balance(!relic, "goods/coin", -1),
+            Text_GemCount = Balance(!relic, "goods/gem", 1),
+            Text_ManaCount = Balance(relic, "goods/mana", -1),
+            Text_ManaGemCount = Balance(relic, "goods/mana_gem", 1),
+            Text_Price = grade ? [] : [upgrade.Caption, lack.Caption.Tinted(Theme.Red)],
+            go_Equip = equip?.Object,
+            go_Upgrade = upgrade.Object,
+            Go_Upgrade_LackCoin = lack.Object,
+            Go_Alarm_Upgrade = toGrade?.Object.Badge(),
+            Shake_Btn_Upgrade = holder.Shaker(),
+            sc_ShakeWin = body.Shaker(8, 0.2f),
+            TweenScale_Btn_Upgrade = icon.Object.Punch(1.2f),
+            TweenScale_Btn_Equip = portrait.Punch(1.2f),
+            Go_TutoLvUp = IsMain ? Pointer(holder, FirstGoalLv, FirstGoalGems) : null,
+            Go_TutoLvUp2 = IsMain ? Pointer(holder, SecondGoalLv, SecondGoalGems) : null,
+
+            Text_StatName = main.Names,
+            Text_NextInfo = main.Values,
+            sc_IconInfo = main.Icons,
+            Go_InfoBg = main.Backgrounds,
+            sc_IconUpDown = [.. main.Backgrounds.Select(StatRows.Mark)],
+            Text_Info_Passive = passive.Names,
+            Text_NextInfo_Passive = passive.Values,
+            sc_IconInfo_Passive = passive.Icons,
+            Go_InfoBg_Passive = passive.Backgrounds,
+            ShowCompareUpDown = !relic,
+            Color_InfoUp = Theme.Green,
+            Color_InfoDown = Theme.Red,
+            Color_InfoNew = Theme.Gold,
+
+            Go_Btn_Compare_Equip = compare?.Object,
+            Go_Win_Compare_Equip = comparison?.Popup.Object,
+            Go_CompareCheck = comparison?.Tick,
+            CompareSides = comparison?.Sides ?? [],
+
+            Go_Btn_BlacksmithKing = davo is null ? [] : [davo.Open.Object, davo.Locked.Object],
+            Text_BlacksmithKingLv = davo?.Open.Caption,
+            Go_Alarm_BlacksmithKing = davo?.Open.Object.Badge(),
+            Go_Tuto_BlacksmithKing = davo?.Hint.Object,
+            Text_Tuto_BlacksmithKing = davo?.Hint.Label,
+        });
+
+        upgrade.Click = window.Btn_Upgrade;
+        lack.Click = window.Btn_Upgrade;
+        equip?.Click = window.Btn_Equip;
+        compare?.Click = window.Btn_Open_CompareEquip;
+        davo?.Wire(window);
+        comparison?.Wire(window);
+        popup.AddClose(grade ? window.Btn_Close_WinGrade : window.Close);
+        return window;
+    }
+
+    static SceneObject Pointer(SceneObject button, int storedLv, int gems)
+    {
+        var pointer = button.Box("Goal").Hidden();
+        var bubble = pointer.Pill(780, 84, Theme.Gold).At(-110, -196).Object.Pill(770, 74, Theme.Ink).Object;
+        bubble.Text("", Theme.Figure with { Size = 36 }, 540).Localized(GameText.RaiseWeapon, $"{storedLv + 1}").At(-90, 0);
+        bubble.Amount("goods/gem", $"{gems}", 170).At(276, 0);
+        pointer.Icon("icons/hand", 130).At(190, -100).Object.Bob(0, 22, 0.45f);
+        return pointer;
+    }
+
+    Label? Balance(bool shown, string icon, int side) => shown ? popup.Object.Currency(icon, 400).At(side * 230, Top + 120).Label : null;
+
+    Label GradeLine()
+    {
+        body.Icon("icons/star", 84).At(-72, Top - 190);
+        return body.Text("", Theme.Title.Left, 460).At(216, Top - 190);
+    }
+
+    (Ui_ItemIcon Icon, Label Count) CopiesLine()
+    {
+        var line = body.Well(580, 140).At(174, Top - 324);
+        line.Text("Copies", Theme.Body.Left, 140).At(-74, 0);
+        return (line.ItemIcon(108).Pin(Align.Left, 18), line.Text("", Theme.Heading.Right with { MinSize = 22 }, 270).Pin(Align.Right, 24));
+    }
+
+    (StatPanel Main, StatPanel Passive) StatList()
+    {
+        float top = Top - 430, bottom = (IsMain ? 384 : 250) - Top;
+        var well = body.Well(ListWidth, top - bottom).At(0, (top + bottom) / 2);
+        var list = well.List(ListWidth - 12, top - bottom - 12, gap: 8).Content.Object;
+        const float RowWidth = ListWidth - 48;
+        list.Divider(relic ? "While owned" : "When equipped", RowWidth);
+        var main = StatRows.Wide(list, RowWidth);
+        if (relic) return (main, new StatPanel([], [], [], []));
+
+        list.Divider("While owned", RowWidth);
+        return (main, StatRows.Wide(list, RowWidth));
+    }
+
+    KitButton RaiseButton(SceneObject holder, string name, Hue hue) => grade
+        ? holder.Button(name, "Grade up", hue, ButtonWidth, icon: "icons/star", height: 164)
+        : holder.PriceButton(name, "Level up", relic ? "goods/mana" : "goods/coin", hue, ButtonWidth);
+}
