@@ -4,6 +4,8 @@ namespace Ravodozevod.Game;
 /// <summary>The main quest panel.</summary>
 public sealed class MenuQuest : Behaviour
 {
+    public void UpdateQuest() { }
+
     public void Show() { }
 
     public void Update_Alarm() { }

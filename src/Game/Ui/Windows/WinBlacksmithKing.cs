@@ -9,4 +9,6 @@ public sealed class WinBlacksmithKing : Behaviour
     public int SelectLv { get; set; }
 
     public void Show(int itemNum) => SelectItemNum = itemNum;
+
+    public static bool GetChapterLvState_Easy(int itemNum) => false;
 }
