@@ -7,7 +7,7 @@ sealed record DavoEntry(KitButton Open, KitButton Locked, Captioned Hint)
 
     public static DavoEntry Build(SceneObject place)
     {
-        var open = place.Button("Davo", "", Hue.Red, Width, icon: "icons/anvil", height: Height);
+        var open = place.Button("Davo", "", Hue.Blue, Width, icon: "icons/anvil", height: Height);
         var locked = place.Button("DavoLocked", "", Hue.Dark, Width, icon: "icons/lock", height: Height);
         locked.Caption.Localized(GameText.Davo).Tinted(Theme.Quiet);
         var hint = place.Tag("", Hue.Gold, 560).At(0, 78).Hidden();

@@ -9,15 +9,15 @@ static class GodsWindow
 
     public static WinGodInfo Build(SceneObject parent)
     {
-        var popup = parent.Popup("GodsWindow", "", 980, 1480, hue: Hue.Purple);
+        var popup = parent.Popup("GodsWindow", "", 980, 1440, hue: Hue.Purple);
         popup.Title.Localized(GameText.GodsGift);
         var body = popup.Body;
-        Pantheon(body.Box("Gods").At(0, 510));
-        var name = body.Pill(RowWidth, 104, Theme.Ink).At(0, 350).Object;
+        Pantheon(body.Box("Gods").At(0, 490));
+        var name = body.Pill(RowWidth, 104, Theme.Ink).At(0, 330).Object;
         const string Rule = "Raise the grade of <color=#FFD23D>all six</color> equipped items, and the gods of your weapon " +
             "offer a free skill before each run.";
-        body.Text(Rule, Theme.Body, RowWidth, 150).At(0, 204);
-        var ladder = body.Column(14, Align.Top).At(0, 60);
+        body.Text(Rule, Theme.Body, RowWidth, 150).At(0, 186);
+        var ladder = body.Column(14, Align.Top).At(0, 70);
         var rows = Enumerable.Range(0, WinGodInfo.TierCount).Select(tier => Row(ladder, tier)).ToArray();
 
         var window = popup.Object.Add(new WinGodInfo

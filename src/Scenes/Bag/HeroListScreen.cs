@@ -14,12 +14,11 @@ static class HeroListScreen
         Captioned mana = goods.Currency("goods/mana", 370).At(-140, 0), manaGems = goods.Currency("goods/mana_gem", 350).At(256, 0);
         var shop = goods.IconButton("ManaGems", "kit/plus", hue: Hue.Green, size: 72).At(468, 0);
         var cards = stand.Figures.Select((_, hero) => Card(screen, hero)).ToArray();
-        var enemies = screen.Tag("", Hue.Red, 340).At(0, ShelfTop + 4);
         var pick = screen.Button("Pick", "Play as this hero", Hue.Gold, 500).At(0, 46);
-        var locked = screen.Pill(640, 96).At(0, 46).Object;
+        var locked = screen.Pill(600, 96).At(0, 46).Object;
 
         screen.Shelf(ShelfTop);
-        screen.AddChild(enemies.Object.PopIn());
+        var enemies = screen.Tag("", Hue.Red, 340).At(0, ShelfTop).With(tag => tag.PopIn());
         screen.Divider("Relics").At(0, -150);
         SceneObject besideBox = screen.Box("BesideBox").At(-250, FooterY), centred = screen.Box("Centred").At(0, FooterY);
         var offer = screen.Box("Offer").At(280, FooterY);
@@ -34,7 +33,7 @@ static class HeroListScreen
             Go_Img_ChrLock = [.. cards.Select(card => card.Object.Icon("icons/lock", 76).Pin(Align.BottomRight, -10, -10).Object)],
             Text_ChrName = screen.Ribbon("", 380, Hue.Purple).At(0, 744).Scaled(0.85f).Label,
             Go_UnLock = locked,
-            Text_Unlock = locked.Amount("icons/lock", "", 600).Label,
+            Text_Unlock = locked.Amount("icons/lock", "", 560).Label,
             Go_Btn_SelectChr = pick.Object,
             Root_EnemyPower = enemies.Object,
             Text_EnemyPowerUp = enemies.Label,

@@ -4,7 +4,7 @@ namespace Ravodozevod.Scenes;
 sealed record HeroStand(SceneObject[] Halls, SceneObject[] Figures)
 {
     const int HeroCount = 2;
-    const float Turn = -16, Pitch = 11, Distance = 20, FieldOfView = 20, Lift = 400;
+    const float Turn = -16, Pitch = 11, Distance = 21.5f, FieldOfView = 20, Lift = 385;
 
     public static HeroStand Build(SceneObject root)
     {
@@ -32,7 +32,7 @@ sealed record HeroStand(SceneObject[] Halls, SceneObject[] Figures)
             Shift = new Vector2(0, Lift),
             Background = dark,
             BackgroundGlow = light,
-            Lighting = new Lighting { Direction = Vector3.Normalize(new Vector3(0.45f, 0.62f, 0.64f)) },
+            Lighting = new Lighting { Direction = Vector3.Normalize(new Vector3(-0.42f, 0.55f, -0.72f)) },
         });
         camera.Aim(Vector3.UnitY * 0.85f, Pitch, 180, Distance);
         return hall;

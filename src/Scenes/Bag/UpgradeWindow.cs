@@ -5,19 +5,22 @@ namespace Ravodozevod.Scenes;
 /// <summary>The level and grade windows of items and relics: the thing itself, its stats, and the button that raises it.</summary>
 sealed class UpgradeWindow
 {
-    const float Width = 1000, ListWidth = 928, ButtonWidth = 480;
+    const float Width = 1000, ListWidth = 928, ButtonWidth = 480, MainHeight = 1480, GradeHeight = 1346, RelicHeight = 960;
 
     readonly TYPE type;
     readonly Popup popup;
-    readonly SceneObject body;
+    readonly SceneObject body, balances;
     readonly bool relic, grade;
 
     UpgradeWindow(SceneObject parent, TYPE type)
     {
         this.type = type;
         (relic, grade) = (type is TYPE.Relic_Up_Lv or TYPE.Relic_Up_Grade, type is TYPE.Item_Up_Grade or TYPE.Relic_Up_Grade);
-        popup = parent.Popup(grade ? "GradeWindow" : "LevelWindow", "", Width, relic ? 1120 : 1480, hue: grade ? Hue.Purple : Hue.Blue);
-        body = popup.Body.At(0, -10);
+        popup = grade
+            ? parent.Popup("GradeWindow", "", Width, relic ? RelicHeight : GradeHeight, UiOrder.Dialog, Hue.Purple)
+            : parent.Popup("LevelWindow", "", Width, relic ? RelicHeight : MainHeight);
+        body = popup.Body.At(0, -30);
+        balances = popup.Object.Solid(Theme.Well, Theme.Width, 160).Pin(Align.Top).Object;
     }
 
     /// <summary>Only an item's level window equips, compares, leads to the Dezarazeru Davo and has tutorial pointers.</summary>
@@ -32,17 +35,17 @@ sealed class UpgradeWindow
     {
         var portrait = body.Box("Portrait").At(-300, Top - 256);
         var light = portrait.Box("Light").PopIn(0.2f, 0.5f);
-        light.Rays(440, Theme.Gold.WithAlpha(0.5f));
+        light.Rays(400, Theme.Gold.WithAlpha(0.5f));
         var icon = portrait.ItemIcon(260, Ui_ItemIcon.SHOWTYPE_COUNT.CurrnetCountAndTotalCount, level: true, equipMark: true);
         var shortcuts = body.Row(20, Align.Left).At(-116, Top - 320);
-        var toGrade = grade ? null : shortcuts.Button("Grade", "Grade up", Hue.Purple, 284, openGrade, height: 98);
-        var compare = IsMain ? shortcuts.Button("Compare", "Compare", Hue.Blue, 284, height: 98) : null;
+        var toGrade = grade ? null : shortcuts.Button("Grade", "Grade up", Hue.Purple, 280, openGrade, height: 98);
+        var compare = IsMain ? shortcuts.Button("Compare", "Compare", Hue.Blue, 280, height: 98) : null;
         var copies = grade ? CopiesLine() : default;
         var (main, passive) = StatList();
         var davo = IsMain ? DavoEntry.Build(body.Box("Davo").At(0, 310 - Top)) : null;
 
         var actions = body.Row(24).At(0, 138 - Top);
-        var equip = IsMain ? actions.Button("Equip", "Equip", Hue.Green, 360, icon: "icons/check", height: 164) : null;
+        var equip = IsMain ? actions.Button("Equip", "Equip", Hue.Green, 360, icon: "kit/check", height: 164) : null;
         var holder = actions.Box("Raise", ButtonWidth, 164).Box("Shake", ButtonWidth, 164);
         KitButton upgrade = RaiseButton(holder, "Upgrade", Hue.Gold), lack = RaiseButton(holder, "Lack", Hue.Grey);
         var comparison = IsMain ? CompareWindow.Build(popup.Object) : null;
@@ -69,8 +72,8 @@ sealed class UpgradeWindow
             sc_ShakeWin = body.Shaker(8, 0.2f),
             TweenScale_Btn_Upgrade = icon.Object.Punch(1.2f),
             TweenScale_Btn_Equip = portrait.Punch(1.2f),
-            Go_TutoLvUp = IsMain ? Pointer(holder, FirstGoalLv, FirstGoalGems) : null,
-            Go_TutoLvUp2 = IsMain ? Pointer(holder, SecondGoalLv, SecondGoalGems) : null,
+            Go_TutoLvUp = IsMain ? Goal(holder, FirstGoalLv, FirstGoalGems) : null,
+            Go_TutoLvUp2 = IsMain ? Goal(holder, SecondGoalLv, SecondGoalGems) : null,
 
             Text_StatName = main.Names,
             Text_NextInfo = main.Values,
@@ -108,17 +111,10 @@ sealed class UpgradeWindow
         return window;
     }
 
-    static SceneObject Pointer(SceneObject button, int storedLv, int gems)
-    {
-        var pointer = button.Box("Goal").Hidden();
-        var bubble = pointer.Pill(780, 84, Theme.Gold).At(-110, -196).Object.Pill(770, 74, Theme.Ink).Object;
-        bubble.Text("", Theme.Figure with { Size = 36 }, 540).Localized(GameText.RaiseWeapon, $"{storedLv + 1}").At(-90, 0);
-        bubble.Amount("goods/gem", $"{gems}", 170).At(276, 0);
-        pointer.Icon("icons/hand", 130).At(190, -100).Object.Bob(0, 22, 0.45f);
-        return pointer;
-    }
+    static SceneObject Goal(SceneObject button, int storedLv, int gems) =>
+        button.Pointer($"Reach level {storedLv + 1} for {gems} gems!", above: false, UiOrder.Popup + 1);
 
-    Label? Balance(bool shown, string icon, int side) => shown ? popup.Object.Currency(icon, 400).At(side * 230, Top + 120).Label : null;
+    Label? Balance(bool shown, string icon, int side) => shown ? balances.Currency(icon, 400).At(side * 240, 0).Label : null;
 
     Label GradeLine()
     {

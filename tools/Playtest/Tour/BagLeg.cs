@@ -37,6 +37,12 @@ sealed class BagLeg : ITourLeg
         tour.Stop("stats");
         game.Press("StatsWindow/Close");
 
+        game.Press("Lobby/Store");
+        game.Press("Store/Odds");
+        game.Press("Higher");
+        tour.Stop("odds");
+        game.Press("OddsWindow/Close");
+
         // No button opens these two.
         game.Manager.sc_MenuBag.sc_ItemGradeUp.Show(Item.FirstItem + 5);
         tour.Stop("merge");

@@ -10,7 +10,7 @@ sealed class RichBagLeg : ITourLeg
     public void Walk(GameDriver game, Tour tour)
     {
         game.StartAsGuest(OwnEverything);
-        game.Manager.ShowBag();
+        game.Press("Lobby/Bag");
         tour.Stop("bag");
         foreach (int slot in new[] { 0, 1, 4 })
         {

@@ -8,7 +8,7 @@ public static class GameText
 
     public const int GodsGift = 119, FirstGodLevel = 120, Unlocked = 129, NeedsGrade = 130;
 
-    public const int Grade = 90, ClearToUnlock = 96, RaiseWeapon = 189, BoxLevel = 213, EnemyLevel = 228, LevelsCleared = 233, Davo = 234,
+    public const int Grade = 90, ClearToUnlock = 96, BoxLevel = 213, EnemyLevel = 228, LevelsCleared = 233, Davo = 234,
         DavoTrial = 237, FirstHeroName = 250;
 
     public static string Get(int number) => Text_Localization.GetLocalizationText(number);
