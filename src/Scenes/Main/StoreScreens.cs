@@ -7,7 +7,6 @@ static class StoreScreens
     {
         var (manager, home) = (scene.Manager, scene.Home);
 
-        // TODO: OddsWindow.Build(scene.Ui).
         manager.sc_MenuStore = StorePage.Build(manager.go_Ui_Store, OddsWindow.Build(scene.Ui));
         manager.sc_MenuBattlePass = PassScreen.Build(manager.go_Ui_BattlePass);
         QuickShops.Build(scene);
