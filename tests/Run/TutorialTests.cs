@@ -1,0 +1,89 @@
+namespace Ravodozevod.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    Manager Manager => game.Manager;
+    MenuTuto Overlay => Manager.sc_MenuTuto;
+    Unit Dummy => Overlay.scTutoGamePlay!.sc_TutoUnit;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FiveDashesEndTheLessonAndASecondLaunchSkipsIt()
+    {
+        game.StartAsNewGuest();
+        game.ReadTalk(() => Assert.Equal(0, Time.Scale));
+        Assert.False(game.CanPress("Pause"));
+        Dummy.sc_Stat.SetStat(Stat.STATLIST.CurrentHp, 499);
+        game.PassDashLesson();
+        Assert.Equal(("Dashes 5/5", false), (Overlay.Root_DashTest.Text_Counter.Text, Dummy.GetDeath()));
+
+        game.ReadTalk();
+        game.Step(2);
+        Assert.True(Dummy.GetDeath());
+        Assert.Equal(5, game.World.FindAll<Item_Drop>().Count(coin => coin.Object.ActiveInTree));
+        game.WaitUntil(() => Manager.GetEnemyCount() > 0);
+
+        game.RestartGame(cleanly: false);
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+        Assert.False(game.TryWaitUntil(() => Overlay.Object.Active, 4));
+        Assert.True(Manager.KillEnemyCount + Manager.GetEnemyCount() > 0);
+    }
+
+    [Fact]
+    public void ALessonCountsOnlyWhileItRuns()
+    {
+        game.StartAsNewGuest();
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+        Repeat(Overlay.AddDashTest);
+        Repeat(Overlay.AddTutoAttackTiming);
+        game.Wait(1.5f);
+        Assert.Equal(1, Time.Scale);
+
+        game.ReadTalk();
+        Overlay.ShowAttackTimingTest();
+        Assert.False(Dummy.GetUnitOption(UNITOPTION.NoAttack));
+        Repeat(Overlay.AddDashTest);
+        Repeat(Overlay.AddTutoAttackTiming);
+        int pages = 0;
+        game.ReadTalk(() => pages++);
+        game.Wait(2);
+        Assert.Equal((2, 1, 1f), (pages, Manager.GetInfo(IDINFO.Tuto_GamePlay0), Time.Scale));
+
+        static void Repeat(Action success) => Enumerable.Range(0, 7).ToList().ForEach(_ => success());
+    }
+
+    [Fact]
+    public void SlowStretchesAddUpToALowerGraphicLevel()
+    {
+        game.StartAsNewGuest();
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+        foreach (var (rate, seconds, level) in new[] { (20, 6, 2), (60, 20, 2), (20, 5, 1), (20, 30, 0) })
+        {
+            game.World.Clock.FrameLength = 1f / rate;
+            game.Wait(seconds);
+            Assert.Equal(level, Preferences.Current.GetInt(Manager.KEY_GRAPHIC));
+        }
+    }
+
+    [Fact]
+    public void ThePointersLeadToTheFirstWeaponAndPayOnce()
+    {
+        game.StartAsGuest((IDINFO.Tuto_OpenItem, 0), (IDINFO.Tuto_ItemLvUp, 0), (IDINFO.Tuto_BattleStart, 0));
+        var pointers = Manager.sc_Manager_Tuto.Go_Tuto_ItemOpen;
+        int coins = Manager.GetMoneyCount();
+        Assert.True(pointers[0].ActiveInTree);
+        foreach (string tab in new[] { "Bag", "World", "Bag" })
+        {
+            game.Wait(1);
+            game.Press($"Lobby/{tab}");
+        }
+        Assert.Equal((coins + 250, false, true), (Manager.GetMoneyCount(), pointers[0].ActiveInTree, pointers[1].ActiveInTree));
+
+        Manager.sc_Manager_Tuto.Btn_Tuto_OpenItem_1();
+        Manager.sc_Manager_Tuto.Btn_Tuto_OpenItem_1();
+        Assert.Equal((coins + 5250, false), (Manager.GetMoneyCount(), pointers[1].Active));
+    }
+}
