@@ -42,7 +42,7 @@ static class SkillCards
             Img_Outline = face.Picture("kit/card_edge", 0, 0).Cover(),
             sc_SkillIcon = face.SkillIcon(IconSize).Pin(Align.Left, 36, 8),
             Text_Name = face.Text("", Theme.Heading.Left, textWidth - 30).Pin(Align.Left, TextInset, 76),
-            Text_Explan = face.Text("", Theme.Body.Left with { Size = 38 }, textWidth, 146).Pin(Align.Left, TextInset, -32),
+            Text_Explan = face.Text("", Theme.Body.Left with { Size = 38 }, textWidth, 130).Pin(Align.Left, TextInset, -34),
             Text_Stat_0 = Line(figures, 22),
             Text_Stat_1 = Line(figures, -22),
             go_Change = replaced,

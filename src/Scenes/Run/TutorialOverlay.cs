@@ -25,8 +25,8 @@ static class TutorialOverlay
             Text_Talk = speech.Text("", Theme.Body with { Size = 46, Color = Color.White }, 900, 330).At(0, 4),
             Go_BtnNext = next,
             Go_Bg = dim,
-            Root_DashTest = Lesson(root, "DashLesson", DashLesson, DashCounter),
-            Root_AttackTimingTest = Lesson(root, "DodgeLesson", DodgeLesson, DodgeCounter),
+            Root_DashTest = Lesson(root, "DashLesson", DashLesson, DashCounter, "No ring? You are too close, or too far away."),
+            Root_AttackTimingTest = Lesson(root, "DodgeLesson", DodgeLesson, DodgeCounter, "The blow lands when the red has filled up."),
             Go_TutoImg_Dash = [BackOff(Frame(talk, 0, "Move away")), Strike(Frame(talk, 1, "Let go!"))],
             Go_TutoImg_AttackTiming = [StepOut(Frame(talk, 0, "Step out")), Strike(Frame(talk, 1, "Dash back in!"))],
             Sound_Typing = SoundLibrary.Effect("typing"),
@@ -47,16 +47,17 @@ static class TutorialOverlay
             strip.Text("or", Theme.Body, 60).At(x, 0);
     }
 
-    static TutoTest Lesson(SceneObject root, string name, int explanation, int counter)
+    static TutoTest Lesson(SceneObject root, string name, int explanation, int counter, string hint)
     {
-        var lesson = root.Panel(Theme.Inner, 250).At(0, 620).Named(name).PopIn().Hidden();
-        SceneObject[] places = [.. Enumerable.Range(0, TutoTest.Goal).Select(i => lesson.Icon("kit/circle", 76).At(40 + 92 * i, -46).Tinted(Theme.Ink).Object)];
+        var lesson = root.Panel(Theme.Inner, 280).At(0, 660).Named(name).PopIn().Hidden();
+        lesson.Text(hint, Theme.Body, 940, 50).At(0, 22);
+        SceneObject[] places = [.. Enumerable.Range(0, TutoTest.Goal).Select(i => lesson.Icon("kit/circle", 76).At(40 + 92 * i, -62).Tinted(Theme.Ink).Object)];
         return lesson.Add(new TutoTest
         {
             ExplainTextNum = explanation,
             CounterTextNum = counter,
-            Text_Explain = lesson.Text("", Theme.Figure with { Size = 42 }, 960, 80).At(0, 56),
-            Text_Counter = lesson.Text("", Theme.Title, 400).At(-240, -46).With(text => text.PopIn(1.4f)),
+            Text_Explain = lesson.Text("", Theme.Figure with { Size = 42 }, 960, 80).At(0, 82),
+            Text_Counter = lesson.Text("", Theme.Title, 400).At(-240, -62).With(text => text.PopIn(1.4f)),
             Go_Marks = [.. places.Select(place => place.Icon("icons/star", 96).Object.PopIn(2.2f, 0.35f))],
         });
     }
