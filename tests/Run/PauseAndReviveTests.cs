@@ -38,7 +38,7 @@ public sealed class PauseAndReviveTests : IDisposable
         StartRun();
         int coins = Manager.GetMoneyCount();
         Manager.AddInGame_DropItem(IDINFO.Money, 500);
-        foreach (string button in new[] { "Pause", "PauseMenu/Music", "PauseMenu/Sound", "PauseMenu/Sound", "PauseMenu/Leave", "LeaveRun/Confirm" })
+        foreach (string button in new[] { "Pause", "Music", "Sound", "Sound", "Leave", "LeaveRun/Confirm" })
             game.Press(button);
         game.WaitForScreen(Manager.TYPE.World);
         game.WaitForWipe();

@@ -2,7 +2,7 @@ namespace Ravodozevod.Scenes;
 
 public static partial class Kit
 {
-    /// <summary>A hidden hand that taps this object, with a few words beyond it. It takes no input and draws over the object's neighbours.</summary>
+    /// <summary>A hidden hand that taps this object, with a few words beyond it. It draws over the object's neighbours.</summary>
     /// <param name="order">Just over the screen or window that holds the object.</param>
     /// <param name="shift">Moves the words sideways, away from the screen's edge.</param>
     public static SceneObject Pointer(this SceneObject target, string words, bool above = true, int order = UiOrder.Bars + 1, float shift = 0)

@@ -7,7 +7,8 @@ static class PauseWindow
 {
     const float WellWidth = 964, IconPitch = 79;
 
-    static readonly Element[] Elements = [Element.Fire, Element.Nature, Element.Water, Element.Curse, Element.Moon, Element.Shield, Element.Store];
+    static readonly Element[] Elements =
+        [Element.Fire, Element.Nature, Element.Water, Element.Curse, Element.Moon, Element.Shield, Element.Store];
 
     public static MenuIngamePause Build(SceneObject ui)
     {
@@ -68,7 +69,8 @@ static class PauseWindow
         var row = list.Plate(WellWidth - 20, MenuIngamePause.RowHeight - 6, Theme.Panel.WithAlpha(0.6f)).Named($"{element}").Object;
         row.Icon(Kit.IconOf(element), 68).Pin(Align.Left, 4);
         int count = Enum.GetValues<Manager_Skill.SKILL>().Count(skill => Manager_Skill.GetElement((int)skill) == element);
-        Ui_SkillIcon[] icons = [.. Enumerable.Range(0, count).Select(place => row.SkillIcon(IconPitch).Pin(Align.Left, 74 + IconPitch * place, 6))];
+        Ui_SkillIcon[] icons =
+            [.. Enumerable.Range(0, count).Select(place => row.SkillIcon(IconPitch).Pin(Align.Left, 74 + IconPitch * place, 6))];
         var level = Theme.Small with { Size = 28, MinSize = 24 };
         return row.Add(new SkillRow
         {

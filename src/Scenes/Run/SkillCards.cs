@@ -12,7 +12,8 @@ static class SkillCards
         var icon = parent.Box("Skill", size, size);
         var halo = icon.Glow(size * 1.5f);
         SceneObject[] grades = [.. Enum.GetValues<Manager_Skill.GRADE>().Select(grade => Mark((int)grade))];
-        return icon.Add(new Ui_SkillIcon { Img_Outline = halo, go_Grade = grades, Img_Skill = icon.Icon(null, size * 0.76f).At(0, size * 0.04f) });
+        var picture = icon.Icon(null, size * 0.76f).At(0, size * 0.04f);
+        return icon.Add(new Ui_SkillIcon { Img_Outline = halo, go_Grade = grades, Img_Skill = picture });
 
         SceneObject Mark(int grade)
         {
@@ -28,7 +29,8 @@ static class SkillCards
     public static Ui_SelectSkillBox SkillCard(this SceneObject parent, float width, SceneObject figures)
     {
         var card = parent.Box("Card", width, Height);
-        var replaced = card.Well(width - 40, Ui_SelectSkill.ReplacedHeight + 20).Pin(Align.Top, 0, 4 - Ui_SelectSkill.ReplacedHeight).Hidden();
+        const float Above = Ui_SelectSkill.ReplacedHeight;
+        var replaced = card.Well(width - 40, Above + 20).Pin(Align.Top, 0, 4 - Above).Hidden();
         var replacedWash = Wash(replaced);
         replaced.Tag("Replaces", Hue.Red).Pin(Align.TopRight, 24, -14);
         var replacedFigures = replaced.Box("Figures").Hidden();

@@ -70,7 +70,8 @@ static class SkillOffer
     static SceneObject Header(SceneObject parent, (Element Element, string Title, string Greeting, Hue Hue) giver)
     {
         var header = parent.Box($"{giver.Element}").Hidden();
-        header.Box("Giver").At(0, 400).PopIn(0.3f, 0.4f).Icon($"gods/{giver.Element}".ToLowerInvariant(), 500).At(0, 204).Object.Bob(0, 12, 1.4f);
+        var foot = header.Box("Giver").At(0, 400).PopIn(0.3f, 0.4f);
+        foot.Icon($"gods/{giver.Element}".ToLowerInvariant(), 500).At(0, 204).Object.Bob(0, 12, 1.4f);
         var bubble = header.Picture("kit/bubble", 290, 170).At(366, 650).Object.PopIn(0, 0.6f);
         bubble.Text(giver.Greeting, Theme.Body with { Size = 32, Color = Theme.Ink }, 240, 120);
         header.Icon(Kit.IconOf(giver.Element), 150).At(-360, 600).Object.Bob(0, -18, 1.1f);
@@ -108,7 +109,8 @@ static class SkillOffer
         {
             Holder = body.Box($"Place{number}");
             Details = body.Well(Theme.Inner, 136).At(0, FooterY).Named("Details").PopIn(0.9f).Hidden();
-            var place = Holder.Box("Pop", Theme.Inner, SkillCards.Height).At(0, FirstCardY - CardPitch * number).PopIn(0.4f, 0.28f + 0.1f * number);
+            var place = Holder.Box("Pop", Theme.Inner, SkillCards.Height).At(0, FirstCardY - CardPitch * number);
+            place.PopIn(0.4f, 0.28f + 0.1f * number);
             Box = place.SkillCard(Theme.Inner, Details.Box("Figures").At(236, 0));
             Box.Object.Named($"Card@{number}").Add(new Button { Click = Box.Btn_Select });
             Marked = place.Highlight().Object.Hidden();

@@ -18,7 +18,8 @@ static class TutorialOverlay
         Controls(talk.Pill(Theme.Inner, 130).At(0, -860).Object);
 
         var next = talk.Group("Go on");
-        Button anywhere = next.TapArea("Anywhere"), button = next.Box("Pop").At(280, -650).PopIn(0.3f).Button("Next", "Next", Hue.Gold, 360, icon: "icons/play");
+        var anywhere = next.TapArea("Anywhere");
+        var button = next.Box("Pop").At(280, -650).PopIn(0.3f).Button("Next", "Next", Hue.Gold, 360, icon: "icons/play");
         var window = root.Add(new MenuTuto
         {
             Root_Talk = talk,
@@ -51,7 +52,7 @@ static class TutorialOverlay
     {
         var lesson = root.Panel(Theme.Inner, 280).At(0, 660).Named(name).PopIn().Hidden();
         lesson.Text(hint, Theme.Body, 940, 50).At(0, 22);
-        SceneObject[] places = [.. Enumerable.Range(0, TutoTest.Goal).Select(i => lesson.Icon("kit/circle", 76).At(40 + 92 * i, -62).Tinted(Theme.Ink).Object)];
+        SceneObject[] places = [.. Enumerable.Range(0, TutoTest.Goal).Select(Place)];
         return lesson.Add(new TutoTest
         {
             ExplainTextNum = explanation,
@@ -60,6 +61,8 @@ static class TutorialOverlay
             Text_Counter = lesson.Text("", Theme.Title, 400).At(-240, -62).With(text => text.PopIn(1.4f)),
             Go_Marks = [.. places.Select(place => place.Icon("icons/star", 96).Object.PopIn(2.2f, 0.35f))],
         });
+
+        SceneObject Place(int number) => lesson.Icon("kit/circle", 76).At(40 + 92 * number, -62).Tinted(Theme.Ink).Object;
     }
 
     static SceneObject Frame(SceneObject talk, int place, string caption)

@@ -22,8 +22,8 @@ public sealed partial class Ui_SelectSkill
     static SkillInfo[] DrawRoomOffer(TYPE type, bool named)
     {
         var offers = Skills.GetNewSkillList(type, named);
-        if (Manager.GetInfo(IDINFO.MaxMap) == 0 && Array.Find(offers, offer => offer.Skill == (int)SKILL.Water_DashAttackPower_Up) is { } favourite)
-            favourite.Grade = (int)GRADE.High;
+        if (Manager.GetInfo(IDINFO.MaxMap) == 0)
+            Array.Find(offers, offer => offer.Skill == (int)SKILL.Water_DashAttackPower_Up)?.Grade = (int)GRADE.High;
         return offers;
     }
 
