@@ -56,6 +56,18 @@ public sealed class WorldScreenTests : IDisposable
         Assert.False(game.CanPress("NextMap"));
     }
 
+    [Theory]
+    [InlineData(0, "Enemy Lv. 1")]
+    [InlineData(1, "Enemy Lv. 5")]
+    public void TheSecondHeroMeetsStrongerEnemiesEvenOnTheFirstLevel(int hero, string text)
+    {
+        Start((IDINFO.CurrentChrNum, hero));
+        Assert.False(Menu.Go_Root_EnemyLv.Active, "Nothing has been cleared yet.");
+        game.Manager.SetMaxMap(1);
+        Menu.Show();
+        Assert.Contains(text, game.Texts());
+    }
+
     [Fact]
     public void TheChooserClosesOnThePickedMapAndWhenTheScreenIsLeft()
     {

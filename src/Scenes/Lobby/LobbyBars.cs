@@ -12,7 +12,7 @@ static class LobbyBars
     {
         var root = manager.go_Ui_Lobby;
         var top = root.Box("Top", Theme.Width, TopHeight - 20).Pin(Align.Top).Add<Blocker>().Object;
-        top.Picture("kit/panel", Theme.Width + 120, 230).Pin(Align.Bottom, 0, -6);
+        top.Picture("kit/panel", Theme.Width + 120, 230).Pin(Align.Bottom);
         var level = top.Box("Level").At(-456, BalanceY);
         level.Icon("lobby/level", 124);
         var experience = level.Bar(Hue.Green, 124, 28).At(0, -56);

@@ -43,7 +43,7 @@ static class RankingWindow
 
         (SceneObject Root, Label Text) Plate(string text)
         {
-            var plate = button.Pill(156, 40).Pin(Align.BottomRight, -14, -34).Object.PopIn().Hidden();
+            var plate = button.Pill(156, 40).Pin(Align.Bottom, 0, -34).Object.PopIn().Hidden();
             return (plate, plate.Text(text, Theme.Small with { Size = 28, MinSize = 22 }, 140).Tinted(Theme.Gold));
         }
     }

@@ -4,7 +4,7 @@ namespace Ravodozevod.Scenes;
 sealed class WorldScreen
 {
     public const float PanelWidth = 494, PanelHeight = 170;
-    const float PanelY = 705, ColumnX = 466, ColumnTop = 596, TitleY = 530, ArrowY = -170;
+    const float PanelY = 698, ColumnX = 452, ColumnTop = 586, TitleY = 522, ArrowY = -170;
 
     readonly SceneObject left, right;
 

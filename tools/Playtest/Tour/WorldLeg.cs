@@ -26,5 +26,11 @@ sealed class WorldLeg : ITourLeg
             game.Press("NextMap");
             tour.Stop($"chapter-{chapter:00}", settle: 2);
         }
+
+        game.Press("Home/Settings");
+        game.Press("Settings/Lower");
+        game.Press("Settings/Lower");
+        game.Press("Settings/Close");
+        tour.Stop("low-graphics");
     }
 }
