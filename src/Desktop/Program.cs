@@ -20,12 +20,14 @@ static class Program
         Uri? server = null;
         if (serverAddress != null && !(Uri.TryCreate(serverAddress, UriKind.Absolute, out server) && server.Scheme is "http" or "https"))
             return Fail($"\"{serverAddress}\" is not an http or https address.");
+        if (server != null && !Services.Wire.IsPrivate(server))
+            return Fail("Passwords travel over plain http only within this machine. Give the server's https address.");
         try
         {
             DisplayProbe.Require();
             using var folder = new DataFolder(dataPath);
             using var world = GameWorld.Create(new Launch(folder) { Server = server, Viewer = viewer });
-            world.Journal.Logged += line => Debug.WriteLine(line);
+            world.Journal.Logged += viewer ? Console.WriteLine : line => Debug.WriteLine(line);
             using var window = new GameWindow();
             GameLoop.Run(world, window);
             return 0;

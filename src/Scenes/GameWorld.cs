@@ -20,7 +20,7 @@ public static class GameWorld
         Layers.AllowContacts(world.Physics);
         RegisterTemplates(world);
         RegisterScenes(world);
-        world.Scenes.Load(FirstScene);
+        world.Scenes.Load(launch.Viewer ? ViewerScene.Name : FirstScene);
         return world;
     }
 
@@ -54,5 +54,6 @@ public static class GameWorld
         BattleScene.RegisterAll(world);
         MainScene.Register(world);
         world.Scenes.Register(FirstScene, StartupScene.Build);
+        world.Scenes.Register(ViewerScene.Name, ViewerScene.Build);
     }
 }

@@ -1,6 +1,8 @@
+using System.CommandLine;
+
 namespace Ravodozevod.Server;
 
 static class Program
 {
-    static int Main() => 1; // TODO
+    static Task<int> Main(string[] args) => Commands.Create().Parse(args).InvokeAsync();
 }

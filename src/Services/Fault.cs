@@ -21,4 +21,7 @@ public enum Fault
     Taken,
 
     NotFound,
+
+    /// <summary>Too many wrong passwords were tried; the name is closed for a while.</summary>
+    Throttled,
 }

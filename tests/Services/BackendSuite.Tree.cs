@@ -12,6 +12,7 @@ public abstract partial class BackendSuite
         Assert.Equal("{'LogLv':99,'Version':'1.0.0'}", await Read(admin, "_KIV_"));
 
         await Do(admin, "Set _LOG_ {'23':{'a':1,'b':{'c':2,'d':true}},'238':{'a':1.5},'23.':4,'2%':5}");
+        Assert.Equal("23 238 2% 23.", await Keys(admin, "_LOG_", DbQuery.Keys));
         await Do(admin, "Update _LOG_/23 {'b':{'e':'1'},'f':NOW}");
         await Do(admin, "Update _LOG_/23/a {'leaf':'becomes a branch'}");
         long now = Clock.Now.ToUnixTimeMilliseconds();
@@ -36,6 +37,8 @@ public abstract partial class BackendSuite
             DbRequest.Update(["_KIV_"], new JsonObject { ["LogLv"] = 1, ["a"] = new JsonObject { [""] = 2 } }),
             DbRequest.Set(["_KIV_"], new JsonArray(1, 2)),
             DbRequest.Get(["_KIV_"], DbQuery.Last(0)),
+            DbRequest.Set(OnlineDbLayout.Version, "1.2"),
+            DbRequest.Remove(["_KIV_"]),
         ];
         foreach (var request in requests)
             Assert.Equal(Fault.Invalid, (await Backend.Database.Send(admin, request)).Fault);

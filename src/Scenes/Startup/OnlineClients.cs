@@ -13,7 +13,9 @@ public static class OnlineClients
         var mode = launch.Repeatable ? StoreMode.Immediate : StoreMode.Durable;
 
         // The start waits for the database, so a damaged one would lock out even a guest whose save is whole.
-        var backend = new LocalBackend(launch.BackendFolder ?? launch.Folder.Root, launch.Time, mode, Report) { SetsDamagedFileAside = true };
+        IBackend backend = launch.Server is { } server
+            ? new HttpBackend(server)
+            : new LocalBackend(launch.BackendFolder ?? launch.Folder.Root, launch.Time, mode, Report) { SetsDamagedFileAside = true };
         return new GameServices(backend, settings, launch.Folder.Root, launch.Time, mode, Report);
 
         void Report(Exception error) => journal.Warning($"A service failed: {error.Message}");

@@ -7,15 +7,17 @@ public static class SignInDialog
 {
     const float Inner = 760;
 
-    public static WinSignIn Build(SceneObject ui)
+    /// <param name="forOperator">Leaves out the making of accounts, which also lets the dialog fit a wide window.</param>
+    public static WinSignIn Build(SceneObject ui, bool forOperator = false)
     {
-        var popup = ui.Popup("Account", "Your account", 900, 1060, UiOrder.SignIn);
-        var body = popup.Body;
+        var popup = ui.Popup("Account", forOperator ? "Operator" : "Your account", 900, forOperator ? 920 : 1060, UiOrder.SignIn);
+        var body = popup.Body.Box("Form").At(0, forOperator ? 70 : 0);
 
-        var tabs = body.Row(16).At(0, 350);
+        var tabs = body.Row(16).At(0, 350).SetActive(!forOperator);
         var signInTab = tabs.Tab("Existing", null, "Sign in", 372, 108, hue: Hue.Blue);
         var registerTab = tabs.Tab("New", null, "New account", 372, 108, hue: Hue.Blue);
-        var signInHint = body.Text("Welcome back! Carry on where you left off.", Theme.Body, Inner).At(0, 240);
+        string welcome = forOperator ? "Sign in to open the database." : "Welcome back! Carry on where you left off.";
+        var signInHint = body.Text(welcome, Theme.Body, Inner).At(0, 240);
         var registerHint = body.Text("An account keeps your progress safe.", Theme.Body, Inner).At(0, 240);
 
         var name = Field(body, "Name", "Your account name", "icons/hero", Account.MaxNameLength, 66);

@@ -6,8 +6,12 @@ namespace Ravodozevod.Services;
 /// Picks and orders the children of a node: by the value of their child <see cref="OrderBy"/>, or else by key.
 /// Both bounds are inclusive, and comparison is typed: 1899 is not "1899".
 /// </summary>
-public sealed record DbQuery(string? OrderBy = null, JsonValue? StartAt = null, JsonValue? EndAt = null, int? LimitToLast = null)
+public sealed record DbQuery(string? OrderBy = null, JsonValue? StartAt = null, JsonValue? EndAt = null, int? LimitToLast = null,
+    bool KeysOnly = false)
 {
+    /// <summary>Every child, with true in place of its value.</summary>
+    public static DbQuery Keys { get; } = new(KeysOnly: true);
+
     public static DbQuery EqualTo(string child, string text) => new(child, JsonValue.Create(text), JsonValue.Create(text));
 
     public static DbQuery EqualTo(string child, long number) => Between(child, number, number);

@@ -25,6 +25,7 @@ static class DbSyntax
 
     static bool IsQuery(DbQuery query) =>
         query.LimitToLast is null or > 0
+        && (!query.KeysOnly || query == DbQuery.Keys)
         && (query.OrderBy is null ? query is { StartAt: null, EndAt: null } : IsKey(query.OrderBy))
         && IsValue(query.StartAt, 0)
         && IsValue(query.EndAt, 0);

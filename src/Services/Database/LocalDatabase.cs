@@ -62,6 +62,9 @@ public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
         (DbOperation.Get, _) => null,
         (_, [UserNames, var userId, ..]) when nodes.Get([UserNames, userId, Name]) is JsonValue name
             && nodes.Query([UserNames], new DbQuery(Name, name, name))?.Count > 1 => Fault.Taken,
+
+        // No game gets past the title without a version to compare its own with.
+        (_, [Settings, ..]) when AppVersion.Value(nodes.Get(OnlineDbLayout.Version).Text()) is null => Fault.Invalid,
         _ => null,
     };
 }

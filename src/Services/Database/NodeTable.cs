@@ -17,7 +17,8 @@ readonly struct NodeTable(Sql sql, TimeProvider clock)
     /// <summary>The node, or null when it is missing.</summary>
     public JsonNode? Get(string[] path) => Get(Join(path));
 
-    public JsonObject? Query(string[] path, DbQuery query) => DbOrder.Select(FromIndex(path, query) ?? Detached(Get(path)), query);
+    public JsonObject? Query(string[] path, DbQuery query) =>
+        DbOrder.Select(query.KeysOnly ? Keys(Join(path)) : FromIndex(path, query) ?? Detached(Get(path)), query);
 
     public void Set(string[] path, JsonNode? value)
     {
@@ -75,6 +76,22 @@ readonly struct NodeTable(Sql sql, TimeProvider clock)
         var children = parent.Children().ToList();
         (parent as JsonObject)?.Clear();
         return children;
+    }
+
+    /// <summary>Leaps from child to child, however much lies under each.</summary>
+    List<KeyValuePair<string, JsonNode?>> Keys(string parent)
+    {
+        const string Next = "SELECT path FROM node WHERE path > $1 AND path < $2 || '0' ORDER BY path LIMIT 1";
+        const string LastUnder = "SELECT path FROM node WHERE path < $1 || '0' ORDER BY path DESC LIMIT 1";
+        var keys = new List<KeyValuePair<string, JsonNode?>>();
+        for (var after = $"{parent}/"; sql.First(Next, row => row.GetString(0), after, parent) is { } leaf;)
+        {
+            var below = leaf[(parent.Length + 1)..].Split('/');
+            keys.Add(new(below[0], true));
+            after = below.Length == 1 ? leaf : sql.First(LastUnder, row => row.GetString(0), $"{parent}/{below[0]}")!;
+        }
+
+        return keys;
     }
 
     /// <summary>The children that the query can pick, or null when no index can tell.</summary>

@@ -10,7 +10,8 @@ public sealed record AppSettings(
     string GameServer = "",
     string VideoAdsGameId = "",
     string RewardedAdUnit = "",
-    string TestRewardedAdUnit = "")
+    string TestRewardedAdUnit = "",
+    string ViewerPlayerId = "")
 {
     /// <exception cref="InvalidDataException">The version is missing or malformed.</exception>
     public static AppSettings Parse(string json)
@@ -30,6 +31,7 @@ public sealed record AppSettings(
             Text(nameof(GameServer)),
             Text(nameof(VideoAdsGameId)),
             Text(nameof(RewardedAdUnit)),
-            Text(nameof(TestRewardedAdUnit)));
+            Text(nameof(TestRewardedAdUnit)),
+            Text(nameof(ViewerPlayerId)));
     }
 }

@@ -99,6 +99,9 @@ public sealed class WinSignIn : Behaviour
                 Complain("Wrong name or password.", Entry_Password);
                 onRefused?.Invoke();
                 break;
+            case Fault.Throttled:
+                Complain("Too many wrong passwords. Wait a minute and try again.", Entry_Password);
+                break;
             default:
                 Complain("That did not work. Please try again later.", Entry_Password);
                 break;
