@@ -22,14 +22,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("null", false)]
     public void ANewerOrUnreadableVersionHoldsTheStart(string required, bool asksForUpdate)
     {
-        game.Operate(DbRequest.Set(OnlineDbLayout.Version, JsonNode.Parse(required)));
+        _ = new FlakyDatabase(game) { Forge = request => request.Path is [_, "Version"] ? new Reply<JsonNode>(JsonNode.Parse(required)) : null };
         game.Press("Login/Guest");
         game.Wait(5);
         Assert.Contains("85%", game.Texts());
         Assert.Equal(asksForUpdate, game.CanPress("Update/Quit"));
 
         // Only a failed read is made again.
-        game.Operate(DbRequest.Set(OnlineDbLayout.Version, "0.12.30"));
+        required = "\"0.12.30\"";
         Assert.NotEqual(asksForUpdate, game.TryWaitUntil(() => !IsAtTitle, 1));
     }
 

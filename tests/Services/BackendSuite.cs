@@ -6,7 +6,7 @@ namespace Ravodozevod.Tests;
 /// <summary>What every backend must do, however it is reached. The cases are in the other files of this class.</summary>
 public abstract partial class BackendSuite : IDisposable
 {
-    const string Password = "correct horse";
+    protected const string Password = "correct horse";
 
     protected BackendSuite() => Local = new LocalBackend(Folder, Clock, StoreMode.Immediate, error => Assert.Fail($"{error}"));
 

@@ -92,6 +92,9 @@ public sealed class GameWindow : IDisposable
         landscape = display.Landscape;
         if (fixedSize) Raylib.SetWindowSize(Raylib.GetScreenHeight(), Raylib.GetScreenWidth());
         else FitMonitor();
+
+        // The back buffer takes the new size only at a swap.
+        Raylib.SwapScreenBuffer();
         Raylib.PollInputEvents();
     }
 

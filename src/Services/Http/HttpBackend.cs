@@ -35,9 +35,12 @@ public sealed class HttpBackend : IBackend, IDatabase, IAccounts, ISavedGames
 
     public IWebFiles WebFiles { get; }
 
+    /// <summary>Blocks until every request issued so far has its answer, or the patience runs out.</summary>
+    public void Drain(TimeSpan patience) => channel.Drain(patience);
+
     public void Dispose()
     {
-        channel.Drain(ClosingTime);
+        Drain(ClosingTime);
         http.Dispose();
     }
 

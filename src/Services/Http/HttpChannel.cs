@@ -37,7 +37,6 @@ sealed class HttpChannel(HttpClient http, string origin)
         }
     }
 
-    /// <summary>Gives the requests in line a last chance.</summary>
     public void Drain(TimeSpan patience) => Task.WaitAny([last], patience);
 
     async Task<Reply<T>> PostAfter<T>(Task previous, long number, string route, Credentials credentials, byte[] json)

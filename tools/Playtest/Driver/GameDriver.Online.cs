@@ -34,4 +34,10 @@ public sealed partial class GameDriver
         var reply = ((LocalBackend)Services.Backend).Database.SendAsOwner(request).Result;
         return reply.Ok ? reply.Value : throw new PlaytestFailure($"The database refused {string.Join('/', request.Path)}: {reply.Fault}");
     }
+
+    // Simulated time would outrun any real server.
+    void AwaitServer()
+    {
+        if (Launch.Server is not null) ((HttpBackend)Services.Backend).Drain(Timeout.InfiniteTimeSpan);
+    }
 }

@@ -36,6 +36,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count; i++)
         {
             World.Step();
+            AwaitServer();
             Clock.Now += TimeSpan.FromSeconds(World.Clock.RealDelta);
             ThrowNewErrors();
         }
