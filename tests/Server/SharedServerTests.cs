@@ -1,0 +1,126 @@
+using Ravodozevod.Server;
+using Ravodozevod.Services;
+
+namespace Ravodozevod.Tests;
+
+/// <summary>Several real games, and the viewer, on one server.</summary>
+public sealed class SharedServerTests : IAsyncLifetime
+{
+    readonly string folder = Directory.CreateTempSubdirectory("ravodozevod-").FullName;
+    readonly DriverClock clock = new();
+    readonly LocalBackend backend;
+    GameServer server = null!;
+    int installs;
+
+    public SharedServerTests() => backend = new LocalBackend(folder, clock, StoreMode.Immediate, error => Assert.Fail($"{error}"));
+
+    public async Task InitializeAsync()
+    {
+        server = await GameServer.Start(backend, new Uri("http://127.0.0.1:0"), clock);
+        await backend.Accounts.AddOperator(GameDriver.OperatorName, GameDriver.Password);
+    }
+
+    public async Task DisposeAsync()
+    {
+        await server.DisposeAsync();
+        backend.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void OfTwoPlayersWhoAskForOneNameAtOnceTheOtherChoosesAgain()
+    {
+        using GameDriver first = Player("first"), second = Player("second");
+        foreach (var game in new[] { first, second })
+            AskForName(game, "Pip");
+
+        // Both are told that the name is free before either writes it.
+        for (int step = 0; step < 30; step++)
+        {
+            first.Step();
+            second.Step();
+        }
+        Assert.Equal(("Pip", true), (first.Manager.UserName, second.Manager.Go_SetUserName.Active));
+
+        AskForName(second, "Suzu");
+        second.Wait(1);
+        second.Press("Home/Ranking");
+        second.Wait(1);
+        Assert.Superset(new HashSet<string> { "Pip", "Suzu" }, second.Texts().ToHashSet());
+        Assert.Equal(2, Manager_OnlineDb.Instance.sc_RankData.Count);
+    }
+
+    [Fact]
+    public void AnOperatorLooksAPlayerUpSendsGemsAndLocksThem()
+    {
+        using var player = Player("player");
+        AskForName(player, "Pip");
+        player.Wait(1);
+        Manager_OnlineDb.Instance.StartRoutine(Manager_OnlineDb.Instance.IE_SetItemInfo((int)Manager.ITEMTYPE.Weapon, 0));
+        player.StartRunAt(1);
+        player.Wait(3);
+        int gems = player.Manager.GetGemCount();
+
+        using var desk = Install();
+        desk.RestartAsViewer();
+        desk.SignInToViewer();
+        desk.Press("Players");
+        desk.PressRepeatedly("User@0/Select", 2);
+        Assert.Contains("Pip", desk.Texts());
+        desk.Press("Log");
+        desk.Step(2);
+        Assert.Contains("BattleStart", desk.Texts());
+        desk.Press("Items");
+        desk.Step(2);
+        Assert.Contains(desk.Texts(), text => text.StartsWith("Grade: "));
+        desk.Press("Gift");
+        desk.Type("UserName", "Pip");
+        desk.Press("Find");
+        desk.Type("Gems", "500");
+        desk.Press("Send");
+        desk.Press("Gifts/Close");
+
+        Restart(player);
+        player.Press("Home/Settings");
+        player.Press("Settings/Mail");
+        player.Press("Reward/Collect", 15);
+        Restart(player);
+        Assert.Equal((gems + 500, false), (player.Manager.GetGemCount(), Manager_OnlineDb.Instance.sc_EmailData.Show));
+
+        desk.Press("Players");
+        desk.PressRepeatedly("User@0/Lock", 3);
+        desk.Step(2);
+        for (int start = 0; start < 2; start++)
+        {
+            Restart(player);
+            Assert.True(player.CanPress("GameLock/Quit"));
+            Manager_OnlineDb.Instance.SetProgress(0);
+            player.Wait(1);
+        }
+    }
+
+    static void AskForName(GameDriver game, string name)
+    {
+        game.World.MakeCurrent();
+        game.Manager.Go_SetUserName.SetActive(true);
+        game.Type("UserName/Name", name);
+        game.Press("UserName/Confirm");
+    }
+
+    static void Restart(GameDriver game)
+    {
+        game.World.MakeCurrent();
+        game.RestartGame();
+        game.Wait(2);
+    }
+
+    GameDriver Install() => new(++installs, adjust: launch => launch with { Server = server.Address });
+
+    GameDriver Player(string account)
+    {
+        var game = Install();
+        game.StartWithAccount(account);
+        game.Wait(1);
+        return game;
+    }
+}
