@@ -35,7 +35,8 @@ public sealed class HeroListTests : IDisposable
     public void AHeroWithNoQuestLeftIsSentToTheLastLevel()
     {
         ShowSecondHero((IDINFO.MaxMap, 5));
-        for (int map = 0; map < Manager.MapMax; map++) Manager.SetInfo(Manager.GetInfoNum_Chapter(1, IDINFO.QuestMap0_0) + map, Manager.MapLvMax);
+        for (int map = 0; map < Manager.MapMax; map++)
+            Manager.SetInfo(Manager.GetInfoNum_Chapter(1, IDINFO.QuestMap0_0) + map, Manager.MapLvMax);
         game.Press("Pick");
         Assert.Equal((10, 19), (Manager.GetCurrentMapNum(), Manager.GetCurrentMapLv()));
     }

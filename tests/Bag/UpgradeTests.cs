@@ -81,6 +81,19 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
+    public void TheWayToTheFirstUpgradePaysOnceAndEnoughForIt()
+    {
+        OpenBag((IDINFO.Tuto_OpenItem, 0), (IDINFO.Tuto_ItemLvUp, 0));
+        Assert.Equal(250, Manager.GetMoneyCount());
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Press("Item@0");
+            Assert.Equal((5250, true), (Manager.GetMoneyCount(), Bag.sc_ItemUp.Go_TutoLvUp!.Active));
+            game.Press("LevelWindow/Close");
+        }
+    }
+
+    [Fact]
     public void AnotherWeaponIsComparedAndEquipped()
     {
         OpenBag(((IDINFO)Daggers, 1), ((IDINFO)Item.GetNum_Lv(Daggers), 2), (IDINFO.Item_Sword00_LV, 40));
@@ -124,7 +137,8 @@ public sealed class UpgradeTests : IDisposable
         var later = Enumerable.Range(30, 1000).Select(lv => equipped with { Lv = lv }).First(stats => stats[Chance] == equipped[Chance] + 9);
         Assert.EndsWith("( +0.9%)</color>", Describe(Chance, equipped, later));
 
-        static string Describe(ItemStat stat, ItemStats now, ItemStats? next) => StatLine.All.Single(line => line.Stat == stat).Describe(now, next).Value;
+        static string Describe(ItemStat stat, ItemStats now, ItemStats? next) =>
+            StatLine.All.Single(line => line.Stat == stat).Describe(now, next).Value;
     }
 
     [Theory]

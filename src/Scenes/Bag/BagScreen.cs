@@ -18,7 +18,9 @@ static class BagScreen
         var figures = screen.Plate(Theme.Inner, 128, Theme.Ink.WithAlpha(0.7f)).At(0, -120).Object;
 
         screen.Shelf(ShelfTop);
-        var tabs = BagParts.SlotIcons.Select((icon, slot) => screen.Tab($"Tab@{slot}", icon, "", 164, 112).At((slot - 2.5f) * 170, -262)).ToArray();
+        var tabs = BagParts.SlotIcons
+            .Select((icon, slot) => screen.Tab($"Tab@{slot}", icon, "", 164, 112).At((slot - 2.5f) * 170, -262))
+            .ToArray();
 
         var bag = screen.Add(new MenuBag
         {
@@ -66,7 +68,8 @@ static class BagScreen
         return (icon, empty);
     }
 
-    static SceneObject LevelArrow(SceneObject slot) => slot.Icon("icons/arrow_up", 60).Pin(Align.TopRight, -12, -8).Object.Bob(0, 8, 0.5f).Hidden();
+    static SceneObject LevelArrow(SceneObject slot) =>
+        slot.Icon("icons/arrow_up", 60).Pin(Align.TopRight, -12, -8).Object.Bob(0, 8, 0.5f).Hidden();
 
     static Label PowerPlate(SceneObject screen)
     {

@@ -29,7 +29,8 @@ sealed class UpgradeWindow
     float Top => body.Rect.Height / 2;
 
     /// <param name="openGrade">Opens the grade window that belongs to a level window.</param>
-    public static MenuBag_ItemUp Build(SceneObject parent, TYPE type, Action? openGrade = null) => new UpgradeWindow(parent, type).Build(openGrade);
+    public static MenuBag_ItemUp Build(SceneObject parent, TYPE type, Action? openGrade = null) =>
+        new UpgradeWindow(parent, type).Build(openGrade);
 
     MenuBag_ItemUp Build(Action? openGrade)
     {

@@ -7,12 +7,15 @@ sealed class BagLeg : ITourLeg
 
     public void Walk(GameDriver game, Tour tour)
     {
-        game.StartAsGuest((IDINFO.Money, 18_420), (IDINFO.Tuto_ItemLvUp, 0), (IDINFO.IDExp00, 90));
+        game.StartAsGuest((IDINFO.Tuto_OpenItem, 0), (IDINFO.Tuto_ItemLvUp, 0), (IDINFO.IDExp00, 90));
         game.Press("Lobby/Bag");
         tour.Stop("new");
         game.Press("Item@0");
-        game.Press("DavoLocked");
         tour.Stop("first-item");
+        game.Press("Upgrade");
+        tour.Stop("level-up", settle: 0.15f);
+        game.Press("DavoLocked");
+        tour.Stop("davo-locked");
         game.Press("LevelWindow/Close");
 
         Collect(game.Manager);
