@@ -97,6 +97,8 @@ static class BagScreen
     static Ui_ItemIcon[] ItemList(SceneObject screen)
     {
         var scroll = screen.Scroll(Theme.Width, ListHeight).At(0, ShelfTop - 4 - ListHeight / 2);
+        // All twelve items fit, and the tutorial's pointer at the first must reach beyond the list.
+        scroll.Object.Get<Mask>()!.Enabled = false;
         var items = scroll.Content.Object.Box("Items");
         scroll.Object.Add(new CtlScrollView_BagItemList
         {
