@@ -8,7 +8,7 @@ static class TutorialScreens
         var manager = scene.Manager;
         var world = manager.sc_MenuWorld;
         var bag = LobbyBars.TabOf(manager, MenuLobby.Tab.Bag);
-        var firstWeapon = manager.go_Ui_Bag.Find("Item@0") ?? manager.go_Ui_Bag.Box("Item@0"); // TODO: the bag's own reference.
+        var firstWeapon = manager.sc_MenuBag.sc_ItemIcon_ItemList[0].Object;
         manager.sc_MenuTuto = TutorialOverlay.Build(scene.Ui);
 
         var tutorial = manager.sc_Manager_Tuto = scene.Root.AddChild(nameof(Manager_Tuto)).Add(new Manager_Tuto
