@@ -76,32 +76,41 @@ public sealed class BattlePassTests : ShopTest
     }
 
     [Fact]
-    public void AnOrbFliesForEachStageAndOnlyOnce()
+    public void AClearedRunSendsTenOrbsOnce()
+    {
+        var outing = Outing.Named("0");
+        outing.Prepare(Game);
+        outing.Begin(Game);
+        Assert.True(new RunPlayer(Game).Play().Cleared);
+        Assert.Equal(10, CountOrbs());
+        Assert.Equal(10, Panel.Go_Gauge15.Count(cell => cell.ActiveInTree));
+
+        Game.Press("Lobby/Store");
+        Game.Press("Lobby/World");
+        Assert.Equal(0, CountOrbs());
+    }
+
+    [Fact]
+    public void TheOrbThatFillsTheGaugeRaisesTheLevel()
     {
         Start();
         Game.Press("Home/Pass");
         Manager.SetInfo(IDINFO.BattlePass_Lv, 2);
-        Manager.SetInfo(IDINFO.BattlePass_Energy, 20);
-        Manager.SettleBattlePassGain();
-        Manager.CurrentSelectStageNum.x = 10;
-        Manager.AddBattlePass_Energy(100);
+        Manager.SetInfo(IDINFO.BattlePass_Energy, 130);
+        Manager.CurrentSelectStageNum.x = 3;
+        Manager.AddBattlePass_Energy(30);
+        Game.Press("BattlePass/Back");
 
-        Assert.Equal(10, OrbsOnReturn());
-        Assert.Equal(12, Panel.Go_Gauge15.Count(cell => cell.ActiveInTree));
-        Game.Press("Home/Pass");
-        Assert.Equal(0, OrbsOnReturn());
-
-        Game.Press("Home/Pass");
-        Manager.AddBattlePass_Energy(100);
-        Assert.Equal(10, OrbsOnReturn());
+        Game.WaitUntil(() => Panel.OldEnergy == 140);
+        Assert.Equal(("2", false), (Panel.Text_Lv.Text, Panel.Go_Win[1].Active));
+        Game.WaitUntil(() => Panel.OldEnergy == 150);
         Assert.Equal(("3", true), (Panel.Text_Lv.Text, Panel.Go_Win[1].Active));
     }
 
-    int OrbsOnReturn()
+    int CountOrbs()
     {
-        Game.Press("BattlePass/Back");
         HashSet<MenuBattlePass_Energy> flown = [];
-        for (int step = 0; step < 6 * Manager.MenuFrameRate; step++, Game.Step())
+        for (int step = 0; step < 8 * Manager.MenuFrameRate; step++, Game.Step())
             flown.UnionWith(Panel.sc_Energy.Where(orb => orb.bMove));
         return flown.Count;
     }

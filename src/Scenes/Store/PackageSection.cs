@@ -41,9 +41,6 @@ static class PackageSection
         Ui_ItemIcon[] icons = [Entry(page, 62), Entry(page, 318)];
         var button = page.Button("GetPackage", "Get", Hue.Green, 436, height: 112).At(190, -188);
 
-        // The amounts under the icons stand in for the icons' own, which metals lack.
-        foreach (var icon in icons)
-            icon.Go_Count.Scaled(0);
         var box = page.Add(new MenuStore_PackageBox
         {
             Product = new Product($"package_{chapter}", name, Present),
@@ -58,7 +55,7 @@ static class PackageSection
 
     static Ui_ItemIcon Entry(SceneObject page, float x)
     {
-        page.Tile(184, tier: 3).At(x, 22);
+        page.Plate(196, 196, Theme.Ink.WithAlpha(0.55f)).At(x, 18).Object.Spotlight(200);
         return page.BareIcon(190).At(x, 24);
     }
 }

@@ -14,7 +14,7 @@ public sealed class MenuStore_PackageBox : Behaviour
     public required Product Product { get; init; }
     public required Ui_ItemIcon[] sc_Icon { get; init; }
 
-    /// <summary>The amount of each entry, written beside its icon, since the icon of a metal bears none.</summary>
+    /// <summary>The amount of each entry, in place of the icon's own, which a metal lacks.</summary>
     public required Label[] Text_Count { get; init; }
 
     public required ITEMTYPE[] ItemList { get; init; }
@@ -34,6 +34,7 @@ public sealed class MenuStore_PackageBox : Behaviour
         foreach (var (icon, label, (id, count)) in sc_Icon.Zip(Text_Count, Entries))
         {
             icon.Show(id, (int)id is >= Item.FirstItem and < Item.FirstRelic ? Item.GetItem_Lv((int)id) : 0, count, true);
+            icon.Go_Count.SetActive(false);
             label.Text = "x " + Info.GetTextComma(count);
         }
     }
