@@ -84,6 +84,16 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
+    public void CoinsFromTheQuickShopCanBeSpentAtOnce()
+    {
+        Start((IDINFO.Gem, 200), (IDINFO.Money, 0));
+        Take("Lobby/Bag", "Item@0", "MoreCoins", "CoinShop/Money0");
+        Game.Press("CoinShop/Close");
+        Game.Press("LevelWindow/Upgrade");
+        Assert.Equal(1, Item.GetItem_Lv(Item.FirstItem));
+    }
+
+    [Fact]
     public void APackageIsOfferedOnceASeason()
     {
         Open();

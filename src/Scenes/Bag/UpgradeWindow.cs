@@ -106,6 +106,7 @@ sealed class UpgradeWindow
         lack.Click = window.Btn_Upgrade;
         equip?.Click = window.Btn_Equip;
         compare?.Click = window.Btn_Open_CompareEquip;
+        if (IsMain) balances.IconButton("MoreCoins", "kit/plus", window.Btn_MoreCoins, Hue.Green, 76).At(-482, 0);
         davo?.Wire(window);
         comparison?.Wire(window);
         popup.AddClose(grade ? window.Btn_Close_WinGrade : window.Close);

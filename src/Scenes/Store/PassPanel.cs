@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>The layout of <see cref="MenuBattlePass_Mini"/>.</summary>
 static class PassPanel
 {
-    const int MostStages = 15, PassText = 79;
+    const int MostStages = 15;
     const float Width = WorldScreen.PanelWidth, Height = WorldScreen.PanelHeight;
 
     /// <param name="sky">Where the orbs fly: they start from its centre.</param>
@@ -16,7 +16,7 @@ static class PassPanel
         var crest = card.Picture(Catalogue.Pass.Picture, 150, 131).At(-166, 6);
         var medal = card.Icon("store/medal", 124).At(-168, 6);
         var level = card.Text("", Theme.Heading, 84).At(-168, 6);
-        card.Text("", Theme.Figure.Left, 300).Localized(PassText).At(68, 42);
+        card.Text("", Theme.Figure.Left, 300).Localized(GameText.BattlePass).At(68, 42);
 
         var gauge = PassGauge.Build(card, 310, 52);
         gauge.Object.At(70, -22);

@@ -43,9 +43,12 @@ sealed class StoreLeg : ITourLeg
     {
         var manager = game.Manager;
         Visit("KeyShop", () => game.Press("Lobby/Keys"));
-        Visit("CoinShop", manager.ShowMiniStore_Coin);
         Visit("GemShop", () => manager.ShowMiniStore_Gem());
         Visit("ManaGemShop", () => manager.ShowMiniStore_ManaGem());
+        game.Press("Lobby/Bag");
+        game.Press("Item@0");
+        Visit("CoinShop", () => game.Press("MoreCoins"));
+        game.Press("LevelWindow/Close");
 
         void Visit(string shop, Action open)
         {

@@ -38,7 +38,7 @@ public sealed partial class Manager
 
     public void ShowMiniStore_Key() => sc_MenuMiniStore_Key.Show();
 
-    public void ShowMiniStore_Coin() => sc_MenuMiniStore_Coin.Show();
+    public void ShowMiniStore_Coin(Action? acClose = null) => sc_MenuMiniStore_Coin.Show(acClose);
 
     public void ShowMiniStore_Gem(Action? acClose = null) => sc_MenuMiniStore_Gem.Show(acClose);
 

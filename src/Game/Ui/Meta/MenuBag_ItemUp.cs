@@ -128,6 +128,12 @@ public sealed partial class MenuBag_ItemUp : Behaviour
         Text_ManaGemCount?.SetNumber(Manager.GetManaGemCount());
     }
 
+    public void Btn_MoreCoins() => Manager.ShowMiniStore_Coin(() =>
+    {
+        UpdateCoin();
+        Update_Ui_BtnUp();
+    });
+
     /// <summary>Leaves a level window for the screen that it was opened from.</summary>
     public void Close()
     {

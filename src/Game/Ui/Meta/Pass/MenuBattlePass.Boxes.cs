@@ -5,7 +5,7 @@ namespace Ravodozevod.Game;
 
 public sealed partial class MenuBattlePass
 {
-    const int BonusText = 115, BonusGems = 50, BonusMoney = 700;
+    const int BonusGems = 50, BonusMoney = 700;
 
     public required MenuBattlePass_ItemBox[] sc_ItemBox_Free { get; init; }
     public required MenuBattlePass_ItemBox[] sc_ItemBox_Premium { get; init; }
@@ -90,7 +90,7 @@ public sealed partial class MenuBattlePass
     void Update_BonusCount()
     {
         int taken = Lv >= BattleItemCount ? Manager.GetInfo(IDINFO.BattlePass_BonusCount) : 0;
-        Text_BattlePass_BonusCount.Text = Text_Localization.GetLocalizationText(BonusText).Replace("?", $"{taken}");
+        Text_BattlePass_BonusCount.Text = GameText.Filled(GameText.BonusBoxes, taken);
         Go_Btn_BonusRandombox.SetActive(HasBonusBox);
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class MenuBattlePass
     public const int BattleItemCount = 24;
 
     const int SeasonSeconds = SeasonTotalDay * Info.Sec_Day, LargestUnsetStart = 9, LastDayLockLv = 30, LevelsPerDay = 2;
-    const int PassText = 79, SeasonText = 105;
 
     /// <summary>The premium pass was obtained for the current season.</summary>
     public static bool IsPremium => GetBattlePassSeasonNum() == Manager.GetInfo(IDINFO.BattlePass);
@@ -31,10 +30,10 @@ public sealed partial class MenuBattlePass
     public static string GetText_BattleSeasonNum() => $"{GetBattlePassSeasonNum()}";
 
     /// <summary>"Season 3".</summary>
-    public static string GetSeasonName() => $"{Text_Localization.GetLocalizationText(SeasonText)} {GetText_BattleSeasonNum()}";
+    public static string GetSeasonName() => $"{GameText.Get(GameText.Season)} {GetText_BattleSeasonNum()}";
 
     /// <summary>"Battle Pass : Season 3".</summary>
-    public static string GetTitle() => $"{Text_Localization.GetLocalizationText(PassText)} : {GetSeasonName()}";
+    public static string GetTitle() => GameText.Labelled(GameText.BattlePass, GetSeasonName());
 
     public static int GetStartTime()
     {

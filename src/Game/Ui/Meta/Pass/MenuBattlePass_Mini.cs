@@ -5,7 +5,6 @@ namespace Ravodozevod.Game;
 /// <summary>The battle pass on the World screen. After a run it plays back the energy gained, one orb for each stage cleared.</summary>
 public sealed class MenuBattlePass_Mini : Behaviour
 {
-    const int NextLevelsText = 107;
     const float FirstOrbDelay = 0.5f, OrbInterval = 0.2f, LevelUpSoundLock = 5;
 
     bool CheckUpdateLock;
@@ -121,7 +120,7 @@ public sealed class MenuBattlePass_Mini : Behaviour
     {
         ShowHint(false);
         ShowFace(MenuBattlePass.GetLock());
-        Text_NextOpenTime.Text = $"{Text_Localization.GetLocalizationText(NextLevelsText)} : {Countdown.Full(Countdown.ToMidnight)}";
+        Text_NextOpenTime.Text = GameText.Labelled(GameText.NextLevelsIn, Countdown.Full(Countdown.ToMidnight));
     }
 
     void ShowHint(bool awardWaits) => Info.SceneObjArray_Active(awardWaits ? 1 : 0, Go_Win);

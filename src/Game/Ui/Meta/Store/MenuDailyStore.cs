@@ -9,8 +9,6 @@ public sealed partial class MenuDailyStore : Behaviour
     /// <summary>The preference that holds the last day on which the window was opened.</summary>
     public const string KEY_ALARM_DAILYPRODUC = nameof(KEY_ALARM_DAILYPRODUC);
 
-    const int RenewalText = 108;
-
     public static IReadOnlyList<int> PackKeys { get; } = [10, 20];
 
     public required Product[] Products { get; init; }
@@ -85,8 +83,7 @@ public sealed partial class MenuDailyStore : Behaviour
             ShowOffer(Go_Btn_Purchase[pack], Go_Lock_Purchase[pack], Manager.GetInfo(IDINFO.DailyProduct0 + pack) != DayNum);
     }
 
-    void Update_RemainTime() =>
-        Text_RemainTime.Text = $"{Text_Localization.GetLocalizationText(RenewalText)} : {Countdown.Short(Countdown.ToMidnight)}";
+    void Update_RemainTime() => Text_RemainTime.Text = GameText.Labelled(GameText.NewGoodsIn, Countdown.Short(Countdown.ToMidnight));
 
     static void ShowOffer(SceneObject button, SceneObject locked, bool open)
     {

@@ -5,5 +5,5 @@ public sealed class MenuMiniStore_Coin : MenuMiniStore
 {
     public required MenuStore_CashBox[] CashBox_Money { get; init; }
 
-    public void Show() => Open(CashBox_Money, acClose: null);
+    public void Show(Action? acClose) => Open(CashBox_Money, acClose);
 }

@@ -8,7 +8,7 @@ public sealed class MenuMiniStore_Key : Behaviour
 {
     public const int KeysForGems = 25, KeysForAd = 5;
 
-    const int AdsLeftText = 64, LaterPrice = 400;
+    const int LaterPrice = 400;
     static readonly int[] FirstPrices = [200, 300, 500, 600, 700];
     static readonly Color AdReady = Info.GetColor(0, 167, 255), AdSpent = new(0.5f, 0.5f, 0.5f);
 
@@ -27,7 +27,7 @@ public sealed class MenuMiniStore_Key : Behaviour
         Sound.Instance.PlayUi(SOUNDLIST.Open_Win);
         Object.SetActive(true);
         Img_BtnBg_Ad.Color = AdsLeft > 0 ? AdReady : AdSpent;
-        Text_LackADCount.Text = $"{Text_Localization.GetLocalizationText(AdsLeftText)} : {AdsLeft}";
+        Text_LackADCount.Text = GameText.Labelled(GameText.AdsLeft, AdsLeft);
         foreach (var label in Text_PriceGem)
             label.Text = "x " + Info.GetTextComma(GetPrice());
         KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.OpenWin_MiniStoreKey);

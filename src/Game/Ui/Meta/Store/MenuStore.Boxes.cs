@@ -8,7 +8,7 @@ public sealed partial class MenuStore
 {
     public const int GemBoxPrice = 1500, GemBoxItems = 30, KeyBoxItems = 5;
 
-    const int LastSpawnLv = 9, SpawnLvText = 213;
+    const int LastSpawnLv = 9;
 
     /// <summary>The counter of the first single boxes is open up to the one value, and set to the other for good.</summary>
     const int LastOpenArmorCount = 9, ArmorGiven = 20;
@@ -115,7 +115,7 @@ public sealed partial class MenuStore
     {
         int level = Manager.GetSpawnRandomItemLv(), exp = Manager.GetSpawnRandomItemExp();
         int need = GetSpawnMaxExp(Item.TYPE.EquipItem, level);
-        Text_SpawnLv.Text = $"{Text_Localization.GetLocalizationText(SpawnLvText)} {level + 1}";
+        Text_SpawnLv.Text = $"{GameText.Get(GameText.BoxLevel)} {level + 1}";
         Text_SpawnExp.Text = level < LastSpawnLv ? $"{exp}/{need}" : "";
         Slider_SpawnExp.Value = level < LastSpawnLv ? (float)exp / need : 0;
     }

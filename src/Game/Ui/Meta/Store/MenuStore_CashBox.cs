@@ -10,7 +10,7 @@ public sealed class MenuStore_CashBox : Behaviour
 
     public enum ITEMTYPE { Gem = 0, Money = 1, ManaGem = 2 }
 
-    const int BonusText = 38, CoinPacksForGems = 2;
+    const int CoinPacksForGems = 2;
     const float SoundLock = 0.2f;
 
     public required ITEMTYPE ItemType { get; init; }
@@ -55,7 +55,7 @@ public sealed class MenuStore_CashBox : Behaviour
         Info.SceneObjArray_Active(num, Go_Img);
         Text_Count.Text = Info.GetTextComma(Amount);
         Go_AddCount.SetActive(showAddItem);
-        Text_AddCount.Text = $"{Text_Localization.GetLocalizationText(BonusText)} : +{(ItemType == ITEMTYPE.Money ? Text_Count.Text : Amount)}";
+        Text_AddCount.Text = GameText.Labelled(GameText.FirstBuyBonus, $"+{(ItemType == ITEMTYPE.Money ? Text_Count.Text : Amount)}");
         Info.SceneObjArray_Active(priceType == PRICETYPE.Gem ? 1 : 0, Go_Text_Price);
         if (priceType != PRICETYPE.Gem) return;
         foreach (var label in Text_Price)

@@ -3,8 +3,6 @@ namespace Ravodozevod.Game;
 /// <summary>The store's package section. It offers a package for each chapter reached, once a season, and shows one at a time.</summary>
 public sealed class MenuStore_Package : Behaviour
 {
-    const int ChapterText = 118;
-
     public required Label Text_ChapterNum { get; init; }
     public required MenuStore_PackageBox[] sc_PackageBox { get; init; }
 
@@ -57,8 +55,7 @@ public sealed class MenuStore_Package : Behaviour
 
     public void Update_ChapterNum()
     {
-        string title = Text_Localization.GetLocalizationText(ChapterText);
-        if (PackageNum.Count > 0) title = title.Replace("?", $"{PackageNum[Num] + 1}");
+        string title = PackageNum.Count > 0 ? GameText.Filled(GameText.ChapterPack, PackageNum[Num] + 1) : GameText.Get(GameText.ChapterPack);
         Text_ChapterNum.Object.Reactivate();
         Text_ChapterNum.Text = $"{MenuBattlePass.GetSeasonName()} : {title}";
     }
