@@ -82,8 +82,8 @@ public sealed class TutorialTests : IDisposable
         }
         Assert.Equal((coins + 250, false, true), (Manager.GetMoneyCount(), pointers[0].ActiveInTree, pointers[1].ActiveInTree));
 
-        Manager.sc_Manager_Tuto.Btn_Tuto_OpenItem_1();
-        Manager.sc_Manager_Tuto.Btn_Tuto_OpenItem_1();
+        foreach (string button in new[] { "Item@0", "LevelWindow/Close", "Item@0" })
+            game.Press(button);
         Assert.Equal((coins + 5250, false), (Manager.GetMoneyCount(), pointers[1].Active));
     }
 }

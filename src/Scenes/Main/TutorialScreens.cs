@@ -8,13 +8,13 @@ static class TutorialScreens
         var manager = scene.Manager;
         var world = manager.sc_MenuWorld;
         var bag = LobbyBars.TabOf(manager, MenuLobby.Tab.Bag);
-        var firstWeapon = manager.sc_MenuBag.sc_ItemIcon_ItemList[0].Object;
+        var firstWeapon = Unclipped(manager.sc_MenuBag.sc_ItemIcon_ItemList[0].Object, manager.go_Ui_Bag);
         manager.sc_MenuTuto = TutorialOverlay.Build(scene.Ui);
 
         var tutorial = manager.sc_Manager_Tuto = scene.Root.AddChild(nameof(Manager_Tuto)).Add(new Manager_Tuto
         {
             Go_FirstHide = [manager.go_Ui_InGame.Find("Pause")!, manager.go_Ui_InGame.Find("Auto")!],
-            Go_Tuto_ItemOpen = [bag.Object.Pointer("Open your bag!"), firstWeapon.Pointer("Pick your sword!", shift: 120)],
+            Go_Tuto_ItemOpen = [bag.Object.Pointer("Open your bag!"), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
             Go_Tuto_DownChapter = world.Go_ChangeMap[0].Pointer("Try an earlier chapter", shift: 200),
             Go_Tuto_DownMapLv = world.Go_WorldLvBar.Find("LevelDown")!.Pointer("Try an easier level", shift: 140),
             Go_Tuto_BattleStart = world.Go_WorldLvBar.Find("Battle")!.Pointer("Try your stronger sword!"),
@@ -25,6 +25,10 @@ static class TutorialScreens
         tutorial.Go_Tuto_DownChapter.Add(new Button { Click = tutorial.BtnTuto_DownChapter });
         tutorial.Go_Tuto_DownMapLv.Add(new Button { Click = tutorial.BtnTuto_DownMapLv });
     }
+
+    /// <summary>A box that lies over the target, but outside the scroll view that would clip a pointer.</summary>
+    static SceneObject Unclipped(SceneObject target, SceneObject screen) =>
+        screen.Box("Over", target.Rect.Width, target.Rect.Height).Add(new Following(target)).Object;
 
     static SceneObject SecondHeroNote(SceneObject ui)
     {
@@ -44,5 +48,10 @@ static class TutorialScreens
             line.Icon(icon, 88).Pin(Align.Left, 18);
             line.Text(text, Theme.Body.Left, 720, 100).Pin(Align.Left, 124);
         }
+    }
+
+    sealed class Following(SceneObject target) : Behaviour
+    {
+        protected override void LateStep() => Object.Position = target.Position;
     }
 }

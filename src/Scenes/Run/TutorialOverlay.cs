@@ -50,7 +50,7 @@ static class TutorialOverlay
 
     static TutoTest Lesson(SceneObject root, string name, int explanation, int counter, string hint)
     {
-        var lesson = root.Panel(Theme.Inner, 280).At(0, 660).Named(name).PopIn().Hidden();
+        var lesson = root.Panel(Theme.Inner, 280).At(0, 690).Named(name).PopIn().Hidden();
         lesson.Text(hint, Theme.Body, 940, 50).At(0, 22);
         SceneObject[] places = [.. Enumerable.Range(0, TutoTest.Goal).Select(Place)];
         return lesson.Add(new TutoTest

@@ -25,8 +25,12 @@ sealed class TutorialLeg : ITourLeg
         tour.Stop("bag-pointer", settle: 1.5f);
         game.Press("Lobby/Bag");
         tour.Stop("weapon-pointer", settle: 1);
-
-        manager.SetInfo(IDINFO.Tuto_ItemLvUp, 1);
+        game.Press("Item@0");
+        tour.Stop("upgrade-pointer", settle: 1);
+        while (!game.TryWaitUntil(() => game.CanPress("Reward/Collect"), 2)) game.Press("Upgrade");
+        game.Press("Reward/Collect");
+        tour.Stop("upgraded");
+        game.Press("LevelWindow/Close");
         game.Press("Lobby/World");
         tour.Stop("battle-pointer", settle: 1);
 
