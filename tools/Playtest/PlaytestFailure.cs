@@ -1,4 +1,4 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>The game logged an error, or did not do what the driver waited for.</summary>
-public sealed class PlaytestFailure(string message) : Exception(message);
+public class PlaytestFailure(string message) : Exception(message);

@@ -67,7 +67,7 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
             (fightTime, lastProgress) = (0, Now);
         }
         wasComplete = Manager.isStageComplete();
-        if (Now - lastProgress > StallSeconds) throw new PlaytestFailure($"Stalled: {Whereabouts()}");
+        if (Now - lastProgress > StallSeconds) throw new Stall(Whereabouts());
     }
 
     string Whereabouts() =>

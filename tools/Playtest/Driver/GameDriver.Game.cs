@@ -24,17 +24,24 @@ public sealed partial class GameDriver
     public void StartAsGuest(Action<Manager> prepare)
     {
         ChooseGuest();
-        SkipTutorial();
-        prepare(Manager);
-        WaitForManager();
+        WaitForManager(prepare);
     }
 
     /// <summary>Waits until the title is passed and the manager has started.</summary>
-    public void WaitForManager()
+    /// <param name="prepare">If given, the tutorial counts as done and this changes the player values just before the start.</param>
+    public void WaitForManager(Action<Manager>? prepare = null)
     {
         WaitUntilManagerIsBuilt();
+        if (prepare != null)
+        {
+            SkipTutorial();
+            prepare(Manager);
+        }
         Step();
     }
+
+    /// <summary>The player values are loaded by then, and the manager has not touched them yet.</summary>
+    public void WaitUntilManagerIsBuilt() => WaitUntil(() => World.Find<Manager>() is not null);
 
     /// <summary>As <see cref="Restart"/>, and on until the manager has started again.</summary>
     public void RestartGame(TimeSpan after = default, bool cleanly = true)
@@ -68,8 +75,6 @@ public sealed partial class GameDriver
         Manager.CreateInfoFile();
         SetValues(TutorialDone);
     }
-
-    void WaitUntilManagerIsBuilt() => WaitUntil(() => World.Find<Manager>() is not null);
 
     void SetValues((IDINFO Id, int Value)[] values)
     {

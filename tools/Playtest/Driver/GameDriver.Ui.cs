@@ -5,6 +5,8 @@ public sealed partial class GameDriver
     /// <summary>Every button that a click could press now, front to back.</summary>
     public List<Button> Buttons() => [.. Controls<Button>().Where(button => button.Interactable && World.Ui.Reach(button) is not null)];
 
+    public List<TextEntry> Entries() => Controls<TextEntry>().FindAll(entry => World.Ui.Reach(entry) is not null);
+
     /// <summary>The texts on the canvas, without their tags.</summary>
     public List<string> Texts() => [.. World.Ui.Collect().ToArray().Select(item => item.Widget).OfType<Label>().Select(UiAudit.ShownText)];
 
