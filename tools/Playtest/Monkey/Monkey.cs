@@ -26,7 +26,7 @@ public sealed class Monkey(GameDriver game, HashSet<string> screens)
     {
         (int Weight, Action Move)[] moves =
         [
-            (600, PressAButton), (60, ClickAnywhere), (40, Scroll), (25, PressEscape), (25, TypeSomething), (40, PushTheStick), (150, Fight),
+            (600, PressAButton), (60, ClickAnywhere), (40, Scroll), (25, PressEscape), (40, PushTheStick), (150, Fight),
             (40, () => Wait(dice.Float(1, 4))), (8, Minimise), (3, Restart),
         ];
         int total = moves.Sum(move => move.Weight);
@@ -43,6 +43,7 @@ public sealed class Monkey(GameDriver game, HashSet<string> screens)
 
     void PressAButton()
     {
+        if (dice.Chance(0.3f)) TypeSomething();
         if (game.Buttons() is not [_, ..] buttons) return;
         var button = dice.Pick(buttons);
         if (Quitters.Contains(button.Object.Name) && dice.Chance(0.85f)) return;
