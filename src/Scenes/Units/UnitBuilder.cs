@@ -7,8 +7,11 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
     const int WanderPoints = 6, VolleysInFlight = 3;
 
     static readonly Color FlashColor = Color.White.WithAlpha(0.6f), HeroFlashColor = Color.Hex(0xFF5A64, 0.6f);
+
+    // A boss is struck without pause, and would otherwise be pale for most of its fight.
+    static readonly Color BossFlashColor = Color.White.WithAlpha(0.22f);
     static readonly Color ShieldSheen = Color.Hex(0x8FE8FF), ShieldGlaze = Color.Hex(0x6FB8FF, 0.4f);
-    static readonly Color ShadowSheen = Color.Hex(0xC98BFF), ShadowGlaze = Color.Hex(0x2A1650, 0.6f);
+    static readonly Color ShadowSheen = Color.Hex(0xC98BFF), ShadowGlaze = Color.Hex(0x24104E, 0.42f);
 
     readonly SceneObject root = new(name);
 
@@ -59,7 +62,7 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         Render_Mesh = [view],
         Go_ActiveObj = [view.Object],
         mtl_idle = view.Material = Look(default, default),
-        mtl_Damage = Look(definition.IsHero ? HeroFlashColor : FlashColor, default),
+        mtl_Damage = Look(definition.IsHero ? HeroFlashColor : definition.Options.Contains(UNITOPTION.Boss) ? BossFlashColor : FlashColor, default),
         mtl_shield = Look(ShieldGlaze, ShieldSheen),
         mtl_Shadow = Look(ShadowGlaze, ShadowSheen),
     };
