@@ -7,7 +7,7 @@ public sealed class PoolManager_Sub : Behaviour
     public enum ENEMYTYPE
     {
         Zombie = 0, Skeleton = 1, Golem = 2, Ent = 3, Boar = 4, Ghost = 5, LittleDragon = 6, Mirra = 7, Fish = 8, Door_0 = 9,
-        MagicStone = 10, BlacksmithKing = 40,
+        MagicStone = 10, Shade = 12, BlacksmithKing = 40,
     }
 
     public const int StageKeyCount = 8, DoorEscortKey = 20;
