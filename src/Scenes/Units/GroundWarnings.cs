@@ -6,10 +6,13 @@ public static class GroundWarnings
     public const string Disc = "shapes/warn_disc", Box = "shapes/warn_box";
     const float AreaHeight = 0.03f, FillHeight = 0.04f, LandingMargin = 0.35f;
 
+    // In a quick series the warnings overlap, so that each is up at least this long.
+    const float LeastNotice = 0.8f;
+
     public static SceneObject Build(SceneObject unit, ShowPlay player, AttackDefinition attack)
     {
         var root = unit.AddChild("Warning", active: false);
-        var blows = attack.Blows.Select(blow => Announce(root, blow, attack.Type.CheckDist));
+        var blows = attack.Blows.Select((blow, i) => Announce(root, blow, NoticeOf(attack.Blows, i), attack.Type.CheckDist));
         root.Add(new AttackWarning { Player = player, Blows = [.. blows] });
         return root;
     }
@@ -21,11 +24,19 @@ public static class GroundWarnings
         return (mark, Draw(mark, HitShape.Circle(radius + LandingMargin)));
     }
 
-    static AttackWarning.Blow Announce(SceneObject root, BlowDefinition blow, float reach)
+    /// <summary>When a blow's warning appears. It moves with the attacker, so it never comes before a lunge that precedes it.</summary>
+    static float NoticeOf(BlowDefinition[] blows, int index)
+    {
+        if (index == 0) return 0;
+        float lastLunge = blows.Take(index).LastOrDefault(blow => blow.Lunge > 0)?.At ?? 0;
+        return MathF.Max(lastLunge, MathF.Min(blows[index - 1].At, blows[index].At - LeastNotice));
+    }
+
+    static AttackWarning.Blow Announce(SceneObject root, BlowDefinition blow, float from, float reach)
     {
         var group = root.AddChild("Blow", active: false);
         var shape = blow.Shape?.Swept(blow.Lunge * blow.Span) ?? blow.Projectile!.Lane(reach);
-        if (shape is null) return new(blow.At, group, [], default);
+        if (shape is null) return new(from, blow.At, group, [], default);
 
         List<SceneObject> fills = [];
         foreach (var heading in blow.Headings)
@@ -34,7 +45,7 @@ public static class GroundWarnings
             copy.LocalRotation = heading;
             fills.Add(Draw(copy, shape));
         }
-        return new(blow.At, group, [.. fills], shape.Round ? new(1, 0, 1) : Vector3.UnitZ);
+        return new(from, blow.At, group, [.. fills], shape.Round ? new(1, 0, 1) : Vector3.UnitZ);
     }
 
     /// <summary>Draws the area and gives its fill, which grows from a disc's centre or from a box's near edge.</summary>

@@ -1,10 +1,10 @@
 namespace Ravodozevod.Game;
 
-/// <summary>Shows the ground shape of an attack's next blow, and fills it up until that blow falls.</summary>
+/// <summary>Shows the ground shapes of an attack's coming blows, and fills each up until its blow falls.</summary>
 public sealed class AttackWarning : Behaviour
 {
-    /// <summary>The shape shows until <paramref name="Time"/> on the show's clock; the fill grows along its axes that are 1.</summary>
-    public sealed record Blow(float Time, SceneObject Shape, SceneObject[] Fills, Vector3 GrowsAlong);
+    /// <summary>The shape shows between the two times on the show's clock; the fill grows along its axes that are 1.</summary>
+    public sealed record Blow(float From, float Time, SceneObject Shape, SceneObject[] Fills, Vector3 GrowsAlong);
 
     const float Linger = 0.1f, LeastFill = 0.02f;
 
@@ -19,13 +19,12 @@ public sealed class AttackWarning : Behaviour
 
     void Refresh()
     {
-        float now = Player.PlayTime, from = 0;
+        float now = Player.PlayTime;
         foreach (var blow in Blows)
         {
-            blow.Shape.SetActive(now >= from && now < blow.Time + Linger);
-            float filled = MathF.Max(LeastFill, Maths.InverseLerp(from, blow.Time, now));
+            blow.Shape.SetActive(now >= blow.From && now < blow.Time + Linger);
+            float filled = MathF.Max(LeastFill, Maths.InverseLerp(blow.From, blow.Time, now));
             foreach (var fill in blow.Fills) fill.LocalScale = Vector3.One - blow.GrowsAlong * (1 - filled);
-            from = blow.Time;
         }
     }
 }
