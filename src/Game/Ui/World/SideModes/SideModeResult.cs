@@ -1,0 +1,35 @@
+using static Ravodozevod.Game.Sound;
+
+namespace Ravodozevod.Game;
+
+/// <summary>The window over a won side-mode run, which pays its gems as it opens.</summary>
+public abstract class SideModeResult : Behaviour
+{
+    const float CloseDelay = 0.5f;
+
+    public required Label Text_Complete { get; init; }
+    public required Label Text_GemCount { get; init; }
+    public required SceneObject Go_Close { get; init; }
+
+    protected static Manager Manager => Manager.Instance;
+
+    /// <summary>Opens the window, pays, and raises the player value that counts the mode's wins.</summary>
+    protected void Open(string title, int gems, IDINFO wins)
+    {
+        Object.SetActive(true);
+        Sound.Instance.PlayUi(SOUNDLIST.BestStage, 1, 0);
+        Text_Complete.Text = title;
+        Text_GemCount.Text = Info.GetTextComma(gems);
+        Manager.AddGemCount(gems);
+        Manager.AddInfo(wins, 1);
+        Manager.Save();
+        Go_Close.SetActive(false);
+        Manager.ActiveObjDelay(true, Go_Close, CloseDelay);
+    }
+
+    protected void Leave()
+    {
+        Manager.Btn_GoMenu(Manager.LOBBYACTION.Lobby);
+        Object.SetActive(false);
+    }
+}
