@@ -30,11 +30,11 @@ public sealed partial class MenuWorld : Behaviour
 
     // The features that are built after this screen add themselves.
     public MenuBattlePass_Mini? sc_BattlePass { get; set; }
-    public MenuQuest? sc_MenuQuest { get; set; }
-    public MenuDailyQuest? sc_DailyQuest { get; set; }
-    public WinAttendance? sc_Attendance { get; set; }
+    public MenuQuest sc_MenuQuest { get; set; } = null!;
+    public MenuDailyQuest sc_DailyQuest { get; set; } = null!;
+    public WinAttendance sc_Attendance { get; set; } = null!;
     public SceneObject? Go_Alarm_Ad { get; set; }
-    public SceneObject? Go_Alarm_Attendance { get; set; }
+    public SceneObject Go_Alarm_Attendance { get; set; } = null!;
 
     public SceneObject Go_WorldLvBar => sc_WorldLevelBar.Object;
 
@@ -54,7 +54,7 @@ public sealed partial class MenuWorld : Behaviour
         (bLock, LockTime) = (true, 0);
         sc_WorldLevelBar.Show(MapNum, MapLv, true);
         Update_ChangeMapBtn();
-        sc_MenuQuest?.Show();
+        sc_MenuQuest.Show();
         ShowBattlePassMiniBar(0);
         UpdateLevel();
         UpdateButtons();
@@ -80,7 +80,7 @@ public sealed partial class MenuWorld : Behaviour
         Manager.SetCurrentMapNum(map);
         Manager.SetCurrentMapLv(Manager.GetMapMaxLv(map));
         Manager.sc_MenuWorld_MapMesh.Update_Map(map);
-        sc_MenuQuest?.Update_Alarm();
+        sc_MenuQuest.Update_Alarm();
         Show();
         Manager.sc_Manager_Tuto.UpdateTuto_DownChapter();
     }
@@ -89,7 +89,7 @@ public sealed partial class MenuWorld : Behaviour
     public void OnLevelChanged()
     {
         UpdateLevel();
-        sc_MenuQuest?.Update_Alarm();
+        sc_MenuQuest.Update_Alarm();
     }
 
     public void Update_ChangeMapBtn()
@@ -136,9 +136,9 @@ public sealed partial class MenuWorld : Behaviour
 
     void UpdateButtons()
     {
-        sc_DailyQuest?.Update_BtnDailyQuest();
+        sc_DailyQuest.Update_BtnDailyQuest();
         Go_Alarm_Ad?.SetActive(MenuDailyStore.GetActiveAlarm());
-        Go_Alarm_Attendance?.SetActive(sc_Attendance?.GetAlarm() ?? false);
+        Go_Alarm_Attendance.SetActive(sc_Attendance.GetAlarm());
         foreach (var button in Go_BtnList)
             button.SetActive(Manager.GetInfo(IDINFO.Tuto_BattleStart) > 0);
     }

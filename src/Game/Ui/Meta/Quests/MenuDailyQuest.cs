@@ -92,7 +92,7 @@ public sealed partial class MenuDailyQuest : Behaviour
         }
         Go_Btn[quest].SetActive(complete);
         Text_DailyExplan[quest].Object.SetActive(!complete && step < QuestMaxCount);
-        Text_DailyExplan[quest].Write($"{Text_Localization.GetLocalizationText(QuestTexts[quest])} : {GetProgress(quest)} / {GetTarget(quest, step)}");
+        Text_DailyExplan[quest].Write($"{GameText.Get(QuestTexts[quest])} : {GetProgress(quest)} / {GetTarget(quest, step)}");
     }
 
     void AfterClaim(string logText)

@@ -70,12 +70,12 @@ public sealed class MenuSubQuest : Behaviour
     public void Show_ItemType(int num)
     {
         ItemType = num;
-        Info.Replay(Img_BtnBg_ItemType[num].Object);
+        Img_BtnBg_ItemType[num].Object.SetActive(false).SetActive(true);
         foreach (var (i, tab) in Img_BtnBg_ItemType.Index())
             tab.Color = i == num ? Color_Select : Color_None;
         foreach (var (i, bar) in sc_SubQuestBar.Index())
         {
-            Info.Replay(bar.Object);
+            bar.Object.SetActive(false).SetActive(true);
             bar.Show(Type, Item.GetItemNum(ItemType, i));
         }
         Scroll_Items.Offset = 0;
@@ -85,7 +85,7 @@ public sealed class MenuSubQuest : Behaviour
     {
         Info.SceneObjArray_Active(num == LoopTab ? 1 : 0, Root_Quest);
         if (num != (int)Type) ReplayItemTabs();
-        Info.Replay(Img_BtnBg_QuestType[num].Object);
+        Img_BtnBg_QuestType[num].Object.SetActive(false).SetActive(true);
         foreach (var (i, tab) in Img_BtnBg_QuestType.Index())
             (tab.Size, tab.Picture) = i == num ? (SelectedTabSize, Sprite_Select_QuestType) : (RestingTabSize, Sprite_None_QuestType);
     }
@@ -129,5 +129,5 @@ public sealed class MenuSubQuest : Behaviour
 
     static bool HasClaim(SUBTYPE type, int slot) => Enumerable.Range(0, Item.ItemsPerSlot).Any(num => IsClaimable(type, Item.GetItemNum(slot, num)));
 
-    void ReplayItemTabs() => Array.ForEach(Img_BtnBg_ItemType, tab => Info.Replay(tab.Object));
+    void ReplayItemTabs() => Array.ForEach(Img_BtnBg_ItemType, tab => tab.Object.SetActive(false).SetActive(true));
 }

@@ -34,7 +34,7 @@ public sealed class MenuDungeonBar : Behaviour
     public void Show(MenuDungeon.TYPE dungeonType, int num)
     {
         (DungeonType, Num) = (dungeonType, num);
-        Text_Num.Text = Text_Localization.GetFilledText(FloorText, num + 1);
+        Text_Num.Text = GameText.Filled(FloorText, num + 1);
         UpdateState();
         UpdateUi();
         UpdateGemCount();
@@ -60,7 +60,7 @@ public sealed class MenuDungeonBar : Behaviour
     public void Btn_EnterDungeon()
     {
         if (State != STATE.OpenDungeon) return;
-        Info.Replay(Root);
+        Root.SetActive(false).SetActive(true);
         Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
         Manager.Instance.Btn_OnGamePlay_ShadownDungeon();
         KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.StartShadowDungeon, $"Lv : {Num}");

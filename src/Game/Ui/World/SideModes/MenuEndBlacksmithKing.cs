@@ -14,8 +14,7 @@ public sealed class MenuEndBlacksmithKing : SideModeResult
     {
         var davo = Manager.sc_WinBlacksmithKing;
         Lv = davo.SelectLv;
-        string title = Text_Localization.GetLocalizationText(WinBlacksmithKing.TitleText)
-            + Text_Localization.GetFilledText(WinBlacksmithKing.TierText, Lv + 1);
+        string title = GameText.Get(GameText.Davo) + GameText.Filled(GameText.DavoTrial, Lv + 1);
         Open(title, WinBlacksmithKing.GetRewardGemCount(davo.SelectItemNum, Lv), (IDINFO)davo.SelectBlacksmithKingNum);
         sc_Icon.Show(davo.SelectItemNum, false);
         Manager.sc_MenuBag.sc_ItemUp.Show(davo.SelectItemNum);

@@ -17,7 +17,7 @@ public sealed class MenuEndDungeon : SideModeResult
     public void Show()
     {
         DungeonLv = MenuDungeon.NextFloor;
-        Open(Text_Localization.GetFilledText(ClearedText, DungeonLv + 1), MenuDungeon.GetRewardGemCount(DungeonLv), IDINFO.Dungeon_ShadowMax);
+        Open(GameText.Filled(ClearedText, DungeonLv + 1), MenuDungeon.GetRewardGemCount(DungeonLv), IDINFO.Dungeon_ShadowMax);
         Go_Next.SetActive(HasNextFloor);
         Record(PLAYERACTION.Complete_ShadowDungeon);
     }

@@ -15,12 +15,12 @@ public sealed partial class WinBlacksmithKing
     /// <summary>The passive stats that can be shown. Of those that an item has, the last one is.</summary>
     static readonly (ItemStat Stat, int NameText, Manager_Skill.TYPE Icon)[] Passives =
     [
-        (ItemStat.AttackPower_Dash, 40, Manager_Skill.TYPE.Water),
-        (ItemStat.CriticalPower_Dash, 44, Manager_Skill.TYPE.Water),
-        (ItemStat.AttackPower_Close, 41, Manager_Skill.TYPE.Fire),
-        (ItemStat.CriticalPower_Close, 45, Manager_Skill.TYPE.Fire),
-        (ItemStat.Def, 46, Manager_Skill.TYPE.Shield),
-        (ItemStat.Hp, 47, Manager_Skill.TYPE.Nature),
+        (ItemStat.AttackPower_Dash, GameText.DashPower, Manager_Skill.TYPE.Water),
+        (ItemStat.CriticalPower_Dash, GameText.DashCriticalPower, Manager_Skill.TYPE.Water),
+        (ItemStat.AttackPower_Close, GameText.ClosePower, Manager_Skill.TYPE.Fire),
+        (ItemStat.CriticalPower_Close, GameText.CloseCriticalPower, Manager_Skill.TYPE.Fire),
+        (ItemStat.Def, GameText.Defense, Manager_Skill.TYPE.Shield),
+        (ItemStat.Hp, GameText.Hp, Manager_Skill.TYPE.Nature),
     ];
 
     static Manager Manager => Manager.Instance;

@@ -6,8 +6,7 @@ namespace Ravodozevod.Game;
 /// <summary>The Dezarazeru Davo's challenge for one item. Each tier beaten multiplies the item's passive stat.</summary>
 public sealed partial class WinBlacksmithKing : Behaviour
 {
-    public const int TitleText = 234, TierText = 237;
-    const int EnemyLvText = 93, UnlockText = 130;
+    const int EnemyLvText = 93, UnlockText = 131;
     const int MostHitsToKill = 3, FewestHitsToDie = 8;
 
     public required Ui_ItemIcon sc_Icon { get; init; }
@@ -49,7 +48,7 @@ public sealed partial class WinBlacksmithKing : Behaviour
     {
         SelectItemNum = itemNum;
         Sound.Instance.PlayUi(SOUNDLIST.Open_Win, 1, 0);
-        Info.Replay(Object);
+        Object.SetActive(false).SetActive(true);
     }
 
     public void Init(int itemNum)
@@ -59,8 +58,8 @@ public sealed partial class WinBlacksmithKing : Behaviour
         sc_Icon.Show(itemNum, false);
         foreach (var (tier, mark) in Go_TierMark.Index())
             mark.SetActive(tier < SelectLv);
-        Text_Lv.Text = $"{Text_Localization.GetLocalizationText(TitleText)} : {Text_Localization.GetFilledText(TierText, SelectLv).TrimStart()}";
-        Text_EnemyLv.Text = $"{Text_Localization.GetLocalizationText(EnemyLvText)} : {SelectEnemyLv / 2 + 1}";
+        Text_Lv.Text = GameText.Labelled(GameText.Davo, GameText.Filled(GameText.DavoTrial, SelectLv).TrimStart());
+        Text_EnemyLv.Text = GameText.Labelled(EnemyLvText, SelectEnemyLv / 2 + 1);
         Text_RewardGem.Text = $"x {Info.GetTextComma(GetRewardGemCount(itemNum, SelectLv))}";
         Go_Challenge.SetActive(!IsFinished);
         UpdateUi_Passive(itemNum);
@@ -73,7 +72,7 @@ public sealed partial class WinBlacksmithKing : Behaviour
         var passive = Passives.LastOrDefault(passive => GetPassive(passive.Stat, itemNum) > 0, Passives[0]);
         int tier = Item.GetBlacksmithKingLv(itemNum);
         sc_IconSkillType.Show(passive.Icon);
-        Text_PassiveName.Text = Text_Localization.GetLocalizationText(passive.NameText);
+        Text_PassiveName.Text = GameText.Get(passive.NameText);
         Text_PassiveStat.Text = tier < TierCount ? $"{ValueAt(tier)}<color=#61FF64>  ▶ {ValueAt(tier + 1)}</color>" : ValueAt(tier);
 
         string ValueAt(int lv) =>
@@ -92,7 +91,7 @@ public sealed partial class WinBlacksmithKing : Behaviour
     public void UpdateBtn()
     {
         Info.SceneObjArray_Active(IsFinished ? 2 : IsLocked ? 1 : 0, Go_Btn);
-        Text_Unlock.Text = Text_Localization.GetFilledText(UnlockText, SelectLv + 1);
+        Text_Unlock.Text = GameText.Filled(UnlockText, SelectLv + 1);
     }
 
     public void Btn_Battle()

@@ -5,7 +5,7 @@ namespace Ravodozevod.Game;
 /// <summary>The four time boxes. Each unlocks with a map and can then be opened once in its period.</summary>
 public sealed class MenuWorld_DailyItem : Behaviour
 {
-    const int ReadyText = 7, UnlockText = 96;
+    const int ReadyText = 7;
     const int OfferOneIn = 3, CoinsMin = 700, CoinsEnd = 1000, CoinOfferFactor = 3, CoinOfferPrice = 300;
 
     static readonly int[] UnlockStateNum = [1, 2, 3, 4];
@@ -90,7 +90,7 @@ public sealed class MenuWorld_DailyItem : Behaviour
             box.Go_Open.SetActive(ready);
             box.Go_Hide.SetActive(waiting);
             box.Go_Timer.SetActive(waiting);
-            box.Text_State.Text = ready ? Text_Localization.GetLocalizationText(ReadyText) : "";
+            box.Text_State.Text = ready ? GameText.Get(ReadyText) : "";
             if (waiting) ShowCountdown(num);
         }
     }
@@ -101,7 +101,7 @@ public sealed class MenuWorld_DailyItem : Behaviour
     {
         foreach (var (num, box) in Boxes.Index())
         {
-            box.Text_Explain_Unlock.Text = Text_Localization.GetFilledText(UnlockText, UnlockStateNum[num]);
+            box.Text_Explain_Unlock.Text = GameText.Filled(GameText.ClearToUnlock, UnlockStateNum[num]);
             box.Go_Explain_Unlock.SetActive(num == shown);
         }
     }

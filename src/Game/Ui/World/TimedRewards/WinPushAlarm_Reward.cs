@@ -52,7 +52,7 @@ public sealed class WinPushAlarm_Reward : Behaviour
     public void UpdateUi()
     {
         var period = Periods[(int)RewardType];
-        Text_RewardName.Text = Text_Localization.GetLocalizationText(period.NameText);
+        Text_RewardName.Text = GameText.Get(period.NameText);
         Info.SceneObjArray_Active((int)RewardType, Go_Scene);
         sc_ItemIcon[0].Show(IDINFO.Money, 0, MoneyCount, true);
         sc_ItemIcon[1].Show(period.Gift.Id, 0, period.Gift.Count, true);
