@@ -9,9 +9,6 @@ public sealed partial class WinBlacksmithKing
 
     const int BaseGems = 200, GemsPerStep = 50, MostGems = 500;
 
-    // The answers of the battle-warning check.
-    const int Hard = 0, Normal = 1, Easy = 2;
-
     /// <summary>The passive stats that can be shown. Of those that an item has, the last one is.</summary>
     static readonly (ItemStat Stat, int NameText, Manager_Skill.TYPE Icon)[] Passives =
     [
@@ -32,19 +29,15 @@ public sealed partial class WinBlacksmithKing
     public static bool GetChapterLvState_Easy(int itemNum)
     {
         int tier = Item.GetBlacksmithKingLv(itemNum);
-        return tier < TierCount && GetDifficulty(itemNum, tier, out _, out _) == Easy;
+        return tier < TierCount && GetDifficulty(itemNum, tier, out _, out _) == MenuWorld.Easy;
     }
 
     public static string GetText_Suffix(int valueType, long value) => (Item.VALUETYPE)valueType == Item.VALUETYPE.AddStat
         ? Info.GetTextComma(value)
         : (value * 0.1).ToString("N1", CultureInfo.InvariantCulture) + "%";
 
-    static int GetDifficulty(int itemNum, int tier, out long hitsToKill, out long hitsToDie)
-    {
-        int result = MenuWorld.GetBattleWarning(Manager_Map.MAPTYPE.Stage, 0, Manager.GetBlacksmithKingLv(itemNum, tier), out var kill, out var die);
-        (hitsToKill, hitsToDie) = (kill, die);
-        return result;
-    }
+    static int GetDifficulty(int itemNum, int tier, out int hitsToKill, out int hitsToDie) =>
+        MenuWorld.GetBattleWarning(Manager_Map.MAPTYPE.Stage, 0, Manager.GetBlacksmithKingLv(itemNum, tier), out hitsToKill, out hitsToDie);
 
     static Item.VALUETYPE ValueTypeOf(int itemNum) =>
         Item.GetItemType(itemNum) <= Manager.ITEMTYPE.Armor ? Item.VALUETYPE.AddStat : Item.VALUETYPE.PercentStat;

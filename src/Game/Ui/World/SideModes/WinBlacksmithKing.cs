@@ -81,11 +81,11 @@ public sealed partial class WinBlacksmithKing : Behaviour
 
     public static void UpdateAlarm_ChapterLvState(int itemNum, int blacksmithKingLv, SceneObject[] goAlarm, SceneObject[] goLack)
     {
-        int difficulty = GetDifficulty(itemNum, blacksmithKingLv, out long hitsToKill, out long hitsToDie);
-        goAlarm[0].SetActive(difficulty == Normal);
-        goAlarm[1].SetActive(difficulty == Hard);
-        goLack[0].SetActive(difficulty == Hard && hitsToKill > MostHitsToKill);
-        goLack[1].SetActive(difficulty == Hard && hitsToDie < FewestHitsToDie);
+        int difficulty = GetDifficulty(itemNum, blacksmithKingLv, out int hitsToKill, out int hitsToDie);
+        goAlarm[0].SetActive(difficulty == MenuWorld.Normal);
+        goAlarm[1].SetActive(difficulty == MenuWorld.Hard);
+        goLack[0].SetActive(difficulty == MenuWorld.Hard && hitsToKill > MostHitsToKill);
+        goLack[1].SetActive(difficulty == MenuWorld.Hard && hitsToDie < FewestHitsToDie);
     }
 
     public void UpdateBtn()

@@ -1,0 +1,60 @@
+namespace Ravodozevod.Playtest;
+
+/// <summary>The shadow dungeon and the Dezarazeru Davo, from their screens to a win and back.</summary>
+sealed class SideModeLeg : ITourLeg
+{
+    public string Name => "side-modes";
+
+    public void Walk(GameDriver game, Tour tour)
+    {
+        game.StartAsGuest(manager =>
+        {
+            FitGear.Give(manager, 7);
+            manager.SetInfo(IDINFO.MaxMap, 4);
+            manager.SetInfo(IDINFO.Dungeon_ShadowMax, 13);
+        });
+        game.WaitForWipe();
+        Dungeon(game, tour);
+        Davo(game, tour);
+    }
+
+    static void Dungeon(GameDriver game, Tour tour)
+    {
+        game.Press("Lobby/Dungeon");
+        tour.Stop("dungeon", 1);
+        while (game.CanPress("Higher")) game.Press("Higher");
+        tour.Stop("dungeon-top");
+        while (!game.CanPress("Enter")) game.Press("Lower");
+        game.Press("Enter");
+        game.WinSideMode();
+        tour.Stop("dungeon-cleared", 1.5f);
+        game.Press("DungeonResult/Leave");
+        game.WaitForScreen(Manager.TYPE.Dungeon);
+        game.WaitForWipe();
+    }
+
+    static void Davo(GameDriver game, Tour tour)
+    {
+        var manager = game.Manager;
+        int weapon = Item.GetEquipItemNum(Manager.ITEMTYPE.Weapon), ring = Item.GetEquipItemNum(Manager.ITEMTYPE.Ring);
+        manager.SetInfo(Item.GetNum_BlacksmithKing(ring), 9);
+        game.OpenDavo(ring);
+        tour.Stop("davo-locked");
+
+        manager.SetInfo(Item.GetNum_BlacksmithKing(weapon), 1);
+        game.OpenDavo(weapon);
+        tour.Stop("davo");
+        game.Press("Davo/Battle");
+        game.WinSideMode();
+        tour.Stop("davo-won", 1.5f);
+        game.Press("DavoResult/Collect");
+        game.WaitForScreen(Manager.TYPE.Bag);
+        game.WaitForWipe();
+
+        manager.SetInfo(Item.GetNum_Lv(weapon), 499);
+        manager.SetInfo(Item.GetNum_Grade(weapon), 60);
+        manager.SetInfo(Item.GetNum_BlacksmithKing(weapon), WinBlacksmithKing.TierCount);
+        game.OpenDavo(weapon);
+        tour.Stop("davo-finished");
+    }
+}
