@@ -27,6 +27,7 @@ public sealed class SideModeTests : IDisposable
         game.Press("Lobby/Dungeon");
         game.Press("Enter");
         game.WinSideMode();
+        game.Wait(120); // The floor's clock must have stopped.
         game.Press("DungeonResult/Next");
         game.WinSideMode();
         game.WaitUntil(() => game.CanPress("DungeonResult/Leave"));

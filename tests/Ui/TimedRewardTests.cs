@@ -82,6 +82,7 @@ public sealed class TimedRewardTests : IDisposable
         game.RestartGame(cleanly: false);
         Assert.False(Manager.sc_PushAlarm_Reward.Go_Btn[0].Active);
 
+        game.WaitForWipe();
         game.MoveClock(TimeSpan.FromHours(3));
         Manager.sc_PushAlarm_Reward.Show();
         game.ClaimTwiceOver("Gift@1");

@@ -5,18 +5,18 @@ static class Claims
 {
     extension(SceneObject parent)
     {
-        /// <summary>A green button that throbs for attention. Place its parent, not the button.</summary>
+        /// <summary>A green button that throbs for attention.</summary>
         public KitButton ClaimButton(string name, float x, float y, float width, float height = 92) =>
             parent.Box("Throb").At(x, y).Pulse(0.05f).Button(name, "Claim", Hue.Green, width, height: height);
 
-        /// <summary>The hidden tick on a reward that has been taken.</summary>
-        public SceneObject Tick(float size) => parent.Icon("icons/check", size).Object.PopIn(1.8f).Hidden();
+        /// <summary>The tick on a reward that has been taken.</summary>
+        public SceneObject Tick(float size) => parent.Icon("icons/check", size).Object.PopIn(1.8f);
 
         /// <summary>A hidden shade with a tick, over the whole of a card whose reward has been taken.</summary>
         public SceneObject TakenCover(float tickSize)
         {
             var cover = parent.Plate(0, 0, Theme.Ink.WithAlpha(0.62f)).Named("Taken").Cover(3).Object.Hidden();
-            cover.Tick(tickSize).SetActive(true);
+            cover.Tick(tickSize);
             return cover;
         }
     }

@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>The layout of <see cref="MenuDailyQuest"/>, with the time boxes at its foot.</summary>
 static class DailyQuestWindow
 {
-    const float Width = 940, FirstLadderY = 600, LadderPitch = 282, StepPitch = 112;
+    const float Width = 940, FirstLadderY = 600, LadderPitch = 282, StepPitch = 112, TrackY = -62;
 
     static readonly (string Name, string Icon)[] Ladders = [("Pathfinder", "icons/world"), ("Slayer", "icons/sword"), ("Champion", "icons/crown")];
 
@@ -25,7 +25,7 @@ static class DailyQuestWindow
         body.Divider("Time Boxes", Width).At(0, -336);
         var menu = popup.Object.Add(new MenuDailyQuest
         {
-            Go_Btn = [.. ladders.Select(ladder => ladder.Claim.Object)],
+            Go_Btn = [.. ladders.Select(ladder => ladder.Complete)],
             Text_DailyExplan = [.. ladders.Select(ladder => ladder.Goal)],
             Img_DailyItem = [.. ladders.Select(ladder => ladder.Steps)],
             Go_DailyItemBoxCheck = [.. ladders.Select(ladder => ladder.Ticks)],
@@ -41,20 +41,28 @@ static class DailyQuestWindow
         return menu;
     }
 
-    static (Button Claim, Label Goal, Image[] Steps, SceneObject[] Ticks) Ladder(SceneObject body, int quest)
+    static (SceneObject Complete, Button Claim, Label Goal, Image[] Steps, SceneObject[] Ticks) Ladder(SceneObject body, int quest)
     {
         var card = body.Well(Width, LadderPitch - 14).At(0, FirstLadderY - LadderPitch * quest);
         card.Icon(Ladders[quest].Icon, 100).At(-398, 62);
         card.Text(Ladders[quest].Name, Theme.Caption.Left, 400).At(-132, 88).Tinted(Theme.Gold);
-        var goal = card.Text("", Theme.Body.Left with { Wrap = false, Color = Color.White }, 560).At(-52, 36);
+        var goal = Line(card, "", Color.White);
+        var complete = card.Group("Complete");
+        Line(complete, "Your reward is waiting!", Theme.Green);
 
-        var track = card.Pill(StepPitch * (MenuDailyQuest.QuestMaxCount - 1), 14, Theme.Panel).At(0, -62).Object;
+        var track = card.Pill(StepPitch * (MenuDailyQuest.QuestMaxCount - 1), 14, Theme.Panel).At(0, TrackY).Object;
         var places = Enumerable.Range(0, MenuDailyQuest.QuestMaxCount)
             .Select(step => track.Icon("kit/circle", 92).Tinted(Theme.Panel).At(StepPitch * step - track.Rect.Width / 2, 0).Object).ToArray();
-        return (card.ClaimButton($"Claim@{quest}", 330, 66, 230), goal,
-            [.. places.Select((place, step) => place.Icon(Ui_ItemIcon.ItemImgName(MenuDailyQuest.GetPrize(quest, step)), 74))],
-            [.. places.Select(place => place.Tick(62).At(14, -12))]);
+        Image[] steps = [.. places.Select((place, step) => place.Icon(Ui_ItemIcon.ItemImgName(MenuDailyQuest.GetPrize(quest, step)), 74))];
+        SceneObject[] ticks = [.. places.Select(place => card.Group("Done").Hidden())];
+        foreach (var (tick, place) in ticks.Zip(places))
+            tick.Tick(62).At(place.LocalPosition.X + 14, TrackY - 12);
+        Line(ticks[^1], "All done for today.", Theme.Quiet);
+        return (complete, complete.ClaimButton($"Claim@{quest}", 330, 66, 230), goal, steps, ticks);
     }
+
+    static Label Line(SceneObject card, string text, Color color) =>
+        card.Text(text, Theme.Body.Left with { Wrap = false, Color = color }, 560).At(-52, 36);
 
     // They hang on the goal's text, to hide with it.
     static SceneObject[] TargetIcons(SceneObject goal, int num)

@@ -15,7 +15,7 @@ static class MainQuestPanel
         lesson.Amount("icons/weapon", "Bag", ButtonWidth - 20, Theme.Small).At(ButtonX, LowerY);
         var claimLesson = lesson.ClaimButton("Claim", ButtonX, LowerY, ButtonWidth, ButtonHeight);
 
-        var mark = battleButton.Icon("icons/quests", 84).Named("QuestMark").Pin(Align.TopRight, -22, -30).Object.Pulse(0.12f).Hidden();
+        var mark = battleButton.Badge().At(270, 62);
         var menu = place.Add(new MenuQuest
         {
             Root_Chapter = chapter,

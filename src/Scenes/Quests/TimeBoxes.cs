@@ -40,7 +40,7 @@ static class TimeBoxes
         var timer = card.Pill(Width - 28, 64).At(0, -132).Object;
         asleep.Icon("icons/clock", 68).At(60, -44);
 
-        var hint = card.Plate(Width - 10, 190, Color.White).At(0, ChestY).Object.PopIn().Hidden();
+        var hint = card.Plate(Width - 10, 168, Color.White).At(0, ChestY + 4).Object.PopIn().Hidden();
         return new TimeBoxFace
         {
             Go_Lock = locked,
@@ -51,7 +51,7 @@ static class TimeBoxes
             Text_State = card.Text("", Theme.Figure with { Size = 36 }, Width - 44).At(0, -131),
             Shake_Img = chest.Shaker(),
             Go_Explain_Unlock = hint,
-            Text_Explain_Unlock = hint.Text("", Theme.Body with { Color = Theme.Ink, Size = 34 }, Width - 36, 170),
+            Text_Explain_Unlock = hint.Text("", Theme.Body with { Color = Theme.Ink, Size = 34 }, Width - 36, 150),
         };
     }
 }

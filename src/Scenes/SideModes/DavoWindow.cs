@@ -22,6 +22,8 @@ static class DavoWindow
         enemies.Icon("icons/skull", 90).At(0, 42);
         reward.Icon("goods/gems_2", 120).At(0, 44);
         var lacks = challenge.Column(0).At(0, -180);
+        var promise = challenge.Text("Beat the smith and he forges this stat stronger for good. No keys needed.", Theme.Body, 760, 100).At(0, -180);
+        var hard = Mark(enemies, "Hard", Hue.Red).Add(new TakesThePlaceOf { Other = promise.Object }).Object;
 
         var battle = body.Button("Battle", "Battle", Hue.Gold, 520, icon: "icons/sword", height: 144).At(0, ButtonY);
         var locked = body.Pill(700, 120).At(0, ButtonY).Object;
@@ -40,7 +42,7 @@ static class DavoWindow
             Go_Challenge = challenge,
             Text_EnemyLv = enemies.Text("", Theme.Figure, 400).At(0, -44),
             Text_RewardGem = reward.Text("", Theme.Caption, 400).At(0, -44).Tinted(Theme.Gold),
-            Go_TargetState = [Mark(enemies, "Normal", Hue.Green), Mark(enemies, "Hard", Hue.Red)],
+            Go_TargetState = [Mark(enemies, "Normal", Hue.Green), hard],
             Go_LackState = [Lack(lacks, "icons/sword", "Your attack is too weak"), Lack(lacks, "icons/heart", "Your HP and defense are too low")],
             Go_Btn = [battle.Object, locked, finished],
             Text_Unlock = locked.Amount("icons/lock", "", 660, Theme.Caption).Label,

@@ -15,8 +15,10 @@ static class DungeonScreen
         screen.Ribbon("Shadow Dungeon", 640, Hue.Purple).At(0, 566);
         screen.Text("Beat the clock. No keys needed.", Theme.Small with { Size = 32 }, 700).At(0, 480).Tinted(Theme.Quiet);
 
-        var down = screen.Box("Down").At(ArrowX, -210).Bob(0, -8).IconButton("Lower", "icons/arrow_down", hue: Hue.Blue, size: 104);
-        var up = screen.Box("Up").At(ArrowX, -50).Bob(0, 8).IconButton("Higher", "icons/arrow_up", hue: Hue.Blue, size: 104);
+        var down = screen.Box("Down").At(ArrowX, -210).Bob(0, -8).IconButton("Lower", "kit/left", hue: Hue.Blue, size: 104);
+        var up = screen.Box("Up").At(ArrowX, -50).Bob(0, 8).IconButton("Higher", "kit/right", hue: Hue.Blue, size: 104);
+        down.Icon.Turned(90);
+        up.Icon.Turned(90);
         var menu = screen.Add(new MenuDungeon
         {
             sc_MenuDungeonBar = [.. Enumerable.Range(0, MenuDungeon.FloorsPerPage).Select(row => Floor(screen, row))],
