@@ -88,7 +88,7 @@ public sealed class SideModeTests : IDisposable
     [Fact]
     public void AnItemAtTheTenthTierIsFinished()
     {
-        game.StartAsGuest((IDINFO.Item_Sword00_Grade, 20), (IDINFO.Item_Sword00_BlacksmithKing, 10));
+        game.StartAsGuest((IDINFO.MaxMap, 3), (IDINFO.Item_Sword00_Grade, 20), (IDINFO.Item_Sword00_BlacksmithKing, 10));
         game.OpenDavo(Sword);
         Assert.Equal([false, false, true], Davo.Go_Btn.Select(entry => entry.Active));
         Assert.False(WinBlacksmithKing.GetChapterLvState_Easy(Sword));

@@ -31,16 +31,21 @@ public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode =
 
     public void Begin(GameDriver game)
     {
-        var manager = game.Manager;
-        if (SideMode == Manager_Map.MAPTYPE.ShadowDungeon) manager.Btn_OnGamePlay_ShadownDungeon();
-        else if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing) ChallengeDavo(manager);
-        else manager.OnGamePlay(true, Manager_Map.MAPTYPE.None);
+        if (SideMode == Manager_Map.MAPTYPE.ShadowDungeon) EnterDungeon(game);
+        else if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing) ChallengeDavo(game);
+        else game.Manager.OnGamePlay(true, Manager_Map.MAPTYPE.None);
     }
 
-    static void ChallengeDavo(Manager manager)
+    static void EnterDungeon(GameDriver game)
     {
-        manager.sc_WinBlacksmithKing.Show(manager.GetInfo(IDINFO.Equip_Weapon));
-        manager.Btn_OnGamePlay_BalcksmithKing();
+        game.Press("Lobby/Dungeon");
+        game.Press("Floor/Enter");
+    }
+
+    static void ChallengeDavo(GameDriver game)
+    {
+        game.OpenDavo(Item.GetEquipItemNum(Manager.ITEMTYPE.Weapon));
+        game.Press("Davo/Battle");
     }
 
     void Reach(Manager manager, int hero)

@@ -8,7 +8,10 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
 
     /// <summary>What the bot presses when it sees it, the first of these first. It never pays for a revival.</summary>
     static readonly string[] Ways =
-        ["Tutorial/Next", "LevelUp/Collect", "BossAward/Collect", "Reward/Collect", "Revive/GiveUp", "Result/Continue", "Double/Close"];
+    [
+        "Tutorial/Next", "LevelUp/Collect", "BossAward/Collect", "Reward/Collect", "Revive/GiveUp", "Result/Continue", "Double/Close",
+        "DungeonResult/Leave", "DavoResult/Collect",
+    ];
 
     readonly Fighter fighter = new(game, dodges);
     readonly RandomSource whim = new(game.Launch.Seed);

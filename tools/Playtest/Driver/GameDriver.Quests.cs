@@ -23,11 +23,13 @@ public sealed partial class GameDriver
         Press("Reward/Collect", patience: 15);
     }
 
-    /// <summary>Goes to the bag and opens the Dezarazeru Davo window for the item.</summary>
+    /// <summary>Goes through the bag to the Dezarazeru Davo window of an owned item.</summary>
     public void OpenDavo(int itemNum)
     {
-        Manager.ShowBag();
-        Manager.sc_WinBlacksmithKing.Show(itemNum);
+        Press("Lobby/Bag");
+        Press($"Bag/Tab@{(int)Item.GetItemType(itemNum)}");
+        Press($"Bag/Item@{itemNum % Item.BlockSize}");
+        Press("Davo");
     }
 
     /// <summary>Waits for a side-mode run to begin, and strikes down all its enemies as they come.</summary>

@@ -40,6 +40,7 @@ sealed class SideModeLeg : ITourLeg
         manager.SetInfo(Item.GetNum_BlacksmithKing(ring), 9);
         game.OpenDavo(ring);
         tour.Stop("davo-locked");
+        BackToTheBag(game);
 
         manager.SetInfo(Item.GetNum_BlacksmithKing(weapon), 1);
         game.OpenDavo(weapon);
@@ -49,12 +50,18 @@ sealed class SideModeLeg : ITourLeg
         tour.Stop("davo-won", 1.5f);
         game.Press("DavoResult/Collect");
         game.WaitForScreen(Manager.TYPE.Bag);
-        game.WaitForWipe();
+        BackToTheBag(game);
 
         manager.SetInfo(Item.GetNum_Lv(weapon), 499);
         manager.SetInfo(Item.GetNum_Grade(weapon), 60);
         manager.SetInfo(Item.GetNum_BlacksmithKing(weapon), WinBlacksmithKing.TierCount);
         game.OpenDavo(weapon);
         tour.Stop("davo-finished");
+    }
+
+    static void BackToTheBag(GameDriver game)
+    {
+        game.Press("Davo/Close");
+        game.Press("Close");
     }
 }
