@@ -16,7 +16,7 @@ public sealed class SideModeTests : IDisposable
     public void RewardsFollowTheirCurves()
     {
         Assert.Equal([500, 500, 400, 600, 4200, 4300, 12000], ((int[])[0, 1, 2, 3, 21, 22, 99]).Select(MenuDungeon.GetRewardGemCount));
-        Assert.Equal([450, 500, 500], Enumerable.Range(0, 3).Select(tier => WinBlacksmithKing.GetRewardGemCount(Sword + Item.BlockSize + 10, tier)));
+        Assert.Equal([450, 500, 500], Enumerable.Range(0, 3).Select(tier => WinBlacksmithKing.GetRewardGemCount(130, tier)));
     }
 
     [Fact]
@@ -35,7 +35,8 @@ public sealed class SideModeTests : IDisposable
         game.Press("DungeonResult/Leave");
 
         ArriveAt(Manager.TYPE.Dungeon);
-        Assert.Equal((99, true, false, false), (Manager.sc_MenuDungeon.sc_MenuDungeonBar[0].Num, game.CanPress("Lower"), game.CanPress("Higher"), game.CanPress("Enter")));
+        Assert.Equal(99, Manager.sc_MenuDungeon.sc_MenuDungeonBar[0].Num);
+        Assert.Equal((true, false, false), (game.CanPress("Lower"), game.CanPress("Higher"), game.CanPress("Enter")));
         game.RestartGame(cleanly: false);
         Assert.Equal((100, 11_900 + 12_000, keys), (MenuDungeon.NextFloor, Manager.GetGemCount(), Manager.GetInfo(IDINFO.Key)));
     }
@@ -75,7 +76,8 @@ public sealed class SideModeTests : IDisposable
     [Fact]
     public void AHardDavoTierWarnsAndCanBeLost()
     {
-        game.StartAsGuest((IDINFO.MaxMap, 3), (IDINFO.Item_Sword00_Grade + 11, 10), (IDINFO.Item_Sword00_BlacksmithKing + 11, 9), (IDINFO.Item_Sword00_Count + 11, 1));
+        game.StartAsGuest((IDINFO.MaxMap, 3), (IDINFO.Item_Sword00_Grade + 11, 10),
+            (IDINFO.Item_Sword00_BlacksmithKing + 11, 9), (IDINFO.Item_Sword00_Count + 11, 1));
         game.OpenDavo(Sword + 11);
         Assert.All([Davo.Go_TargetState[1], .. Davo.Go_LackState], mark => Assert.True(mark.Active));
         game.Press("Davo/Battle");

@@ -63,7 +63,10 @@ public sealed class TimedRewardTests : IDisposable
     {
         game.StartAsGuest();
         (int Hour, TYPE Period)[] hours =
-            [(11, TYPE.None), (12, TYPE.Afternoon), (14, TYPE.Afternoon), (15, TYPE.None), (17, TYPE.None), (18, TYPE.Night), (21, TYPE.Night), (22, TYPE.None)];
+        [
+            (11, TYPE.None), (12, TYPE.Afternoon), (14, TYPE.Afternoon), (15, TYPE.None),
+            (17, TYPE.None), (18, TYPE.Night), (21, TYPE.Night), (22, TYPE.None),
+        ];
         foreach (var (hour, period) in hours)
         {
             game.MoveClock(TimeSpan.FromHours(hour - game.Clock.Now.Hour));

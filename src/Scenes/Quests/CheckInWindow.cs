@@ -3,11 +3,13 @@ namespace Ravodozevod.Scenes;
 /// <summary>The layout of <see cref="WinPushAlarm_Reward"/>.</summary>
 static class CheckInWindow
 {
+    static readonly string[] Pictures = ["quests/noon", "quests/evening"];
+
     public static WinPushAlarm_Reward Build(SceneObject ui)
     {
         var popup = ui.Popup("CheckIn", "", 920, 1130, hue: Hue.Purple);
         var body = popup.Body;
-        SceneObject[] scenes = [body.Picture("quests/noon", 840, 380).At(0, 270).Object, body.Picture("quests/evening", 840, 380).At(0, 270).Object];
+        SceneObject[] scenes = [.. Pictures.Select(scene => body.Picture(scene, 840, 380).At(0, 270).Object)];
         body.Text("Good to see you! Both are yours.", Theme.Body, 840, 56).At(0, 36);
         var gifts = Enumerable.Range(0, 2).Select(num => Gift(body, num)).ToArray();
         var window = popup.Object.Add(new WinPushAlarm_Reward

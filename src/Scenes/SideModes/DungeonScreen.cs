@@ -31,7 +31,8 @@ static class DungeonScreen
 
     static MenuDungeonBar Floor(SceneObject screen, int row)
     {
-        var root = screen.Box("Floor").At(0, TopRowY - RowPitch * row).Add(new Entrance { Delay = 0.025f * (MenuDungeon.FloorsPerPage - row) }).Object;
+        var root = screen.Box("Floor").At(0, TopRowY - RowPitch * row);
+        root.Add(new Entrance { Delay = 0.025f * (MenuDungeon.FloorsPerPage - row) });
         var ground = root.Picture(Storey, RowWidth, RowHeight);
         root.Icon("icons/lock", 62).At(276, 2).Tinted(Theme.Quiet.WithAlpha(0.6f)).Greyed = true;
         var prize = root.Pill(236, 64).At(24, 2);

@@ -23,7 +23,13 @@ static class SideModeResults
         var icon = anvil.Box("Item").At(0, 180).Bob(0, 12, 1).ItemIcon(240, level: true);
         window.Text("Your item has been forged stronger.", Theme.Body, Theme.Inner, 60).At(0, -360);
         var close = window.ClosingButton("Collect", -560);
-        var result = window.Add(new MenuEndBlacksmithKing { Text_Complete = title, Text_GemCount = gems, Go_Close = close.Object.Parent!, sc_Icon = icon });
+        var result = window.Add(new MenuEndBlacksmithKing
+        {
+            Text_Complete = title,
+            Text_GemCount = gems,
+            Go_Close = close.Object.Parent!,
+            sc_Icon = icon,
+        });
         close.Click = result.Close;
         return result;
     }

@@ -46,7 +46,8 @@ sealed class QuestLeg : ITourLeg
         game.Claim("Daily/Claim@2");
         game.Press("Box@3");
         tour.Stop("daily-under-way");
-        for (int quest = 0; quest < MenuDailyQuest.QuestCount; quest++) manager.SetInfo(IDINFO.DailyQuest_Num0 + quest, MenuDailyQuest.QuestMaxCount);
+        for (int quest = 0; quest < MenuDailyQuest.QuestCount; quest++)
+            manager.SetInfo(IDINFO.DailyQuest_Num0 + quest, MenuDailyQuest.QuestMaxCount);
         manager.sc_MenuWorld.sc_DailyQuest.Update_DailyQuest();
         tour.Stop("daily-finished");
         game.Claim("Daily/Final");

@@ -65,7 +65,7 @@ public sealed partial class MenuChrList : Behaviour
         Manager.SetCurrentChrNum(CurrentChrNum);
         Go_Btn_SelectChr.SetActive(false);
         Manager.Init_QuestList();
-        Manager.sc_MenuWorld.sc_MenuQuest?.UpdateQuest();
+        Manager.sc_MenuWorld.sc_MenuQuest.UpdateQuest();
         var quest = Manager.QuestList.FirstOrDefault() ?? new Point2(Manager.MapMax - 1, Manager.MapLvMax - 1);
         Manager.SetCurrentMapNum(quest.x);
         Manager.SetCurrentMapLv(quest.y);

@@ -10,7 +10,7 @@ public sealed class MenuQuest : Behaviour
 
     public const int ChapterKeys = 10, TutoGems = 200;
     const int TutoWeaponLv = 9, WeaponTuto = 0, NoTuto = -1;
-    const int ChapterText = 94;
+    const int ChapterText = 94, TutoText = 189;
 
     static readonly (IDINFO Paid, int Coins, PLAYERACTION Action)[] StageQuests =
     [
@@ -75,7 +75,7 @@ public sealed class MenuQuest : Behaviour
         if (QuestTutoNum == NoTuto) return;
         QuestType = QUESTTYPE.Tuto;
         Go_Btn_GetItem_Tuto.SetActive(GetComplete_QuestTuto(QuestTutoNum));
-        Text_Explan_Tuto.Text = GameText.Filled(GameText.RaiseWeapon, TutoWeaponLv + 1);
+        Text_Explan_Tuto.Text = GameText.Filled(TutoText, TutoWeaponLv + 1);
         Root_Chapter.SetActive(false);
         Root_Tuto.SetActive(true);
     }

@@ -127,7 +127,8 @@ public sealed class MenuSubQuest : Behaviour
         Show_ItemType(Info.GetSceneObjNametoNum(button.Name));
     }
 
-    static bool HasClaim(SUBTYPE type, int slot) => Enumerable.Range(0, Item.ItemsPerSlot).Any(num => IsClaimable(type, Item.GetItemNum(slot, num)));
+    static bool HasClaim(SUBTYPE type, int slot) =>
+        Enumerable.Range(0, Item.ItemsPerSlot).Any(num => IsClaimable(type, Item.GetItemNum(slot, num)));
 
     void ReplayItemTabs() => Array.ForEach(Img_BtnBg_ItemType, tab => tab.Object.SetActive(false).SetActive(true));
 }

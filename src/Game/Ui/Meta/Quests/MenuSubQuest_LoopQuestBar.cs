@@ -24,7 +24,8 @@ public sealed class MenuSubQuest_LoopQuestBar : Behaviour
 
     public static int GetQuestTargetCount(SUBTYPE type) => Quests.TryGetValue(type, out var quest) ? quest.Target : OtherTarget;
 
-    public static bool IsClaimable(SUBTYPE type) => Quests.TryGetValue(type, out var quest) && Manager.Instance.GetAmount(quest.Counter) >= quest.Target;
+    public static bool IsClaimable(SUBTYPE type) =>
+        Quests.TryGetValue(type, out var quest) && Manager.Instance.GetAmount(quest.Counter) >= quest.Target;
 
     public void Show(SUBTYPE type)
     {
