@@ -113,6 +113,7 @@ public sealed class SkillSweepTests : IDisposable
     {
         game.Manager.ChangeType(Manager.TYPE.GamePlay);
         game.Manager.Init_TimeScale();
+        game.Manager.TC_Lock_StageComplete.SetTime(120); // One blow may fell a healed enemy, and a cleared room would stop the clock.
         game.WaitUntil(() => !Hero.isSpawn());
         start();
         float began = Time.Now;

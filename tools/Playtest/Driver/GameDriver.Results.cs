@@ -12,5 +12,9 @@ public sealed partial class GameDriver
         Wait(1);
         Manager.CurrentSelectStageNum.x = stage;
         Manager.ChangeType(Manager.TYPE.SelectSkill);
+
+        // Whatever the hero knocked loose meanwhile would blur the sums that the caller sets up.
+        foreach (var pickup in World.FindAll<Item_Drop>().ToArray()) pickup.Object.SetActive(false);
+        Manager.init_InGame_DropItem();
     }
 }
