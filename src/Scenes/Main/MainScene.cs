@@ -47,10 +47,6 @@ sealed class MainScene
         world.Scenes.Register(Manager.LobbyScene, LobbyScene.Build);
     }
 
-    // TODO: goes with its last caller.
-    /// <summary>Stands in for a menu that has no layout yet.</summary>
-    public T Stub<T>() where T : Behaviour, new() => Ui.Box(typeof(T).Name).Add<T>();
-
     static void Build()
     {
         var scene = new MainScene();
