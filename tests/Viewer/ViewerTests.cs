@@ -57,7 +57,7 @@ public sealed class ViewerTests : IDisposable
     public void ADoubleTapOpensTheLogAndItemsWhoseRowsTakeNoActions()
     {
         game.Operate(DbRequest.Push(OnlineDbLayout.Log(today, Bob), new() { ["logtime"] = Cat, ["action"] = "<size=90>Die" }));
-        game.Operate(DbRequest.Set([Items, Bob], new JsonObject { ["4"] = new JsonObject { ["1"] = "a ring" }, ["10"] = new JsonObject { ["0"] = "x" } }));
+        game.Operate(DbRequest.Set([Items, Bob], JsonNode.Parse("""{"4":{"1":"a ring"},"10":{"0":"x"}}""")));
         game.Press("User@1/Select");
         game.Wait(1.5f);
         game.Press("User@1/Select");
@@ -73,7 +73,8 @@ public sealed class ViewerTests : IDisposable
         Assert.Equal((0, Bob), (database.Requests.Count, Viewer.SelectIdNum));
 
         Open("Items");
-        Assert.Equal("Ring_0 0 Ring_1 a ring", string.Join(' ', Viewer.sc_LogInfoBar[..2].SelectMany(bar => bar.Text_Info[..2]).Select(cell => cell.Text)));
+        var cells = Viewer.sc_LogInfoBar[..2].SelectMany(bar => bar.Text_Info[..2]);
+        Assert.Equal(["Ring_0", "0", "Ring_1", "a ring"], cells.Select(cell => cell.Text));
         Assert.Equal("Relic0_0", Viewer.sc_LogInfoBar[12].IdNum);
     }
 
@@ -82,8 +83,9 @@ public sealed class ViewerTests : IDisposable
     [InlineData(true, 0)]
     public void LogsAreDeletedForTheDayAndUserOfTheStart(bool purge, int leftOfCat)
     {
+        var entries = new JsonObject(Enumerable.Range(0, 150).Select(n => KeyValuePair.Create<string, JsonNode?>($"k{n}", n)));
         foreach (var path in new[] { today - 1, today }.SelectMany(day => new[] { OnlineDbLayout.Log(day, Bob), OnlineDbLayout.Log(day, Cat) }))
-            game.Operate(DbRequest.Set(path, new JsonObject(Enumerable.Range(0, 150).Select(n => KeyValuePair.Create<string, JsonNode?>($"k{n}", n)))));
+            game.Operate(DbRequest.Set(path, entries));
         game.PressRepeatedly("User@1/Select", 2);
         game.Press("Earlier");
         Assert.Equal($"{today - 1}", Viewer.Text_DelDay.Text);

@@ -3,12 +3,13 @@ namespace Ravodozevod.Scenes;
 /// <summary>The viewer's smaller and plainer widgets.</summary>
 static class ViewerKit
 {
-    public const float Height = 76;
+    public const float Height = 88;
 
     public static readonly TextStyle Note = Theme.Body with { Size = 28, MinSize = 22, Wrap = false };
 
     /// <summary>For what players wrote: it reads no tags.</summary>
-    public static readonly TextStyle Cell = new() { Font = Font.Bold, Size = 38, MinSize = 26, Align = Align.Left, RichText = false, Outline = 0.08f };
+    public static readonly TextStyle Cell =
+        new() { Font = Font.Bold, Size = 38, MinSize = 26, Align = Align.Left, RichText = false, Outline = 0.08f };
 
     extension(SceneObject parent)
     {

@@ -5,7 +5,7 @@ static class ViewerScene
 {
     public const string Name = "Viewer";
 
-    const float BarY = 484, Edge = 936, Gap = 12;
+    const float BarY = 486, Edge = 936, Gap = 12;
 
     public static void Build(SceneObject root)
     {
@@ -19,13 +19,13 @@ static class ViewerScene
         var tables = new ViewerTables(ui);
 
         var tabs = ui.Row(Gap, Align.Left).At(-Edge, BarY);
-        Image players = tabs.FlatButton("Players", 190), log = tabs.FlatButton("Log", 140), items = tabs.FlatButton("Items", 150);
-        var day = ui.Box("Day").At(-220, BarY);
-        var selection = ui.Well(520, ViewerKit.Height).At(240, BarY);
+        Image players = tabs.FlatButton("Players", 180), log = tabs.FlatButton("Log", 120), items = tabs.FlatButton("Items", 140);
+        var day = ui.Box("Day").At(-250, BarY);
+        var selection = ui.Well(500, ViewerKit.Height).At(212, BarY);
         selection.Text("Selected", ViewerKit.Note.Left, 130).Pin(Align.Left, 22);
         var actions = ui.Row(Gap, Align.Right).At(Edge, -BarY);
         var signIn = actions.ToolButton("SignIn", "Sign in", Hue.Gold, 170);
-        var deleteLog = actions.ToolButton("DeleteLog", "Delete log", Hue.Red, 210);
+        var deleteLog = actions.ToolButton("DeleteLog", "Delete log", Hue.Red, 224);
         var gifts = new GiftPanel(ui);
         var tools = ui.Popup("Tools", "Maintenance", 1400, 860);
         var (loading, loadingText) = LoadingOverlay(ui);
@@ -40,8 +40,8 @@ static class ViewerScene
             Go_Loading = loading,
             Text_Loading = loadingText,
             Text_DelDay = DayLabel(day),
-            Text_Selected = selection.Text("", ViewerKit.Cell with { Size = 30, MinSize = 22 }, 350).Pin(Align.Right, 16),
-            Text_Status = ui.Text("", ViewerKit.Note.Left, 660).At(90, -BarY),
+            Text_Selected = selection.Text("", ViewerKit.Cell with { Size = 30, MinSize = 22 }, 340).Pin(Align.Right, 16),
+            Text_Status = ui.Text("", ViewerKit.Note.Left with { Wrap = true }, 400, ViewerKit.Height).At(42, -BarY),
             Img_MainMenuBtnBg = [players, null, log, items],
             Go_LogBtn = [log.Object, items.Object, deleteLog.Object],
             Go_Dialogs = [signInDialog.Object, gifts.Root, tools.Object, update],
@@ -74,14 +74,14 @@ static class ViewerScene
         signIn.Click = viewer.Btn_SignIn;
         deleteLog.Click = viewer.Btn_DelLog;
         store.OnClick(viewer.Btn_GoDownloadKiv).Object.SetActive(App.Services.Settings.StorePage.Length > 0);
-        day.ArrowButton("Earlier", 180, viewer.Btn_DelLogDay_L).At(-146, 0);
-        day.ArrowButton("Later", 0, viewer.Btn_DelLogDay_R).At(146, 0);
+        day.ArrowButton("Earlier", 180, viewer.Btn_DelLogDay_L).At(-152, 0);
+        day.ArrowButton("Later", 0, viewer.Btn_DelLogDay_R).At(152, 0);
 
         var ways = ui.Row(Gap, Align.Right).At(Edge, BarY);
-        ways.ToolButton("Gift", "Send gems", Hue.Blue, 220, viewer.Btn_ShowFindUid);
-        ways.ToolButton("Play", "To game", Hue.Green, 180, viewer.Btn_GamePlay);
-        actions.ToolButton("Maintenance", "Maintenance", Hue.Dark, 250, () => tools.Object.SetActive(true));
-        ScrollButtons(ui.Row(8, Align.Left).Named("Scroll").At(-Edge, -BarY), viewer);
+        ways.ToolButton("Gift", "Send gems", Hue.Blue, 244, viewer.Btn_ShowFindUid);
+        ways.ToolButton("Play", "To game", Hue.Green, 204, viewer.Btn_GamePlay);
+        actions.ToolButton("Maintenance", "Maintenance", Hue.Dark, 266, () => tools.Object.SetActive(true));
+        ScrollButtons(ui.Row(6, Align.Left).Named("Scroll").At(-Edge, -BarY), viewer);
         Maintenance(tools, viewer);
     }
 
@@ -123,7 +123,7 @@ static class ViewerScene
         foreach (var (name, caption, hue, run, effect) in tools)
         {
             var line = list.Well(1300, 120);
-            line.ToolButton(name, caption, hue, 290, (() => popup.Object.SetActive(false)) + run).Pin(Align.Left, 22);
+            line.ToolButton(name, caption, hue, 300, (() => popup.Object.SetActive(false)) + run).Pin(Align.Left, 22);
             line.Text(effect, ViewerKit.Note.Left with { Size = 32 }, 940).Pin(Align.Right, 20);
         }
     }

@@ -143,6 +143,12 @@ readonly struct NodeTable(Sql sql, TimeProvider clock)
 
     void Replace(string path, JsonNode? value)
     {
+        // Most writes put a new value into an old leaf, under which there is nothing to clear.
+        if (value is JsonValue leaf && sql.Run("UPDATE node SET value = $2 WHERE path = $1", path, ToColumn(leaf)) > 0)
+        {
+            return;
+        }
+
         sql.Run("DELETE FROM node WHERE path = $1", path);
         sql.Run("DELETE FROM node WHERE path > $1 || '/' AND path < $1 || '0'", path);
         Insert(path, value);

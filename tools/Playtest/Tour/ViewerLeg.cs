@@ -6,7 +6,8 @@ namespace Ravodozevod.Playtest;
 sealed class ViewerLeg : ITourLeg
 {
     static readonly string[] Names = ["Bramble", "Juniper", "<size=90>Big</size> and far, far too long for any card", "Moss", "Tansy", "Wren"];
-    static readonly string[] Actions = ["GameStart", "BattleStart", "StageClear", "Die", "ItemInfo_SelectBtn_UpItemLv", "Blacksmith_SelectBtn_UpGrade"];
+    static readonly string[] Actions =
+        ["GameStart", "BattleStart", "StageClear", "Die", "ItemInfo_SelectBtn_UpItemLv", "Blacksmith_SelectBtn_UpGrade"];
 
     public string Name => "viewer";
 
