@@ -8,7 +8,7 @@ namespace Ravodozevod.Playtest;
 sealed class LoadVerb() : Verb("load", "Runs real clients against a real server process on loopback, kills it, and counts what is lost.")
 {
     const double SlowestRequestMs = 100, SlowestQueryMs = 10;
-    const int QueryRounds = 200, PlayersPerWrite = 1000;
+    const int QueryRounds = 1000, PlayersPerWrite = 1000;
 
     readonly Option<int> players = new("--players") { Description = "How many play at once.", DefaultValueFactory = _ => 500 };
     readonly Option<int> seconds = new("--seconds") { Description = "For how long.", DefaultValueFactory = _ => 20 };
@@ -48,7 +48,7 @@ sealed class LoadVerb() : Verb("load", "Runs real clients against a real server 
             Judge(report, "ms", times, SlowestRequestMs);
 
             Judge(report, "ranking_ms", TimeQuery(crowd[0], _ => OnlineDbLayout.Ranking()), SlowestQueryMs);
-            Judge(report, "name_ms", TimeQuery(crowd[0], round => OnlineDbLayout.UsersNamed(NameOf(round * 499))), SlowestQueryMs);
+            Judge(report, "name_ms", TimeQuery(crowd[0], round => OnlineDbLayout.UsersNamed(NameOf(round * 97))), SlowestQueryMs);
         }
 
         using var backend = Open(folder, report);
