@@ -5,6 +5,9 @@ public sealed class BalanceTests : RulesWorld
 {
     const int DoorMap = 9, FirstBoss = 5;
 
+    // Everyone on the door map is shielded, and a shield holds three times its wearer's hit points.
+    const int ShieldedLives = 4;
+
     public static TheoryData<int> Maps => [.. Enumerable.Range(0, Manager.MapMax)];
 
     [Theory]
@@ -35,7 +38,7 @@ public sealed class BalanceTests : RulesWorld
         var enemy = new Stat
         {
             BalanceValue = Manager.GetEnemyBalance(map, key),
-            Hp = Manager.GetEnemyHp(map, key),
+            Hp = Manager.GetEnemyHp(map, key) * (map == DoorMap ? ShieldedLives : 1),
             Power_Close = Manager.GetEnemyPower(map, key),
         };
         Unit.Init_EnemyPower(enemy, level, 0, Manager.GetMapInfo(Manager.MAPINFO.Enemy_AttackPowerMul, level),
