@@ -55,6 +55,26 @@ public sealed class EnemyFightTests() : ArenaTest(mapLevel: 1)
         Game.WaitUntil(() => Lost(Hero) > 0, 2);
     }
 
+    [Theory]
+    [InlineData("ghost_light", true)]
+    [InlineData("ghost_light", false)]
+    [InlineData("hex", true)]
+    [InlineData("hex", false)]
+    public void AFollowingShotCanBeOutrun(string shot, bool stays)
+    {
+        var enemy = Place($"speed: 0\nattacks: {{reach: 4, show: [9 end], blows: {{at: 0.5, shoot: {shot}}}}}", 3, 0);
+        FreezeHero();
+        Game.WaitUntil(() => enemy.PendingAttack is not null);
+        Game.Wait(0.75f);
+        if (!stays)
+        {
+            Hero.OffLockMove();
+            Arena.Steer(-Vector3.UnitX);
+        }
+        Game.Wait(3);
+        Assert.Equal(stays, Lost(Hero) > 0);
+    }
+
     [Fact]
     public void TheShieldGoesFirstAndTakesItsLookAlong()
     {

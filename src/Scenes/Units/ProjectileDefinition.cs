@@ -24,6 +24,9 @@ public sealed record ProjectileDefinition
     /// <summary>How long the other kinds are in the air.</summary>
     public float Seconds { get; init; }
 
+    /// <summary>The share of its flight after which a homing one goes out. Below 1, a hero who runs far enough escapes it.</summary>
+    public float Fizzle { get; init; }
+
     /// <summary>How far a thrown one gets.</summary>
     public float Range { get; init; }
     public float Arc { get; init; }
@@ -64,6 +67,7 @@ public sealed record ProjectileDefinition
             MoveType = (AttackBall.MOVETYPE)Flight,
             TargetType = victim,
             Speed = Flight == FlightKind.Straight ? Speed : 1 / Seconds,
+            LifeTime = Fizzle,
             BallSize = EndDistance,
             Arc = Arc,
             Dist = dist,
@@ -95,6 +99,7 @@ public sealed record ProjectileDefinition
             Radius = node.Float("radius", 0.25f),
             Speed = flight == FlightKind.Straight ? node["speed"].AsFloat() : 0,
             Seconds = flight == FlightKind.Straight ? 0 : node["seconds"].AsFloat(),
+            Fizzle = flight == FlightKind.Homing ? node.Float("fizzle", 1) : 1,
             Range = flight == FlightKind.Thrown ? node["range"].AsFloat() : 0,
             Arc = node.Float("arc", 5.5f),
             Model = node.Optional("model")?.AsModelName(),
