@@ -49,7 +49,8 @@ public sealed class LocalSaveTests : IDisposable
         Assert.All(Enumerable.Range(0, 500), _ => Assert.Matches(@"^[(-\[\]-p].$", csKey.encrypt("1")));
 
         FileSaveLoad.Save_Binary(GameCenter.FileName, "ab");
-        Assert.Equal("00" + "01000000FFFFFFFF0100000000000000" + "0601000000026162" + "0B", Convert.ToHexString(File.ReadAllBytes(SavePath)));
+        Assert.Equal("00" + "01000000FFFFFFFF0100000000000000" + "0601000000026162" + "0B",
+            Convert.ToHexString(File.ReadAllBytes(SavePath)));
     }
 
     [Theory]
@@ -57,7 +58,6 @@ public sealed class LocalSaveTests : IDisposable
     [InlineData("cut")]
     [InlineData("no framing")]
     [InlineData("no numbers")]
-    [InlineData("no such hero")]
     public void ADamagedFileIsSetAsideAndReported(string damage)
     {
         Damage(damage);
@@ -111,11 +111,7 @@ public sealed class LocalSaveTests : IDisposable
             case "emptied": File.WriteAllBytes(SavePath, []); break;
             case "cut": File.WriteAllBytes(SavePath, good[..^1]); break;
             case "no framing": File.WriteAllText(SavePath, "1/2/3"); break;
-            case "no numbers": FileSaveLoad.Save(GameCenter.FileName, "1/2-/3"); break;
-            default:
-                game.Manager.SetCurrentChrNum(7);
-                game.Manager.Save();
-                break;
+            default: FileSaveLoad.Save(GameCenter.FileName, "1/2-/3"); break;
         }
     }
 }

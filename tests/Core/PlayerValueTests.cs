@@ -89,7 +89,10 @@ public sealed class PlayerValueTests : IDisposable
     {
         game.StartAsGuest();
         (int Lv, bool Premium, int Surplus, int NewLv, int Energy)[] cases =
-            [(3, false, 0, 4, 1), (3, true, 900, 4, 1), (24, false, 7, 24, 0), (24, true, 7, 25, 7), (28, true, 0, 29, 1), (40, true, 7, 40, 0)];
+        [
+            (3, false, 0, 4, 1), (3, true, 900, 4, 1), (24, false, 7, 24, 0),
+            (24, true, 7, 25, 7), (28, true, 0, 29, 1), (40, true, 7, 40, 0),
+        ];
         foreach (var (lv, premium, surplus, newLv, energy) in cases)
         {
             Manager.SetInfo(IDINFO.BattlePass, premium ? MenuBattlePass.GetBattlePassSeasonNum() : -1);

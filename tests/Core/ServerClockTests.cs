@@ -27,7 +27,10 @@ public sealed class ServerClockTests : IDisposable
     {
         game.StartAsGuest();
         (int Keys, int Elapsed, bool Premium, int After, bool Stops)[] cases =
-            [(20, 720, false, 20, false), (20, 721, false, 21, false), (24, 1500, false, 25, true), (30, 1500, false, 30, true), (30, 1500, true, 32, false)];
+        [
+            (20, 720, false, 20, false), (20, 721, false, 21, false), (24, 1500, false, 25, true),
+            (30, 1500, false, 30, true), (30, 1500, true, 32, false),
+        ];
         foreach (var (keys, elapsed, premium, after, stops) in cases)
         {
             Manager.SetInfo(IDINFO.BattlePass, premium ? MenuBattlePass.GetBattlePassSeasonNum() : -1);

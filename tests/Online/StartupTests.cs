@@ -88,12 +88,16 @@ public sealed class StartupTests : IDisposable
         game.WaitForManager();
         game.Wait(2);
         Assert.NotEmpty(ReadSavedGame());
+        Manager.Instance.AddGemCount(-100);
+        Manager.Instance.UpdateGem();
+        game.Wait(1);
+        Assert.Equal(600, Manager.Instance.GetGemCount());
 
         database.LoseRequest = _ => false;
         game.Wait(2);
         Assert.Empty(ReadSavedGame());
         game.RestartGame();
-        Assert.Equal((42, 700), (Manager.Instance.GetInfo(SpareValue), Manager.Instance.GetGemCount()));
+        Assert.Equal((42, 600), (Manager.Instance.GetInfo(SpareValue), Manager.Instance.GetGemCount()));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class ItemTests : RulesWorld
         const string Head = "Num,Name,Hp,Def,DamageMove\n";
         ReplaceTable("ItemInfo", Head + "99,,50,50,50\n100,,2,2,2\n139,,9,,\n150,,40,,",
             (tables, read) => tables with { ItemInfo = read.ItemInfo });
-        ReplaceTable("ItemInfoUpgrade", Head + "100,,3,0,3\n150,,1,,", (tables, read) => tables with { ItemInfoUpgrade = read.ItemInfoUpgrade });
+        ReplaceTable("ItemInfoUpgrade", Head + "100,,3,0,3\n150,,1,,",
+            (tables, read) => tables with { ItemInfoUpgrade = read.ItemInfoUpgrade });
         ReplaceTable("ItemInfo_Passive", Head + "99,,10,,\n100,,4,,\n3025,,2,,",
             (tables, read) => tables with { ItemInfo_Passive = read.ItemInfo_Passive });
 
@@ -80,7 +81,8 @@ public sealed class ItemTests : RulesWorld
     [InlineData(Manager.MONEYTYPE.Reward, true, 2 * 26 + 3)]
     public void CoinsFollowTheEnemyLevel(Manager.MONEYTYPE type, bool pass, int coins)
     {
-        ReplaceTable("MapEnemyLv", "Map_EnemyLv,First,PerLevel\na,1,3\nb,20,6", (tables, read) => tables with { MapEnemyLv = read.MapEnemyLv });
+        ReplaceTable("MapEnemyLv", "Map_EnemyLv,First,PerLevel\na,1,3\nb,20,6",
+            (tables, read) => tables with { MapEnemyLv = read.MapEnemyLv });
         (Values[(int)IDINFO.MaxMap], Values[(int)IDINFO.CompleteMap00_Lv + 1], Manager.ActiveBattlePass) = (1, 1, pass);
         Assert.Equal(coins, Manager.GetMoneyValue(type, mapNum: 0, mapLv: 2));
     }

@@ -9,7 +9,8 @@ public sealed class StatTests : IDisposable
 
     public StatTests()
     {
-        stat = world.Root.AddChild("Hero").Add(new Stat { UnitType = OBJTYPE.Player, Lv = 10, hHp = 1000, hPower_Close = 100, hPower_Dash = 200 });
+        stat = world.Root.AddChild("Hero")
+            .Add(new Stat { UnitType = OBJTYPE.Player, Lv = 10, hHp = 1000, hPower_Close = 100, hPower_Dash = 200 });
         stat.Init_Hp(OBJTYPE.Player, currentHpFull: true, shield: true, shield_HpMul: 3);
     }
 

@@ -88,6 +88,7 @@ public sealed class TableTests : RulesWorld
         };
         store.Load_ExcelData();
         store.UpdateServerJson_EnmeyPower(reply);
-        Assert.Equal((preferred ? 5 : Manager.GetEnemyHp(0, 0), serverVersion), (store.GetEnmeyPower_Hp(0), store.sc_Server_EnemyPower.Version));
+        Assert.Equal((preferred ? 5 : Manager.GetEnemyHp(0, 0), serverVersion),
+            (store.GetEnmeyPower_Hp(0), store.sc_Server_EnemyPower.Version));
     }
 }

@@ -11,7 +11,8 @@ static class LobbyScreens
         manager.sc_MenuWorld_MapMesh = WorldMap.Build(manager);
         manager.sc_WinWarning = WarningWindow.Build(ui);
 
-        var settings = home.AddEntry(Align.Right, "Settings", "icons/settings", "Settings", SettingsWindow.Build(ui).Show, fromTheStart: true);
+        var settings = home.AddEntry(
+            Align.Right, "Settings", "icons/settings", "Settings", SettingsWindow.Build(ui).Show, fromTheStart: true);
         settings.Object.Add(new MailBadge { Badge = settings.Badge });
         home.AddEntry(Align.Right, "Chapters", "icons/world", "Chapters", MapChooser.Build(manager, home).Show);
         var ranking = home.AddEntry(Align.Right, "Ranking", "icons/ranking", "Ranking", RankingWindow.Build(ui).Show);

@@ -6,7 +6,7 @@ namespace Ravodozevod.Scenes;
 /// </summary>
 sealed class MainScene
 {
-    /// <summary>A feature may use the references of those before it. Within one <see cref="UiOrder"/>, the later one draws on top.</summary>
+    /// <summary>A feature may use the references of those before it. Within one <see cref="UiOrder"/>, the later draws on top.</summary>
     static readonly Action<MainScene>[] Features =
     [
         SwitchedRoots.Build,
@@ -35,7 +35,7 @@ sealed class MainScene
     /// <summary>The kept-alive parent of everything in the 3D world.</summary>
     public SceneObject Root { get; } = new("Game");
 
-    /// <summary>The canvas, for what lies under none of the <see cref="SwitchedRoots"/>. Depth comes from <see cref="UiOrder"/> alone.</summary>
+    /// <summary>The canvas, for what lies under none of the <see cref="SwitchedRoots"/>. <see cref="UiOrder"/> gives the depth.</summary>
     public SceneObject Ui { get; }
 
     /// <summary>The World screen, to which the features after the lobby add their buttons and panels.</summary>

@@ -55,8 +55,8 @@ static class SystemScreens
         card.Ribbon("Game locked", 550).Pin(Align.Top, 0, -56);
         card.Glow(520, Theme.Gold.WithAlpha(0.35f)).At(0, 190);
         card.Icon("icons/lock", 300).At(0, 190);
-        card.Text("This game has been locked.\nIf you think that is a mistake, please ask the operator of your server.", Theme.Body, 740, 200)
-            .At(0, -110);
+        card.Text("This game has been locked.\nIf you think that is a mistake, please ask the operator of your server.",
+            Theme.Body, 740, 200).At(0, -110);
         card.Button("Quit", "Quit", Hue.Red, 380, () => World.Current.QuitRequested = true).At(0, -345);
         return screen;
     }

@@ -2,7 +2,7 @@ using Ravodozevod.Services;
 
 namespace Ravodozevod.Game;
 
-/// <summary>The start-up scene. It holds the game back until the server's time, a passed version check and the player's values are there.</summary>
+/// <summary>The start-up scene. It waits for the server's time, a passed version check and the player's values.</summary>
 public sealed partial class Logo : Behaviour
 {
     const string AddLoadTimeId = "start", NextScene = "1_Loading";
@@ -120,5 +120,6 @@ public sealed partial class Logo : Behaviour
             IE_CheckVersion(RequestRetryDelay);
     }
 
-    static string NewTimeId() => $"{AddLoadTimeId}_{string.Concat(Enumerable.Range(0, TimeIdLetters).Select(_ => (char)Rng.Int('A', 'Z')))}";
+    static string NewTimeId() =>
+        $"{AddLoadTimeId}_{string.Concat(Enumerable.Range(0, TimeIdLetters).Select(_ => (char)Rng.Int('A', 'Z')))}";
 }

@@ -31,7 +31,8 @@ public sealed partial class Manager
         action();
     }
 
-    static IEnumerator<Wait> IE_ObjShow(bool active, SceneObject go, float delay) => IE_KIVInvoke_Realtime(() => go.SetActive(active), delay);
+    static IEnumerator<Wait> IE_ObjShow(bool active, SceneObject go, float delay) =>
+        IE_KIVInvoke_Realtime(() => go.SetActive(active), delay);
 
     IEnumerator<Wait> IE_OnShake_RandomView(float delay, float power, float duration) =>
         IE_KIVInvoke_Realtime(() => Shake_RandomView.OnShake(duration, power), delay);

@@ -26,7 +26,8 @@ public sealed partial class Manager
         (bOpenDoor, bGamePlay, OpenDoorNum) = (false, true, NoDoor);
         Init_BreakObjList_Dic();
         Init_GamePlayStop_DropItemMystery();
-        EnterRoom(sc_Manager_Map.ShowMap(MapType, stage) ?? throw new InvalidOperationException($"Stage {stage.x} has no room."), initPalyerHp);
+        var room = sc_Manager_Map.ShowMap(MapType, stage) ?? throw new InvalidOperationException($"Stage {stage.x} has no room.");
+        EnterRoom(room, initPalyerHp);
         AddCurrentStageList(stage.y);
         AddSelectedSkillType((int)GetStageSkillType(stage.x, stage.y));
         if (GetInfo(IDINFO.Tuto_GamePlay0) > 0) OnSpawnEnemy();

@@ -102,7 +102,8 @@ public sealed partial class Manager
     public bool GetCompleteList(int x, int y) => x + 1 >= 0 && x + 1 < CompleteStageNum.Count && CompleteStageNum[x + 1] == y;
 
     /// <summary>The door through which the hero left stage x, or -10 when he has not.</summary>
-    public int GetCompleteList_NumY(int x) => Math.Max(x + 1, 0) is var index && index < CompleteStageNum.Count ? CompleteStageNum[index] : -10;
+    public int GetCompleteList_NumY(int x) =>
+        Math.Max(x + 1, 0) is var index && index < CompleteStageNum.Count ? CompleteStageNum[index] : -10;
 
     static bool IsSideModeKind(Manager_Map.MAPTYPE kind) => kind is Manager_Map.MAPTYPE.ShadowDungeon or Manager_Map.MAPTYPE.BlacksmithKing;
 

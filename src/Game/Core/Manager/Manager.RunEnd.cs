@@ -51,7 +51,7 @@ public sealed partial class Manager
     {
         int coins = GetInGame_DropItemCount(IDINFO.Money), stages = CurrentSelectStageNum.x;
         if (GetInGame_DropItemCount() < RewardPlaces && coins > CoinsBelowManaBonus)
-            AddInGame_DropItem(IDINFO.Mana, (int)(coins * (GetInfo(IDINFO.CurrentChrNum) == 0 ? ManaPerCoinFirstHero : ManaPerCoinOtherHeroes)));
+            AddInGame_DropItem(IDINFO.Mana, (int)(coins * (GetCurrentChrNum() == 0 ? ManaPerCoinFirstHero : ManaPerCoinOtherHeroes)));
         if (GetInGame_DropItemCount() <= RewardPlaces && stages >= 1)
             AddInGame_DropItem(IDINFO.ManaGem, Enumerable.Range(0, stages).Sum(_ => Rng.Int(ManaGemsPerStageMin, ManaGemsPerStageMax + 1)));
     }

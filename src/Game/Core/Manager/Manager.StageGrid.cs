@@ -14,8 +14,9 @@ public sealed partial class Manager
     /// <summary>The rewards in the order of the draw, each with the highest map from which it is in it.</summary>
     static readonly IReadOnlyList<(Manager_Skill.TYPE Type, int FromMap)> RewardUnlocks =
     [
-        (Manager_Skill.TYPE.Fire, 2), (Manager_Skill.TYPE.Curse, 4), (Manager_Skill.TYPE.Nature, 3), (Manager_Skill.TYPE.Water, int.MinValue),
-        (Manager_Skill.TYPE.Store, int.MinValue), (Manager_Skill.TYPE.Moon, 6), (Manager_Skill.TYPE.Shield, 5),
+        (Manager_Skill.TYPE.Fire, 2), (Manager_Skill.TYPE.Curse, 4), (Manager_Skill.TYPE.Nature, 3),
+        (Manager_Skill.TYPE.Water, int.MinValue), (Manager_Skill.TYPE.Store, int.MinValue),
+        (Manager_Skill.TYPE.Moon, 6), (Manager_Skill.TYPE.Shield, 5),
     ];
 
     readonly Manager_Skill.TYPE[,] StageSkillTypeArray = new Manager_Skill.TYPE[StageSkillType_SIzeX, StageSkillType_SIzeY];

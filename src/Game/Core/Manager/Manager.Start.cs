@@ -15,10 +15,8 @@ public sealed partial class Manager
         WriteMissingPreferences();
 
         ApplyLoadOutcome();
-        CreateInfoFile();
+        PrepareValues();
         SetGraphicLv(Preferences.Current.GetInt(KEY_GRAPHIC));
-        Init_Goods();
-        Init_QuestList();
 
         PrepareBattles();
         OnFadeIn(1, 1, DELTATIME.TimeScale);
@@ -32,13 +30,19 @@ public sealed partial class Manager
         Array.Clear(sc_GameCenter.IdInfo);
         GameCenter.SetLoadData(sc_GameCenter.IdInfo, values);
         UserName = "";
-        CreateInfoFile();
-        Init_Goods();
-        Init_QuestList();
+        PrepareValues();
 
         // A switch to the screen that is already shown would be dropped.
         Type = TYPE.Loading;
         Enter();
+    }
+
+    void PrepareValues()
+    {
+        CreateInfoFile();
+        Init_Goods();
+        RepairValues();
+        Init_QuestList();
     }
 
     void Enter()

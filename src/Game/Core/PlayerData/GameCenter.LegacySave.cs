@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Ravodozevod.Services;
 
@@ -55,13 +54,13 @@ public sealed partial class GameCenter
         Call(delay, credentials => SavedGames.Read(credentials, FileName), OnSavedGameDataReadComplete);
     }
 
-    public void CopyCloudDataToInfoValue() => Array.Copy(CloudLoadData_Info, IdInfo, Math.Min(CloudLoadData_Info.Length, ValueCount));
+    public void CopyCloudDataToInfoValue() => SetLoadData(IdInfo, CloudLoadData_Info);
 
     /// <summary>A saved game that could not be read was not migrated, and is kept.</summary>
     public void DeleteGameData(string filename)
     {
         if (filename != FileName || !savedGameIsUnreadable)
-            Call(ServiceCall.AtOnce, credentials => SavedGames.Delete(credentials, filename), null);
+            DeleteSavedGame(filename);
     }
 
     /// <summary>Writes the player values as a legacy saved game, until that succeeds.</summary>
@@ -73,8 +72,12 @@ public sealed partial class GameCenter
         (isSave, SaveLoad) = (true, SAVELOAD.Save);
         if (++RetrySaveCount > QuietAttempts)
             Manager.Instance.Go_LockDelayServer.SetActive(true);
-        Call(delay, SaveGame, OnSavedGameDataWrittenComplete);
+        IE_Save(delay);
     }
+
+    void DeleteSavedGame(string filename) => Call(ServiceCall.AtOnce, credentials => SavedGames.Delete(credentials, filename), null);
+
+    void IE_Save(float delay) => Call(delay, SaveGame, OnSavedGameDataWrittenComplete);
 
     Task<Reply<bool>> SaveGame(Credentials credentials) =>
         SavedGames.Write(credentials, FileName, Encoding.UTF8.GetBytes(Info.GetArrayToString(IdInfo)));
@@ -123,13 +126,13 @@ public sealed partial class GameCenter
 
     static int[]? ParseSavedGame(byte[] data)
     {
-        string[] parts = Encoding.UTF8.GetString(data).Split('/');
-        int[] values = new int[parts.Length];
-        for (int i = 0; i < parts.Length; i++)
+        try
         {
-            if (!int.TryParse(parts[i], CultureInfo.InvariantCulture, out values[i]))
-                return null;
+            return FileSaveLoad.GetStringtoIntArray(Encoding.UTF8.GetString(data));
         }
-        return values;
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 }

@@ -3,15 +3,6 @@ namespace Ravodozevod.Game;
 // A guest's values live in one local file.
 public sealed partial class GameCenter
 {
-    /// <summary>Values that the game uses as indexes. A file that parses yet breaks one of these limits is damaged.</summary>
-    static readonly (IDINFO Id, int Most)[] IndexLimits =
-    [
-        (IDINFO.CurrentMap, Manager.SaveCount_MapInfo - 1),
-        (IDINFO.MaxMap, Manager.SaveCount_MapInfo - 1),
-        (IDINFO.CurrentChrNum, Manager.ChrCount - 1),
-        .. Enumerable.Range(0, Manager.ItemTypeCount_Equip).Select(slot => (IDINFO.Equip_Weapon + slot, (int)IDINFO.Item_CountEnd)),
-    ];
-
     /// <summary>An unreadable file could not be moved away. It must not be overwritten, so nothing is saved.</summary>
     bool isSaveBlocked;
 
@@ -48,24 +39,12 @@ public sealed partial class GameCenter
         LoadDataState = SAVEDATASTATE.LocalLoad;
         try
         {
-            int[] loaded = FileSaveLoad.Load(FileName);
-            CheckIndexes(loaded);
-            SetLoadData(IdInfo, loaded);
+            SetLoadData(IdInfo, FileSaveLoad.Load(FileName));
         }
         catch (Exception fault) when (fault is InvalidDataException || DataFolder.IsFileFailure(fault))
         {
             Log.Warning($"The saved game could not be read: {fault.Message}");
             SetUnreadableSaveAside();
-        }
-    }
-
-    static void CheckIndexes(int[] loaded)
-    {
-        foreach (var (id, most) in IndexLimits)
-        {
-            int value = loaded.ElementAtOrDefault((int)id);
-            if (value < 0 || value > most)
-                throw new InvalidDataException($"{id} cannot be {value}.");
         }
     }
 

@@ -4,15 +4,24 @@ namespace Ravodozevod.Game;
 /// A currency whose true amount lies in the database. One change at a time is read, written and read back; those made meanwhile are
 /// gathered. The local value is always the last known server value plus all that is still unconfirmed. A guest's is purely local.
 /// </summary>
-/// <param name="onChanged">Runs when the server has confirmed a change.</param>
-/// <param name="onRefreshed">Runs when a plain read has arrived.</param>
-sealed class ServerCurrency(Manager manager, IDINFO id, Action? onChanged = null, Action? onRefreshed = null)
+sealed class ServerCurrency(Manager manager, IDINFO id)
 {
     const float GatherTime = 0.5f;
 
     bool isSending, isGathering, isHurried;
     int sending, target, gathered, changesStarted;
     float gatheredFor;
+
+    // The database answers to the manager, which hands each answer back to the method of the same name.
+    public required Action<int, bool> ReadEnd { get; init; }
+    public required Action<int, bool> WriteEnd { get; init; }
+    public required Action<int, bool> RefreshEnd { get; init; }
+
+    /// <summary>Runs when the server has confirmed a change.</summary>
+    public Action? Changed { get; init; }
+
+    /// <summary>Runs when a plain read has arrived.</summary>
+    public Action? Refreshed { get; init; }
 
     /// <summary>Some change has not been confirmed yet.</summary>
     public bool IsBusy => isSending || isGathering;
@@ -67,19 +76,20 @@ sealed class ServerCurrency(Manager manager, IDINFO id, Action? onChanged = null
         int changesBefore = changesStarted;
         Db.LoadInfoNum((int)id, (value, ok) =>
         {
-            if (!ok)
-                Refresh();
-            else if (changesStarted == changesBefore)
-                Adopt(value, onRefreshed);
+            if (!ok || changesStarted == changesBefore)
+                RefreshEnd(value, ok);
         }, 0);
     }
 
-    void Read() => Db.LoadInfoNum((int)id, OnRead, 0);
+    public void OnRefreshEnd(int value, bool ok)
+    {
+        if (ok)
+            Adopt(value, Refreshed);
+        else
+            Refresh();
+    }
 
-    // A retry sends the same total, so a write that did arrive is not counted twice.
-    void Write() => Db.UpdateInfoNum((int)id, target, OnReadBack, 0);
-
-    void OnRead(int value, bool ok)
+    public void OnReadEnd(int value, bool ok)
     {
         if (!ok)
         {
@@ -91,7 +101,7 @@ sealed class ServerCurrency(Manager manager, IDINFO id, Action? onChanged = null
         Write();
     }
 
-    void OnReadBack(int value, bool ok)
+    public void OnWriteEnd(int value, bool ok)
     {
         manager.ActiveLockScreen(Manager.LockScreen.DelayServer, !ok);
         if (!ok)
@@ -100,8 +110,13 @@ sealed class ServerCurrency(Manager manager, IDINFO id, Action? onChanged = null
             return;
         }
         isSending = false;
-        Adopt(value, onChanged);
+        Adopt(value, Changed);
     }
+
+    void Read() => Db.LoadInfoNum((int)id, ReadEnd, 0);
+
+    // A retry sends the same total, so a write that did arrive is not counted twice.
+    void Write() => Db.UpdateInfoNum((int)id, target, WriteEnd, 0);
 
     void Adopt(int serverValue, Action? then = null)
     {

@@ -11,8 +11,8 @@ public static class GameText
     public const int Grade = 90, ClearToUnlock = 96, BoxLevel = 213, EnemyLevel = 228, LevelsCleared = 233, Davo = 234,
         DavoTrial = 237, FirstHeroName = 250;
 
-    public const int FirstBuyBonus = 38, AdsLeft = 64, BattlePass = 79, Season = 105, NextLevelsIn = 107, NewGoodsIn = 108, BonusBoxes = 115,
-        ChapterPack = 118;
+    public const int FirstBuyBonus = 38, AdsLeft = 64, BattlePass = 79, Season = 105, NextLevelsIn = 107, NewGoodsIn = 108,
+        BonusBoxes = 115, ChapterPack = 118;
 
     public static string Get(int number) => Text_Localization.GetLocalizationText(number);
 

@@ -43,7 +43,8 @@ public static partial class Info
     public static string GetTextSizeCode_End() => "</size>";
 
     /// <summary>Packs up to nine flags as decimal digits behind a leading 1.</summary>
-    public static int BoolArrayToInt(bool[] flags) => flags.Take(MostPackedFlags).Aggregate(1, (packed, flag) => packed * 10 + (flag ? 1 : 0));
+    public static int BoolArrayToInt(bool[] flags) =>
+        flags.Take(MostPackedFlags).Aggregate(1, (packed, flag) => packed * 10 + (flag ? 1 : 0));
 
     public static bool[] IntToBoolArray(int packed) => [.. $"{packed}".Skip(1).Select(digit => digit != '0')];
 }

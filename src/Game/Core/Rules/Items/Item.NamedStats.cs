@@ -15,10 +15,12 @@ public static partial class Item
     public static long GetItemCriticalPower_Dash(int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType) =>
         GetItemStat(ItemStat.CriticalPower_Dash, itemNum, lv, itemGrade, type, statType, valueType);
 
-    public static long GetItemCriticalProbable_Close(int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType) =>
+    public static long GetItemCriticalProbable_Close(
+        int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType) =>
         GetItemStat(ItemStat.CriticalProbable_Close, itemNum, lv, itemGrade, type, statType, valueType);
 
-    public static long GetItemCriticalProbable_Dash(int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType) =>
+    public static long GetItemCriticalProbable_Dash(
+        int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType) =>
         GetItemStat(ItemStat.CriticalProbable_Dash, itemNum, lv, itemGrade, type, statType, valueType);
 
     public static long GetItemDef(int itemNum, int lv, int itemGrade, TYPE type, STATTYPE statType, VALUETYPE valueType) =>

@@ -46,7 +46,8 @@ public static partial class Item
     /// Draws an item number, or for a relic summon <see cref="FirstRelic"/> plus an index. The caller moves a relic into the block
     /// of the hero who receives it; <paramref name="chrNum"/> names that hero, whose relics decide what may be given.
     /// </summary>
-    public static int GetRandomItemNum(TYPE spawnKind, int itemSpawnLv, int weaponProbable, int armorProbable, int etcProbable, int chrNum = 0)
+    public static int GetRandomItemNum(
+        TYPE spawnKind, int itemSpawnLv, int weaponProbable, int armorProbable, int etcProbable, int chrNum = 0)
     {
         int slot = GetRandomItemType(weaponProbable, armorProbable, etcProbable);
         int num = 2 * RollTier(spawnKind, itemSpawnLv) + Rng.Int(0, 2);

@@ -15,7 +15,7 @@ public static partial class Item
 
     public enum CHRLEVELSTAT { AttackPower_Dash = 0, AttackPower_Close = 1, Hp = 2, GemCount = 3, MoneyCount = 4, KeyCount = 5 }
 
-    public const int SlotCount = 6, ItemsPerSlot = 12, TierCount = 6;
+    public const int SlotCount = Manager.ItemTypeCount_Equip, ItemsPerSlot = Manager.ItemCount, TierCount = 6;
 
     /// <summary>The numbers set aside for one slot, or for one hero's relics.</summary>
     public const int BlockSize = 20;

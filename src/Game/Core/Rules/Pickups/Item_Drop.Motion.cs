@@ -35,9 +35,11 @@ public sealed partial class Item_Drop
     bool IsFalling => !bLand && SpawnDir != SPAWNDIR.None;
 
     public void SetSpawnDir(SPAWNDIR spawnDir) =>
-        ForceValue_Start = ForceValue = spawnDir == SPAWNDIR.Up ? new Vector3(DrawSide(), 1, DrawSide()) * Draw(Power_Min, Power_Max) : default;
+        ForceValue_Start = ForceValue =
+            spawnDir == SPAWNDIR.Up ? new Vector3(DrawSide(), 1, DrawSide()) * Draw(Power_Min, Power_Max) : default;
 
-    static Vector3 Draw(Vector3 least, Vector3 most) => new(Rng.Float(least.X, most.X), Rng.Float(least.Y, most.Y), Rng.Float(least.Z, most.Z));
+    static Vector3 Draw(Vector3 least, Vector3 most) =>
+        new(Rng.Float(least.X, most.X), Rng.Float(least.Y, most.Y), Rng.Float(least.Z, most.Z));
 
     static float Decay(float force, float start, float progress) => force == 0 ? 0 : Maths.Lerp(force, start * LastingForceShare, progress);
 

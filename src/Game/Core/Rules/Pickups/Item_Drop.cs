@@ -42,6 +42,9 @@ public sealed partial class Item_Drop : Behaviour
 
     public void Hide() => Object.SetActive(false);
 
+    /// <summary>Does nothing: a pickup makes its own sounds as it shows and lands.</summary>
+    public void PlaySound() { }
+
     /// <summary>Collects the pickup, wherever it is.</summary>
     public void Death()
     {

@@ -41,7 +41,8 @@ public sealed partial class Manager_Skill
         [
             (Shield_Def_Up, Usual), (Shield_TimerShield, Scarce),
             .. Common(Shield_HpLack_CriticalProbable_Up, Shield_HpLack_AttackPower_Up, Shield_Invincible, Shield_Avoid),
-            .. Common(Shield_HpLack_Def_Up, Shield_DashDefUp, Shield_MyDamageToAttack, Shield_HpLack_Close_Speed_Up), (Shield_Anger, Special),
+            .. Common(Shield_HpLack_Def_Up, Shield_DashDefUp, Shield_MyDamageToAttack, Shield_HpLack_Close_Speed_Up),
+            (Shield_Anger, Special),
         ],
         [TYPE.Store] = [.. Common(Store_Heal, Store_Close_PowerUp, Store_Dash_PowerUp, Store_CriticalProbable, Store_Def_Up)],
     };

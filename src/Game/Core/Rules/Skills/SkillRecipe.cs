@@ -59,7 +59,8 @@ sealed partial record SkillRecipe(SkillRecipe.Effect First, SkillRecipe.Effect? 
     /// <summary>An entry whose card shows the amount that it comes to.</summary>
     static Effect Amount(Stat.STATLIST entry, Formula value) => new(entry, value, v => value(v).ToString());
 
-    static Effect Timed(Stat.STATLIST entry, float secondsPerUnit) => new(entry, Raw, v => Seconds((v.First * secondsPerUnit).ToString("N1")));
+    static Effect Timed(Stat.STATLIST entry, float secondsPerUnit) =>
+        new(entry, Raw, v => Seconds((v.First * secondsPerUnit).ToString("N1")));
 
     static Effect Down(Stat.STATLIST entry, Formula loss) => new(entry, loss, v => $"<color=#ff0000>-{Scaled(v.Second)}%</color>");
 

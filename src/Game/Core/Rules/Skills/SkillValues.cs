@@ -1,6 +1,6 @@
 namespace Ravodozevod.Game;
 
-/// <summary>What a skill's record is made from: its two table values at a level, and the base values of the unit that would take it.</summary>
+/// <summary>What a skill's record is made from: its two table values at a level, and the taker's base values.</summary>
 readonly record struct SkillValues(Stat Base, int Lv, int First, int Second)
 {
     /// <summary>The card speaks of a skill that the run does not own yet.</summary>

@@ -71,8 +71,10 @@ public sealed partial class Stat
     public bool GetDamageMove_Near() => this[STATLIST.DamageMoveDist_Near] > 0;
     public float GetDamageMove_Near_Dist() => this[STATLIST.DamageMoveDist_Near] * Tenths;
 
-    long CriticalPower(STATLIST bySkill, long power) => WhileWounded(STATLIST.HpLack_Critical_PowerUp) + this[bySkill] + (long)(power * 0.5f);
+    long CriticalPower(STATLIST bySkill, long power) =>
+        WhileWounded(STATLIST.HpLack_Critical_PowerUp) + this[bySkill] + (long)(power * 0.5f);
 
     long CriticalChance(STATLIST bySkill, STATLIST whileHealthy) =>
-        WhileWounded(STATLIST.HpLack_Critical_ProbableUp) + WhileHealthy(whileHealthy) + Bought(STATLIST.Item_CriticalProbable) + this[bySkill];
+        WhileWounded(STATLIST.HpLack_Critical_ProbableUp) + WhileHealthy(whileHealthy)
+        + Bought(STATLIST.Item_CriticalProbable) + this[bySkill];
 }
