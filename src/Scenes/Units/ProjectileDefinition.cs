@@ -5,7 +5,7 @@ public sealed record ProjectileDefinition
 {
     public const string Folder = $"{Units.Folder}/projectiles";
 
-    const float LaunchHeight = 0.7f, MuzzleAhead = 0.4f, EndDistance = 0.2f, ThrowPitch = 35, LobPitch = 75;
+    const float LaunchHeight = 0.7f, MuzzleAhead = 0.4f, EndDistance = 0.2f, ThrowPitch = 35, LobPitch = 75, ShortestLane = 5;
 
     public enum FlightKind
     {
@@ -48,8 +48,12 @@ public sealed record ProjectileDefinition
     public static ProjectileDefinition Load(string name) => ContentLibrary.Current.Load($"{Folder}/{name}.yaml", Read);
 
     /// <summary>The warning before the shot. A lob needs none: it marks its landing point while it flies.</summary>
-    public HitShape? Lane(float reach) =>
-        Flight == FlightKind.Lobbed ? null : HitShape.Lane(2 * Radius, Flight == FlightKind.Thrown ? Range + MuzzleAhead : reach);
+    public HitShape? Lane(float reach) => Flight switch
+    {
+        FlightKind.Lobbed => null,
+        FlightKind.Thrown => HitShape.Lane(2 * Radius, Range + MuzzleAhead),
+        _ => HitShape.Lane(2 * Radius, MathF.Max(reach, ShortestLane)),
+    };
 
     /// <summary>A sleeping ball in the loaded scene, with its own impact effect and landing mark beside it.</summary>
     public AttackBall Build(OBJTYPE victim)

@@ -43,7 +43,7 @@ public sealed partial class ShowPlay
         float untilNext = ShowData!.GetHitTime(hit.EndTime + HitGap) - hit.EndTime;
         unit.OnHitState(hit.Value0, hit.Span);
         if (untilNext > 0)
-            unit.Update_AttackTimer(untilNext);
+            unit.Update_AttackTimer(untilNext, hit.Span);
     }
 
     void OnEventKey(ShowData_EventKey entry)

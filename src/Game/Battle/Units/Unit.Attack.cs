@@ -120,9 +120,10 @@ public sealed partial class Unit
     }
 
     /// <summary>Announces the next blow on the ground and on the unit's bar.</summary>
-    public void Update_AttackTimer(float duration)
+    /// <summary>The duration leaves out the span of a blow that has just begun; the ground warning lasts through both.</summary>
+    public void Update_AttackTimer(float duration, float runningSpan = 0)
     {
-        OnAttackPreview(AttackTypeNum, duration);
+        OnAttackPreview(AttackTypeNum, runningSpan + duration);
         if (IsBoss) Manager.sc_MenuInGame.Update_AttackTimer(duration);
         else UiCtl_InGame.Instance.ShowHpBar_AttackTimer(UnitId, duration);
     }
