@@ -17,6 +17,21 @@ public sealed class TimeTests : ProbedWorld
         Assert.Equal(expectedStep, woke);
     }
 
+    [Fact]
+    public void ADelayedCallsOldHandleCannotStopALaterCall()
+    {
+        var probe = AddProbe("a");
+        string calls = "";
+        probe.CallLater(Wait.NextStep, () => calls += "stopped").Stop();
+        var first = probe.CallLater(Wait.NextStep, () => calls += "1");
+        Step(2);
+        probe.CallLater(Wait.NextStep, () => calls += "2");
+        probe.CallLater(Wait.NextStep, () => calls += "3");
+        first.Stop();
+        Step(2);
+        Assert.Equal("123", calls);
+    }
+
     [Theory]
     [InlineData("handle", 1)]
     [InlineData("off and on", 1)]

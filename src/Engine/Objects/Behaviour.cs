@@ -35,6 +35,9 @@ public abstract class Behaviour
     /// <summary>Calls the action once the wait is over, as a routine of this behaviour.</summary>
     public Routine After(Wait wait, Action action) => StartRoutine(WaitThen(wait, action));
 
+    /// <summary>As <see cref="After"/>, for what happens all the time: given an action that is kept, it allocates nothing.</summary>
+    public DelayedCall CallLater(Wait wait, Action action) => World.Current.Routines.CallLater(this, wait, action);
+
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Once, when the object is first active in the tree.</summary>

@@ -104,18 +104,18 @@ public static class ShowReader
     {
         string name = line.Word("a pool key or an effect"), place = line.Option("at") ?? nameof(BIP.Pivot);
         bool isPooled = Enum.TryParse(name, out POOLOBJ pool), isBone = Enum.TryParse(place, out BIP bone);
-        bool isStored = line.Flag("store");
+        bool isStored = line.Flag("store"), isLinked = line.Flag("link");
         if (isStored && isPooled) throw line.Error("a stored effect is destroyed, so it cannot be a pooled one");
         float every = line.Option("every", 0);
         return new()
         {
             SpawnType = isPooled ? ShowData_Fx.TYPE.ObjectPool : ShowData_Fx.TYPE.PfLoad,
             Fx = isPooled ? pool : POOLOBJ.None,
-            fx_pf = isPooled ? null : CopiedEffect(name, line),
+            fx_pf = isPooled ? null : CopiedEffect(name, line, isOwn: isStored || isLinked),
             Bone = isBone ? bone : BIP.Name,
             SearchBoneName = isBone ? "" : place,
             Pos = line.Point("pos"),
-            Link = line.Flag("link") ? SWITCH.On : SWITCH.Off,
+            Link = isLinked ? SWITCH.On : SWITCH.Off,
             Axis = line.Flag("upright") ? AXISTYPE.World : AXISTYPE.Local,
             TemporaryStorage = isStored,
             Loop = every > 0,
@@ -123,9 +123,11 @@ public static class ShowReader
         };
     }
 
-    static Template CopiedEffect(string name, ShowLine line) => Effects.Exists(name)
-        ? new Template(name, () => Effects.Create(name, EffectEnding.Destroy))
-        : throw line.Error($"\"{name}\" is neither a pool key nor an effect");
+    static Template CopiedEffect(string name, ShowLine line, bool isOwn)
+    {
+        if (!Effects.Exists(name)) throw line.Error($"\"{name}\" is neither a pool key nor an effect");
+        return isOwn ? new Template(name, () => Effects.Create(name, EffectEnding.Destroy)) : EffectShelf.TemplateOf(name);
+    }
 
     static ShowLine Lasting(ShowLine line) => line.End is null ? throw line.Error($"\"{line.Verb}\" needs a span, such as 0.4-0.5") : line;
 

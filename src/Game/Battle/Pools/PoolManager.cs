@@ -3,14 +3,11 @@ namespace Ravodozevod.Game;
 /// <summary>Owns the pickups, effects and skill objects of all battles. They are made once, a few a frame.</summary>
 public sealed partial class PoolManager : Behaviour
 {
-    const int ObjectsPerFrame = 10;
     static readonly Vector3 ParkingPlace = new(-100, -1000, 0);
 
     readonly Dictionary<int, ObjectPool> PoolDic_Fx = [];
     readonly Dictionary<POOLOBJ, ObjectPool> PoolDic = [];
     readonly Dictionary<ETCUNITTYPE, ObjectPool_EtcUnit> PoolDic_EtcUnit = [];
-    bool bInit;
-    int fillsRunning;
 
     public static PoolManager Instance => World.Current.FindOrCreate<PoolManager>("1_ObjectPool");
 
@@ -19,6 +16,9 @@ public sealed partial class PoolManager : Behaviour
 
     /// <summary>Skill-object templates by <see cref="ETCUNITTYPE"/>, with the size of each one's pool.</summary>
     public (Template? Template, int Count)[] pf_EtcUnit { get; init; } = [];
+
+    /// <summary>The parent of objects that last for one stage.</summary>
+    public SceneObject? Tm_StagePoolObj { get; init; }
 
     /// <summary>The enemy pools of the current battle scene.</summary>
     public PoolManager_Sub? sc_PoolManager_Sub { get; private set; }
@@ -33,21 +33,8 @@ public sealed partial class PoolManager : Behaviour
         return pooled;
     }
 
-    /// <summary>Creates all pools and starts to fill them, the first time only.</summary>
-    public void Init_Pool()
-    {
-        if (bInit) return;
-        bInit = true;
-        foreach (var (number, (template, count)) in pf_Fx_Instantiate.Index())
-            Fill(PoolDic_Fx[number] = new(), template, count, $"Fx_{number}");
-        foreach (var (type, (template, count)) in pf_EtcUnit.Index())
-            Fill(PoolDic_EtcUnit[(ETCUNITTYPE)type] = new(), template, count, $"{(ETCUNITTYPE)type}");
-        foreach (var (key, path, count) in FixedPools.DistinctBy(row => row.Key))
-            Fill(PoolDic[key] = new(), World.Current.Templates.Find(path), count, $"{key}");
-    }
-
     /// <summary>True when no pool is still filling.</summary>
-    public bool GetInit() => fillsRunning <= 0;
+    public bool GetInit() => InitState <= 0;
 
     public void SetManagerSub(PoolManager_Sub enemyPools) => sc_PoolManager_Sub = enemyPools;
 
@@ -85,22 +72,8 @@ public sealed partial class PoolManager : Behaviour
 
     public void Hide_EtcUnit(ETCUNITTYPE type) => PoolDic_EtcUnit.GetValueOrDefault(type)?.Hide();
 
-    void Fill(ObjectPool pool, Template? template, int count, string name)
+    public void Destory_StagePoolObj()
     {
-        if (template is not null)
-            StartRoutine(IE_Fill(pool, template, count, name));
-    }
-
-    IEnumerator<Wait> IE_Fill(ObjectPool pool, Template template, int count, string name)
-    {
-        fillsRunning++;
-        yield return Wait.NextStep;
-        while (count >= 0)
-        {
-            yield return Wait.NextStep;
-            for (int i = 0; i < ObjectsPerFrame; i++)
-                if (--count >= 0) pool.Add(Park(template, Object, $"{name}_{count}"));
-        }
-        fillsRunning--;
+        foreach (var child in Tm_StagePoolObj?.Children.Reverse().ToArray() ?? []) child.Destroy();
     }
 }

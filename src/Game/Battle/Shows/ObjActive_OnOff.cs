@@ -11,7 +11,7 @@ public sealed class ObjActive_OnOff : Behaviour
 
     protected override void Step()
     {
-        currentTime += DeltaTime == DELTATIME.UnTimeScale ? RealTime.deltaTime : Time.Delta;
+        currentTime += DeltaTime.Delta();
         if (currentTime < ChangeTime) return;
         currentTime = 0;
         Go_Target.SetActive(!Go_Target.Active);

@@ -17,7 +17,7 @@ public sealed partial class ShowPlay
     {
         var (position, distance) = entry.PlayerDist_Ignore
             ? (Manager.Instance.Unit_Main.Object.Position, AnyDistance)
-            : (Object.Position, entry.PlayerDist);
+            : (Tm.Position, entry.PlayerDist);
         if (entry.SpawnType == ShowData_Sound.TYPE.Command)
             Sound.Instance.Play(entry.SoundEffectType, entry.SoundFx, distance, position, entry.Volume, entry.SoundLock);
         else if (entry.AudioClip_Play is { } clip)

@@ -38,6 +38,8 @@ public sealed partial class ShowPlay : Behaviour
     public AttackBall_SpawnBase? sc_AttackBall_SpawnBase { get => field ??= GetMyTm().Get<AttackBall_SpawnBase>(); set; }
     public MiniPoolObj? sc_MiniPoolObj => field ??= GetMyTm().Get<MiniPoolObj>();
 
+    public SceneObject Tm { get => field ?? Object; set; }
+
     /// <summary>The show that is playing, or that played last.</summary>
     public Info_ShowInfo? ShowData { get; private set; }
     public bool bShowPlay { get; private set; }
@@ -75,7 +77,7 @@ public sealed partial class ShowPlay : Behaviour
     public bool GetOption(OPTION option) => Array.IndexOf(Option, option) >= 0;
 
     /// <summary>The object that the shows act on.</summary>
-    public SceneObject GetMyTm() => GetOption(OPTION.FindUnit_Parent) && Object.Parent is { } parent ? parent : Object;
+    public SceneObject GetMyTm() => GetOption(OPTION.FindUnit_Parent) && Tm.Parent is { } parent ? parent : Tm;
 
     public SceneObject GetTm(TARGETTPYE target) => target == TARGETTPYE.Player ? Manager.Instance.Unit_Main.Object : GetMyTm();
 

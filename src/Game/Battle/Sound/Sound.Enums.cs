@@ -7,6 +7,8 @@ public sealed partial class Sound
 
     public enum BGMLIST { Menu = 0, Battle0 = 1, Boss0 = 2 }
 
+    public enum MOVESOUND { Slime_0 = 0, Slime_1 = 1, Slime_2 = 2 }
+
     public enum SOUNDLIST
     {
         Btn_Small = 0, Btn_Middle = 1, Btn_Item = 2, Btn_StartBattle = 3, Btn_SelectSkill = 4, Btn_Show = 5, Error01 = 7,

@@ -16,6 +16,7 @@ public sealed partial class Unit
     int AttackTypeNum, AttackPreviewNum, PlayerAttackShowNum;
     float AttackHitDuration, AttackHitTime, AttackPreview_Time, BossSkill_EnemySpawnTime, BossSkill_Delay = SummonInterval;
     bool bRunHit, bAttackState, bAttackPreview;
+    Action? enterAttackState, leaveAttackState;
 
     /// <summary>Hero 0 has one for each weapon.</summary>
     public AttackInfo[] AttackInfo { get; set; } = [];
@@ -89,7 +90,8 @@ public sealed partial class Unit
     public void SetAttackState(bool on, float duration)
     {
         SetAttackState(on);
-        StartRoutine(GetUnitOption(UNITOPTION.UnScaleTime) ? IE_AttackState_RealTime(false, duration) : IE_AttackState(false, duration));
+        if (GetUnitOption(UNITOPTION.UnScaleTime)) IE_AttackState_RealTime(false, duration);
+        else IE_AttackState(false, duration);
     }
 
     public void OnHitState(int boxIndex, float duration)
@@ -176,17 +178,12 @@ public sealed partial class Unit
         BeginAttack(LengthOf(ShowNames.Summon));
     }
 
-    IEnumerator<Wait> IE_AttackState(bool state, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        SetAttackState(state);
-    }
+    void IE_AttackState(bool state, float delay) => SetAttackStateAfter(Wait.Seconds(delay), state);
 
-    IEnumerator<Wait> IE_AttackState_RealTime(bool state, float delay)
-    {
-        yield return Wait.RealSeconds(delay);
-        SetAttackState(state);
-    }
+    void IE_AttackState_RealTime(bool state, float delay) => SetAttackStateAfter(Wait.RealSeconds(delay), state);
+
+    void SetAttackStateAfter(Wait wait, bool state) =>
+        CallLater(wait, state ? enterAttackState ??= () => SetAttackState(true) : leaveAttackState ??= () => SetAttackState(false));
 
     void BeginAttack(float duration)
     {

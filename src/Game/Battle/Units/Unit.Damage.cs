@@ -11,7 +11,9 @@ public sealed partial class Unit
 
     // Only one delayed hit is pending on a unit, so one record serves them all.
     readonly DAMAGEINFO delayedHit = new();
-    Routine? Co_Damage;
+    DAMAGEINFO? pendingHit;
+    Action? takePendingHit;
+    DelayedCall Co_Damage;
     float Damage_Duration, NoDamage_Time;
     bool bNoDamage;
     long Debuff_AttackDownValue;
@@ -61,8 +63,8 @@ public sealed partial class Unit
     /// <summary>Takes the hit after a delay, in place of any that is pending.</summary>
     public void Damage(float delay, DAMAGEINFO info)
     {
-        Co_Damage?.Stop();
-        Co_Damage = StartRoutine(IE_Damage(delay, info));
+        Co_Damage.Stop();
+        Co_Damage = IE_Damage(delay, info);
     }
 
     public bool isDamage() => State.Sub == UNITACTION_SUB.damage;
@@ -125,10 +127,10 @@ public sealed partial class Unit
 
     public void OffDebuff_AttackDown() => Debuff_AttackDownValue = 0;
 
-    IEnumerator<Wait> IE_Damage(float delay, DAMAGEINFO info)
+    DelayedCall IE_Damage(float delay, DAMAGEINFO info)
     {
-        yield return Wait.Seconds(delay);
-        Damage(info);
+        pendingHit = info;
+        return CallLater(Wait.Seconds(delay), takePendingHit ??= () => Damage(pendingHit!));
     }
 
     bool Dodges()

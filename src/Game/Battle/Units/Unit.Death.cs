@@ -64,6 +64,9 @@ public sealed partial class Unit
         if (IsInSpecialSkill(Stat.STATLIST.Active_SP_SpinAttack)) OnSpecialSkill(false);
     }
 
+    /// <summary>No skill acts at the start of a room.</summary>
+    public void StartStage_UseSkill() { }
+
     public void EndStage_UseSkill()
     {
         if (sc_Stat.GetStat(Stat.STATLIST.Heal_BattleEnd) is > 0 and var heal) OnHeal(heal);

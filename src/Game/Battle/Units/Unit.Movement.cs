@@ -26,9 +26,11 @@ public sealed partial class Unit
     public bool Cell_UnitInfo { get; init; } = true;
 
     /// <summary>In cells a second.</summary>
-    public float CurrentSpeed => Speed / Manager_Map.CellSize;
+    public float CurrentSpeed { get; private set; } = 1;
 
     Map_Ctl Map => sc_Astar.MapCtl!;
+
+    public void Init_Speed() => CurrentSpeed = Speed / Manager_Map.CellSize;
 
     public float GetSpeed() => CurrentSpeed;
 

@@ -49,6 +49,7 @@ public sealed partial class Unit : KIV_Obj
 
         BoneList_Init();
         Init_ShowList();
+        Init_Speed();
         Init_EtcObj();
         Init_Hp(hpFull);
         ForgetLastLife();
@@ -221,7 +222,7 @@ public sealed partial class Unit : KIV_Obj
         OffDamageMtl();
     }
 
-    void PlaySound(Sound.SOUNDLIST sound, float lockTime = BattleSound.ShortLock) => BattleSound.Play(sound, Object.Position, lockTime);
+    void PlaySound(Sound.SOUNDLIST sound, float lockTime = Sound.RepeatLock) => BattleSound.Play(sound, Object.Position, lockTime);
 
     void ShowPooled(POOLOBJ key, int count = 1)
     {

@@ -6,20 +6,31 @@ public sealed class UnitAnimation : Behaviour
     const int Unknown = -1, FirstIdleNum = 10, FirstOtherNum = 25, UpperLayer = 1;
     const string RunBlend = "Blend_0", AimPose = "idle01_aim01";
 
+    readonly Dictionary<string, int> AnimationNum = [];
     Routine? co_DelayPlay;
     int PlayNum = Unknown, AniNum_Idle, AniNum_Run;
 
     public required Animator sc_Ani { get; init; }
 
-    /// <summary>Idle clips are numbered from 10 in turn; any other is 25 plus its place in the list.</summary>
-    Dictionary<string, int> AnimationNum => field ??= Number(sc_Ani.Clips.Keys);
+    /// <summary>Numbers the clips, once: idle ones from 10 in turn, and any other 25 plus its place in the list.</summary>
+    public void Init()
+    {
+        if (AnimationNum.Count > 0) return;
+        int nextIdle = FirstIdleNum;
+        foreach (var (index, name) in sc_Ani.Clips.Keys.Index())
+        {
+            bool isIdle = name.Contains("idle");
+            if (isIdle && nextIdle >= FirstOtherNum) Log.Error("Idle(Foot Ik) Num > 15");
+            AnimationNum[name] = isIdle ? nextIdle++ : FirstOtherNum + index;
+        }
+    }
 
     /// <summary>Gives 1, or -1 for a clip that the model lacks. The fade and the start are shares of the clip's length.</summary>
     public int Play(string name, int layer, float normalizedTransitionDuration, float startTime, float playSpeed)
     {
-        co_DelayPlay?.Stop();
+        StopDelayPlay();
         if (!sc_Ani.Clips.TryGetValue(name, out var clip)) return Unknown;
-        if (layer == 0) PlayNum = AnimationNum[name];
+        if (layer == 0) PlayNum = GetAnimationNum(name);
         sc_Ani.Play(name, normalizedTransitionDuration * clip.Length, startTime, layer);
         sc_Ani.Speed = playSpeed;
         return 1;
@@ -27,13 +38,13 @@ public sealed class UnitAnimation : Behaviour
 
     public void Play(string name)
     {
-        co_DelayPlay?.Stop();
+        StopDelayPlay();
         CutscenePlay(name);
     }
 
     public void PlayAttack(string name)
     {
-        co_DelayPlay?.Stop();
+        StopDelayPlay();
         sc_Ani.Play(name, layer: UpperLayer);
     }
 
@@ -43,9 +54,11 @@ public sealed class UnitAnimation : Behaviour
 
     public void DelayPlay(string name, float time)
     {
-        co_DelayPlay?.Stop();
+        StopDelayPlay();
         co_DelayPlay = StartRoutine(IE_Play(name, time));
     }
+
+    public void StopDelayPlay() => co_DelayPlay?.Stop();
 
     public void Stop() => sc_Ani.Stop();
 
@@ -67,17 +80,15 @@ public sealed class UnitAnimation : Behaviour
 
     public bool isPlay(string name) => PlayNum != Unknown && GetAnimationNum(name) == PlayNum;
 
-    public int GetAnimationNum(string name) => AnimationNum.GetValueOrDefault(name, Unknown);
+    public int GetAnimationNum(string name)
+    {
+        Init();
+        return AnimationNum.GetValueOrDefault(name, Unknown);
+    }
 
     IEnumerator<Wait> IE_Play(string name, float delay)
     {
         yield return Wait.Seconds(delay);
         CutscenePlay(name);
-    }
-
-    static Dictionary<string, int> Number(IEnumerable<string> clips)
-    {
-        int nextIdle = FirstIdleNum;
-        return clips.Index().ToDictionary(clip => clip.Item, clip => clip.Item.Contains("idle") ? nextIdle++ : FirstOtherNum + clip.Index);
     }
 }

@@ -8,6 +8,8 @@ public sealed class UnitState(UNITACTION_MAIN main = UNITACTION_MAIN.idle, UNITA
     public UNITACTION_MAIN Main { get; private set; } = main;
     public UNITACTION_SUB Sub { get; private set; } = sub;
 
+    public void Init() { }
+
     public void Set(UNITACTION_MAIN main, UNITACTION_SUB sub) => (Main, Sub) = (main, sub);
 
     public void SetMain(UNITACTION_MAIN main) => Main = main;

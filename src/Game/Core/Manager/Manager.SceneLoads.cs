@@ -83,6 +83,8 @@ public sealed partial class Manager
         OnLock_ChagneType(LobbyLockTime);
         World.Current.Scenes.Load(LobbyScene);
         PoolManager.Instance.HideAll();
+        // Skill objects are in none of the fixed pools.
+        PoolManager.Instance.Hide_EtcUnit(ETCUNITTYPE.AniObj_LockMove01);
     }
 
     void SlideInLobbyButtons(float delay) => sc_TweenPosMenu_LobbyBtn.OnTween(TweenPos_Menu.TWEENDIR.End, true, delay);

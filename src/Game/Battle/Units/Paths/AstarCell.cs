@@ -8,5 +8,9 @@ public readonly record struct AstarCell(int X, int Y, int Parent, int G, int H)
 
     public int F => G + H;
 
+    public AstarCell Clear() => default;
+
+    public AstarCell SetGH(int g, int h) => this with { G = g, H = h };
+
     public bool IsAt(Point2 cell) => X == cell.x && Y == cell.y;
 }

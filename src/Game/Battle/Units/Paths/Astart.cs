@@ -17,6 +17,7 @@ public sealed class Astart : Behaviour
     readonly Point2 MyCell = new(-1, -1), EndCellPos = new();
 
     public OBJTYPE UnitType { get; init; }
+    public int ChrNum { get; private set; }
 
     /// <summary>Within how many cells of the goal a search arrives; always 1 for an enemy.</summary>
     public int UnitSize_Target { get; init; } = 1;
@@ -28,6 +29,9 @@ public sealed class Astart : Behaviour
 
     /// <summary>The last cell first and the first step last, without the start cell.</summary>
     public List<AstarCell> PathList { get; } = [];
+
+    /// <summary>Cells that a caller has noted since the last search, which pays them no heed.</summary>
+    public List<Point2> IgnoreList { get; } = [];
 
     /// <summary>Whether the last search reached its goal.</summary>
     public bool Arrived { get; private set; }
@@ -54,6 +58,7 @@ public sealed class Astart : Behaviour
         EndCellPos.Set(end);
         OpenList.Clear();
         ClosedList.Clear();
+        IgnoreList.Clear();
         OpenList.Add(new AstarCell(start.x, start.y, AstarCell.NoParent, 0, Estimate(start.x, start.y)));
         Arrived = OpenList_Check();
         if (Arrived) PathList_Update(ClosedList.Count - 1);
@@ -69,6 +74,12 @@ public sealed class Astart : Behaviour
     public int GetOpen(int x, int y) => IndexOf(OpenList, x, y);
 
     public int GetClose(int x, int y) => IndexOf(ClosedList, x, y);
+
+    public bool GetContain_IgnoreCellNum(Point2 cell) => GetContain_IgnoreCellNum(cell.x, cell.y);
+
+    public bool GetContain_IgnoreCellNum(int x, int y) => IgnoreList.Exists(cell => cell.x == x && cell.y == y);
+
+    public void SetChrNum(int num) => ChrNum = num;
 
     public static bool GetArrive(Point2 target, int targetSize, int x, int y) =>
         Math.Abs(target.x - x) <= targetSize && Math.Abs(target.y - y) <= targetSize;

@@ -55,7 +55,7 @@ public sealed partial class AttackBall
     public float SpawnTime_FxMove { get; init; }
     public SceneObject? tm_fx_idle { get; init; }
 
-    public float GetDeltaTime() => DeltaTime == DELTATIME.UnTimeScale ? Time.RealDelta : Time.Delta;
+    public float GetDeltaTime() => DeltaTime.Delta();
 
     public float GetSpeed() => Speed + RandomSpeed;
 

@@ -20,7 +20,7 @@ public sealed partial class AttackBall : Behaviour
     public long Power { get; set; } = 30;
 
     /// <summary>Who fired it, and takes the hero's reflex.</summary>
-    public Unit? Shooter { get; set; }
+    public Unit? Shooter { get; private set; }
 
     /// <summary>The ball's own end effect, replayed wherever it ends.</summary>
     public SceneObject? go_fx_Death { get; init; }
@@ -34,6 +34,8 @@ public sealed partial class AttackBall : Behaviour
     public float SoundVoulme_Death { get; init; } = 1;
 
     public long GetPower() => Power;
+
+    public void SetMyUnitInstanceID(Unit? shooter) => Shooter = shooter;
 
     public void Death()
     {

@@ -63,7 +63,8 @@ public sealed class AttackBall_Spawn : AttackBall_SpawnBase
             var ball = pools[pool][cursors[pool]];
             ball.Object.SetActive(false);
             ball.Object.Position = from ?? SpawnPoint(i);
-            if (sc_Unit is not null) (ball.Power, ball.Shooter) = (sc_Unit.sc_Stat.GetPower_Close(), sc_Unit);
+            if (sc_Unit is not null) ball.Power = sc_Unit.sc_Stat.GetPower_Close();
+            ball.SetMyUnitInstanceID(sc_Unit);
             ShowAttackball(i, ball);
             Update_PoolNum(spawnNum);
         }

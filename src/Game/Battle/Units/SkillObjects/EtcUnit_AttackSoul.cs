@@ -9,6 +9,11 @@ public sealed class EtcUnit_AttackSoul : EtcUnit_Missile
     SceneObject Tm_Target = null!;
     Vector3 StartDir, EndDir;
 
+    public enum TARGETTYPE { Enemy_Unit = 0, Enemy_Tm = 1, None = 10 }
+
+    public TARGETTYPE TargetType =>
+        sc_TargetUnit is not null ? TARGETTYPE.Enemy_Unit : Tm_Target is not null ? TARGETTYPE.Enemy_Tm : TARGETTYPE.None;
+
     public void Show()
     {
         (StartDir, EndDir) = (Init_Dir(), Init_Dir());

@@ -1,0 +1,20 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>The copies that shows have made of their effects. One that has played out is used again; all go with their scene.</summary>
+sealed class EffectShelf
+{
+    readonly Dictionary<string, List<SceneObject>> copiesByName = [];
+
+    /// <summary>For an effect that is left where it is put: one that is attached or stored needs a copy of its own.</summary>
+    public static Template TemplateOf(string effect) => new(effect, () => World.Current.Shared<EffectShelf>().Take(effect));
+
+    SceneObject Take(string effect)
+    {
+        if (!copiesByName.TryGetValue(effect, out var copies)) copiesByName[effect] = copies = [];
+        copies.RemoveAll(static copy => !copy.Exists());
+        foreach (var copy in copies)
+            if (!copy.Active) return copy.SetActive(true);
+        copies.Add(Effects.Create(effect));
+        return copies[^1];
+    }
+}
