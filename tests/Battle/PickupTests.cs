@@ -26,7 +26,8 @@ public sealed class PickupTests : ArenaTest
         Manager.bOpenDoor = true;
         Game.Wait(1.6f);
         Assert.Equal(60 * Manager.GetMoneyValue(Manager.MONEYTYPE.Battle), Coins);
-        Assert.Equal((Info.GetTextComma(Coins), 1), (Manager.sc_MenuInGame.Text_Money.Text, Manager.GetInGame_DropItemCount(IDINFO.MagicKey_Silver)));
+        Assert.Equal(Info.GetTextComma(Coins), Manager.sc_MenuInGame.Text_Money.Text);
+        Assert.Equal(1, Manager.GetInGame_DropItemCount(IDINFO.MagicKey_Silver));
     }
 
     [Fact]
@@ -98,5 +99,6 @@ public sealed class PickupTests : ArenaTest
         PoolManager.Instance.Show_ObjectPool_Go(key, position, Quaternion.Identity, Vector3.One)
         ?? throw new InvalidOperationException($"{key} is empty.");
 
-    List<Item_Drop> Drop(POOLOBJ key, int count) => [.. Enumerable.Range(0, count).Select(_ => Show(key, Arena.At(0, 0)).Get<Item_Drop>()!)];
+    List<Item_Drop> Drop(POOLOBJ key, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Show(key, Arena.At(0, 0)).Get<Item_Drop>()!)];
 }

@@ -32,7 +32,8 @@ public sealed class SynthesiserTests : IDisposable
     [Fact]
     public void APatternRepeatsOverItsBarsAndFollowsTheChords()
     {
-        var notes = Read("tempo: 60\nchords: C4 A3+E4 Bb3+F4\nlayers: [{notes: 1 - . 3, step: 1, bars: [2, 3], octave: 1}]").Layers[0].Notes;
+        var notes = Read("tempo: 60\nchords: C4 A3+E4 Bb3+F4\nlayers: [{notes: 1 - . 3, step: 1, bars: [2, 3], octave: 1}]")
+            .Layers[0].Notes;
         Assert.Equal([(4, 440), (7, 880), (8, 466), (11, 932)], notes.Select(note => ((int)note.Start, (int)MathF.Round(note.Hertz))));
         Assert.Equal(1, notes[0].Length - notes[1].Length, 0.001f);
     }

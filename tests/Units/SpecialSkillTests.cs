@@ -45,17 +45,39 @@ public sealed class SpecialSkillTests : ArenaTest
         Place(Post, 4, 0);
         Start(SKILL.Fire_SpinAttack);
         Instance.DelSkill(SKILL.Fire_SpinAttack);
-        Learn(SKILL.Moon_Shadow);
+        Game.GiveSkill(SKILL.Moon_Shadow);
 
         Assert.Equal((false, UNITACTION_SUB.idle01), (Hero.bSpecialSkill, Hero.GetStateSub()));
         Assert.DoesNotContain(Hero.Go_EtcObj, extra => extra is { Active: true });
     }
 
     [Fact]
+    public void AWaveDashLeavesAWhirlpoolThatGoesOnHurting()
+    {
+        var enemy = Place(Post, 4, 0);
+        Start(SKILL.Water_WaveDash);
+        Hero.OnDashTarget(enemy);
+        Game.Wait(0.5f);
+        long byTheDash = Lost(enemy);
+        Game.Wait(1);
+        Assert.True(Lost(enemy) > byTheDash);
+    }
+
+    [Fact]
+    public void HitsDuringTheCutInChargeNothing()
+    {
+        Place(Post, 4, 0);
+        WaitForSpawns();
+        Game.GiveSkill(SKILL.Shield_Anger);
+        for (int i = 0; i < Hero.SpecialSkill_CountMax + 2; i++) Hero.Damage(Scratch());
+        Assert.Equal((false, Hero.SpecialSkill_CountMax), (Hero.bSpecialSkill, Hero.SpecialSkill_CountCurrent));
+    }
+
+    [Fact]
     public void TheDeadStartNoSkill()
     {
         Place(Post, 4, 0);
-        Learn(SKILL.Fire_SpinAttack);
+        Game.GiveSkill(SKILL.Fire_SpinAttack);
         Hero.Death();
         Hero.ACTION_SpecialSkill(true);
         Assert.True(Hero.GetDeath() && !Hero.bSpecialSkill);
@@ -63,14 +85,11 @@ public sealed class SpecialSkillTests : ArenaTest
 
     static DAMAGEINFO Scratch() => new DAMAGEINFO().InitOnHero(default, 1);
 
-    void Learn(SKILL skill) =>
-        Instance.AddSkill(Instance.Update_SkillStat(EXPLAINTYPE.FirstLv, Hero, GetElement((int)skill), (int)skill, 0, 0));
-
     void Start(SKILL skill, Action? adjust = null)
     {
         FreezeHero();
         WaitForSpawns();
-        Learn(skill);
+        Game.GiveSkill(skill);
         adjust?.Invoke();
         for (int i = 0; i < Hero.SpecialSkill_CountMax; i++)
         {

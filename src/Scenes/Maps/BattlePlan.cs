@@ -21,7 +21,9 @@ public sealed class BattlePlan
         ThemeName = Field("theme", like?.ThemeName, theme => theme.AsText());
         Enemies = Field("enemies", like?.Enemies, list => [.. list.Items.Select(ReadEnemy)]);
         Rooms = Field("rooms", like?.Rooms, ReadRooms);
-        Waves = Kind == Manager_Map.MAPTYPE.Stage ? Field("waves", like?.Waves, rows => new([.. rows.Items.Select(ReadRow)])) : FixedWaves();
+        Waves = Kind == Manager_Map.MAPTYPE.Stage
+            ? Field("waves", like?.Waves, rows => new([.. rows.Items.Select(ReadRow)]))
+            : FixedWaves();
 
         T Field<T>(string key, T? inherited, Func<DataNode, T> read) => inherited is null || node.Has(key) ? read(node[key]) : inherited;
     }
@@ -39,7 +41,8 @@ public sealed class BattlePlan
     public IReadOnlyList<RoomLayout[]> Rooms { get; }
     public Info_SpawnEnemy Waves { get; }
 
-    public static BattlePlan Load(string sceneName) => ContentLibrary.Current.Load($"{Folder}/{sceneName}.yaml", node => new BattlePlan(node));
+    public static BattlePlan Load(string sceneName) =>
+        ContentLibrary.Current.Load($"{Folder}/{sceneName}.yaml", node => new BattlePlan(node));
 
     static string? ReadEnemy(DataNode name) => name.AsText() == EmptySlot ? null : $"Units/{name.AsText()}";
 

@@ -18,7 +18,8 @@ public static class BattleRig
         {
             pf_EtcUnit = [SkillObject(ETCUNITTYPE.Shadow_WaveDash01, 12), SkillObject(ETCUNITTYPE.AniObj_LockMove01, 30)],
         });
-        ui.Layer("UiFx", UiOrder.Effects).Add(new Ui_Fx { Go_Fx = [.. Enum.GetValues<Ui_Fx.FX>().Select(fx => (UiBurst.TemplateOf(fx), 3))] });
+        var bursts = Enum.GetValues<Ui_Fx.FX>().Select(fx => (UiBurst.TemplateOf(fx), 3));
+        ui.Layer("UiFx", UiOrder.Effects).Add(new Ui_Fx { Go_Fx = [.. bursts] });
     }
 
     /// <summary>A camera that looks at its parent as the battle's does.</summary>

@@ -16,7 +16,8 @@ static class Pickups
 
     /// <summary>It floats up and down slowly, because the close-up lasts until it lands.</summary>
     public static SceneObject MysteryMetal() => Tossed(
-        Item_Drop.TYPE.MysteryMetal0, "mystery_metal", 0.2f, Sound.SOUNDLIST.DropRandomItem_Spawn0, Sound.SOUNDLIST.DropRandomItem_MysteryMetal,
+        Item_Drop.TYPE.MysteryMetal0, "mystery_metal", 0.2f,
+        Sound.SOUNDLIST.DropRandomItem_Spawn0, Sound.SOUNDLIST.DropRandomItem_MysteryMetal,
         "radiance", pace: 0.4f);
 
     static SceneObject Tossed(Item_Drop.TYPE type, string model, float reach, Sound.SOUNDLIST shown, Sound.SOUNDLIST landed,

@@ -57,7 +57,8 @@ static class PoolTemplates
         Add(POOLOBJ.RandomItem, Pickups.SilverKey);
         Add(POOLOBJ.RandomItem_MysteryMetal, Pickups.MysteryMetal);
 
-        void Add(POOLOBJ key, Func<SceneObject> build) => templates.Register(PoolManager.FixedPools.First(pool => pool.Key == key).Path, build);
+        void Add(POOLOBJ key, Func<SceneObject> build) =>
+            templates.Register(PoolManager.FixedPools.First(pool => pool.Key == key).Path, build);
     }
 
     /// <summary>Its hit box blinks, and strikes whoever stands in it each time it comes on.</summary>

@@ -26,7 +26,8 @@ sealed class ShowLine
 
     public float Number(string what) => ToNumber(Word(what));
 
-    public int Int(string what) => Number(what) is var value && float.IsInteger(value) ? (int)value : throw Error($"{what} is a whole number");
+    public int Int(string what) =>
+        Number(what) is var value && float.IsInteger(value) ? (int)value : throw Error($"{what} is a whole number");
 
     public bool Switch() => Word("on or off") switch { "on" => true, "off" => false, _ => throw Error("expected on or off") };
 

@@ -18,10 +18,12 @@ public static class ShowReader
         ["appear"] = _ => new ShowData_UnitAction(SHOWPCENTKEY.ShowActiveObj),
         ["disappear"] = _ => new ShowData_UnitAction(SHOWPCENTKEY.HideActiveObj),
         ["etc"] = line => new ShowData_UnitAction(SHOWPCENTKEY.ActiveEtcObj, line.Int("a slot"), line.Switch() ? 1 : 0),
-        ["shoot"] = line => new ShowData_SpawnObjetPool(SPAWNOBJ_EVENTKEY.AttackBall, line.Int("a projectile"), (int)line.Option("count", 1)),
+        ["shoot"] = line =>
+            new ShowData_SpawnObjetPool(SPAWNOBJ_EVENTKEY.AttackBall, line.Int("a projectile"), (int)line.Option("count", 1)),
         ["spawn"] = line => new ShowData_SpawnObjetPool(SPAWNOBJ_EVENTKEY.MiniPoolObj, line.Int("an object number")),
         ["shake"] = line => new ShowData_EventKey(SHOWEVENTKEY.CameraShake, InTenths(Lasting(line).Number("a power"))),
-        ["child"] = line => new ShowData_EventKey(SHOWEVENTKEY.SceneObjChild_Active, Txt: line.Word("a name"), Value1: line.Switch() ? 1 : 0),
+        ["child"] = line =>
+            new ShowData_EventKey(SHOWEVENTKEY.SceneObjChild_Active, Txt: line.Word("a name"), Value1: line.Switch() ? 1 : 0),
         ["hide"] = _ => new ShowData_EventKey(SHOWEVENTKEY.SceneObj_Hide),
     };
 

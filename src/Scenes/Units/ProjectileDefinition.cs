@@ -38,8 +38,9 @@ public sealed record ProjectileDefinition
     public static Vector3 Muzzle => new(0, LaunchHeight, MuzzleAhead);
 
     /// <summary>The direction of the launch for a shooter who faces forward.</summary>
-    public Vector3 Aim =>
-        Maths.Euler(Flight switch { FlightKind.Straight => 0, FlightKind.Thrown => -ThrowPitch, _ => -LobPitch }, 0, 0).Rotate(Vector3.UnitZ);
+    public Vector3 Aim => Maths.Euler(-Pitch, 0, 0).Rotate(Vector3.UnitZ);
+
+    float Pitch => Flight switch { FlightKind.Straight => 0, FlightKind.Thrown => ThrowPitch, _ => LobPitch };
 
     public static ProjectileDefinition Named(DataNode name) => ContentLibrary.Current.Exists($"{Folder}/{name.AsText()}.yaml")
         ? Load(name.AsText())

@@ -15,6 +15,8 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
 
     readonly SceneObject root = new(name);
 
+    Color HitFlash => definition.IsHero ? HeroFlashColor : definition.Options.Contains(UNITOPTION.Boss) ? BossFlashColor : FlashColor;
+
     public SceneObject Build()
     {
         var view = AddBody();
@@ -62,7 +64,7 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         Render_Mesh = [view],
         Go_ActiveObj = [view.Object],
         mtl_idle = view.Material = Look(default, default),
-        mtl_Damage = Look(definition.IsHero ? HeroFlashColor : definition.Options.Contains(UNITOPTION.Boss) ? BossFlashColor : FlashColor, default),
+        mtl_Damage = Look(HitFlash, default),
         mtl_shield = Look(ShieldGlaze, ShieldSheen),
         mtl_Shadow = Look(ShadowGlaze, ShadowSheen),
     };

@@ -45,9 +45,10 @@ public sealed class KIV_Camera : Behaviour
     protected override void LateStep()
     {
         if (bCameraShake) Shake();
-        if (bMove && Manager.Instance.isGamePlay())
-            Object.Position = Maths.Lerp(Object.Position, Manager.Instance.Unit_Main.Object.Position, Follow_Speed * RealTime.deltaTime).Flat();
+        if (bMove && Manager.Instance.isGamePlay()) Follow(Manager.Instance.Unit_Main.Object.Position);
     }
+
+    void Follow(Vector3 hero) => Object.Position = Maths.Lerp(Object.Position, hero, Follow_Speed * RealTime.deltaTime).Flat();
 
     void Shake()
     {

@@ -34,7 +34,7 @@ public class ObjectPool
         }
     }
 
-    /// <summary>The next free object, or the one just behind the cursor, restarted, when all are in use. An empty pool gives nothing.</summary>
+    /// <summary>The next free object; with all in use, the one just behind the cursor, restarted. An empty pool gives nothing.</summary>
     public SceneObject? Spawn(Vector3 position, Quaternion rotation, Vector3 scale, bool active = true)
     {
         if (Take(position, rotation) is not { } pooled) return null;

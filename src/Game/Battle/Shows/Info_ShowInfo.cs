@@ -17,7 +17,8 @@ public sealed record Info_ShowInfo
     public ShowData_Sound[] Sound { get; init; } = [];
     public ShowData_Fx[] Fx { get; init; } = [];
 
-    public int EntryCount => AnimationList.Length + SpawnObjetPoolList.Length + EventKey.Length + UnitAction.Length + Sound.Length + Fx.Length;
+    public int EntryCount =>
+        AnimationList.Length + SpawnObjetPoolList.Length + EventKey.Length + UnitAction.Length + Sound.Length + Fx.Length;
 
     /// <summary>The start of the first hit after the given time, or 0 when none follows.</summary>
     public float GetHitTime(float checkTime)

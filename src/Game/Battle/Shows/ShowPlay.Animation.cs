@@ -37,7 +37,8 @@ public sealed partial class ShowPlay
             if (entry.Layer) Ani_Humanoid.SetLayerWeight(1, 1);
             return Ani_Humanoid.Play(entry.Ani_Name, entry.Layer ? 1 : 0, entry.Blend, start, PlaySpeed) != 0;
         }
-        return AnimationType == ANITYPE.Legacy && Ani_Legacy is not null && (Ani_Legacy.Play(entry.Ani_Name, entry.Blend) || entry.Blend != 0);
+        return AnimationType == ANITYPE.Legacy && Ani_Legacy is not null
+            && (Ani_Legacy.Play(entry.Ani_Name, entry.Blend) || entry.Blend != 0);
     }
 
     void StopAnimator()

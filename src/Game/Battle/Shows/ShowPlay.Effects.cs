@@ -42,7 +42,7 @@ public sealed partial class ShowPlay
         return true;
     }
 
-    /// <summary>Where the effect appears, its local axes and what a link attaches it to; nothing when it needs a unit and has none.</summary>
+    /// <summary>Where the effect appears, its local axes and what a link attaches it to; nothing when its unit is missing.</summary>
     (Vector3 Position, Quaternion Axes, SceneObject? Anchor)? PlaceOf(ShowData_Fx fx)
     {
         var owner = GetTm(fx.TargetType);

@@ -15,7 +15,7 @@ public sealed class ZT_TimeCheck
 
     public bool isState() => bState;
 
-    /// <summary>Starts from 0, also while running. With <paramref name="action"/>, the callback stored earlier is called at the end.</summary>
+    /// <summary>Starts from 0, also while running. With <paramref name="action"/>, the stored callback ends the run.</summary>
     public void SetTime(float duration, bool action = false) => (Duration, CurrentTime, bState, bAction) = (duration, 0, true, action);
 
     public void SetTime(float duration, TIMESCALE timeScale)

@@ -84,7 +84,10 @@ public sealed partial class Unit
     bool IsThreatened()
     {
         foreach (var enemy in Manager.List_Unit_CurrentRoom)
-            if (!enemy.GetDeath() && enemy.isAttackState() && enemy.GetDistance_CheckUnitSize(Object.Position) <= ThreatDistance) return true;
+        {
+            bool isNear = enemy.GetDistance_CheckUnitSize(Object.Position) <= ThreatDistance;
+            if (isNear && !enemy.GetDeath() && enemy.isAttackState()) return true;
+        }
         return false;
     }
 

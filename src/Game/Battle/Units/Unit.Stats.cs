@@ -61,5 +61,6 @@ public sealed partial class Unit
     public static long GetItemStatMul(float current, long perMille) => (long)(perMille * 0.001f * current);
 
     static int EnemyLevel(int mapNum, int mapLv) =>
-        Manager.GetMapEnemyLv(Manager.MapType, mapNum, mapLv) * (InChapterRun ? MenuChrList.GetEnemyPowerUp(Manager.GetCurrentChrNum()) : 1);
+        Manager.GetMapEnemyLv(Manager.MapType, mapNum, mapLv)
+        * (InChapterRun ? MenuChrList.GetEnemyPowerUp(Manager.GetCurrentChrNum()) : 1);
 }

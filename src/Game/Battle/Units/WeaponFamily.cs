@@ -28,5 +28,6 @@ public sealed class WeaponFamily
     public string Spawn { get; }
     public string Dash { get; }
 
-    public static WeaponFamily Of(int item) => (uint)(item - FirstWeapon) < WeaponCount ? All[FamilyByWeapon[item - FirstWeapon] - 1] : Plain;
+    public static WeaponFamily Of(int item) =>
+        (uint)(item - FirstWeapon) < WeaponCount ? All[FamilyByWeapon[item - FirstWeapon] - 1] : Plain;
 }

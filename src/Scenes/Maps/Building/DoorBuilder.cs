@@ -35,7 +35,9 @@ static class DoorBuilder
             Go_SkillTypeBg = [AddPlate(sign, "kit/slab_gold", rays: true), AddPlate(sign, "kit/slab_dark", rays: false)],
             // What a shut door shows in place of a reward is its leaf.
             Go_SkillType = [.. Enum.GetValues<Manager_Skill.TYPE>().Where(type => type != Manager_Skill.TYPE.None)
-                .Select(type => type == Manager_Skill.TYPE.Hide ? leaf : AddPicture(sign, $"icons/element_{type}".ToLowerInvariant(), 104))],
+                .Select(type => type == Manager_Skill.TYPE.Hide
+                    ? leaf
+                    : AddPicture(sign, $"icons/element_{type}".ToLowerInvariant(), 104))],
         });
 
         Map_Block Post(float x) => door.AddChildAt("Post", Vector3.UnitX * x).BlockCells(1, 1);

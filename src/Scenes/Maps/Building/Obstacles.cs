@@ -14,7 +14,8 @@ static class Obstacles
     }
 
     /// <summary>One sample in the middle of each cell.</summary>
-    public static Map_Block BlockCells(this SceneObject holder, int width, int depth, Manager_Map.CELLINFO kind = Manager_Map.CELLINFO.Block)
+    public static Map_Block BlockCells(
+        this SceneObject holder, int width, int depth, Manager_Map.CELLINFO kind = Manager_Map.CELLINFO.Block)
     {
         var span = new Vector2(width, depth) - new Vector2(Manager_Map.CellSize);
         var steps = new Point2((int)(span.X / Manager_Map.CellSize), (int)(span.Y / Manager_Map.CellSize));

@@ -42,7 +42,8 @@ public sealed class Diorama
         };
 
         Placement? Scatter(Place place, float stray = 0, float height = 0) =>
-            theme[place].Draw(random, tile.Centre + new Vector3(random.Float(-stray, stray), height, random.Float(-stray, stray)), 0, AnyWay);
+            theme[place].Draw(
+                random, tile.Centre + new Vector3(random.Float(-stray, stray), height, random.Float(-stray, stray)), 0, AnyWay);
     }
 
     /// <summary>Woods take every other tile, and keep out of the camera's way to the fight and the doors.</summary>
@@ -53,7 +54,8 @@ public sealed class Diorama
     {
         if (room.Doors.Any(door => door.Posts.Contains(tile))) return null;
         bool alongX = IsWall(GridTile.Left) || IsWall(GridTile.Right), alongZ = IsWall(GridTile.Up) || IsWall(GridTile.Down);
-        bool isStraight = IsWall(GridTile.Left) && IsWall(GridTile.Right) && !alongZ || IsWall(GridTile.Up) && IsWall(GridTile.Down) && !alongX;
+        bool isStraight = IsWall(GridTile.Left) && IsWall(GridTile.Right) && !alongZ
+            || IsWall(GridTile.Up) && IsWall(GridTile.Down) && !alongX;
         var set = !isStraight && !theme[Place.Corner].IsEmpty ? theme[Place.Corner]
             : !island.IsInFront(tile) && !theme[Place.Backwall].IsEmpty ? theme[Place.Backwall]
             : theme[Place.Wall];

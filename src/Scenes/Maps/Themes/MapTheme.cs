@@ -17,14 +17,20 @@ public sealed class MapTheme
         (Backdrop, HasWater, Depth) = (sea["color"].AsColor(), sea.Has("foam"), sea.Float("depth", 1));
         Colors = new([light.Color("ambient", Color.White)], [light.Float("saturation", 1)], [Backdrop], [sea.Color("foam", Color.White)]);
         var day = Lighting.Day;
-        Lighting = day with { Lit = light.Color("lit", day.Lit), Half = light.Color("half", day.Half), Shade = light.Color("shade", day.Shade) };
+        Lighting = day with
+        {
+            Lit = light.Color("lit", day.Lit),
+            Half = light.Color("half", day.Half),
+            Shade = light.Color("shade", day.Shade),
+        };
         (LampColor, LampPower) = (light.Color("lamp", Color.Hex(0xFFD98A)), light.Float("lamp_power", 0.3f));
         Weather = node.Optional("weather")?.AsText();
 
         props = Enum.GetValues<Place>().ToDictionary(
             place => place, place => new PropSet(node["props"].ItemsOf($"{place}".ToLowerInvariant())));
         foreach (var place in (Place[])[Place.Wall, Place.Tall, Place.Low, Place.Lamp])
-            if (props[place].IsEmpty) throw node["props"].Error($"without a \"{place}\" prop the hero would walk into thin air".ToLowerInvariant());
+            if (props[place].IsEmpty)
+                throw node["props"].Error($"without a \"{place}\" prop the hero would walk into thin air".ToLowerInvariant());
         (Barrel, Fragile) = (Breakable.Read(node["barrel"]), Breakable.Read(node["fragile"]));
         (DoorFrame, DoorLeaf, DoorLock, Portal) = (Part("frame"), Part("leaf"), Part("lock"), Part("portal"));
         PortalEffect = door.Optional("effect")?.AsText();
