@@ -30,6 +30,7 @@ public sealed class InfoWindowTests : IDisposable
         Assert.True(Manager.sc_MenuBag.Alarm_GodInfo.Active);
         game.Press("Gods");
         Assert.Equal(2, game.Texts().Count(text => text == "Unlocked"));
+        Assert.Contains("Needs grade 5", game.Texts());
         game.Press("GodsWindow/Close");
         Assert.False(Manager.sc_MenuBag.Alarm_GodInfo.Active);
     }

@@ -121,6 +121,40 @@ public sealed class StoreTests : ShopTest
         Assert.Equal(80, Enumerable.Range(0, Item.SlotCount).Sum(slot => this[IDINFO.MysteryMetal0 + slot]));
     }
 
+    [Fact]
+    public void TheMoneyValueFollowsTheHighestMapAndNothingElse()
+    {
+        Start((IDINFO.MaxMap, 3));
+        Assert.Equal(2 * Manager.GetMapEnemyLv(Manager_Map.MAPTYPE.Stage, 3, 0) + 3, MenuStore.GetMoneyValue());
+    }
+
+    [Theory]
+    [InlineData("", 100, 125)]
+    [InlineData("Rare : 1, ", 3026, 3030)]
+    [InlineData("Legend : 2, Weapon-8, Ring-9, , ", 108, 110, 189)]
+    [InlineData("Myth : 1, Armor-11, ", 131, 100)]
+    public void TheLogNamesTheLowestOfTheRareTiersDrawn(string text, params int[] items) =>
+        Assert.Equal(text, RandomBox.DescribeDraws(items));
+
+    [Fact]
+    public void ASignedInPlayersPurchasesReachTheAccount()
+    {
+        Game.StartWithAccount();
+        Game.Press("Lobby/Store");
+        Obtain("Gem2");
+        Take("GemBox");
+        Take("Money0");
+        Obtain("GetPackage");
+        Take("KeyBox");
+        var (goods, copies) = (Goods(), ItemCopies());
+        Assert.Equal((2 * 1500 - 1500 - 200 + 600, 5), (goods.Gems, goods.Keys));
+
+        Game.RestartGame();
+        Assert.Equal((goods, copies, 35), (Goods(), ItemCopies(), RandomBox.Items.Exp));
+
+        (int Gems, int Keys, int Coins) Goods() => (this[IDINFO.Gem], this[IDINFO.MagicKey_Silver], this[IDINFO.Money]);
+    }
+
     void Open(params (IDINFO Id, int Value)[] values)
     {
         Start(values);

@@ -43,7 +43,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SUBTYPE.Grade, IDINFO.Item_Sword00_Grade, 1, "Reach grade 2", "Reach grade 3", 1, 0)]
+    [InlineData(SUBTYPE.Grade, IDINFO.Item_Sword00_Grade, 1, "Reach grade 1", "Reach grade 2", 1, 0)]
     [InlineData(SUBTYPE.Lv, IDINFO.Item_Sword00_LV, 9, "Reach level 10", "Reach level 20", 1, 0)]
     [InlineData(SUBTYPE.Lv_Gem, IDINFO.Item_Sword00_LV, 34, "Reach level 35", "Reach level 55", 0, 250)]
     public void AnItemsLadderPaysAtItsGoalAndMovesOn(SUBTYPE kind, IDINFO value, int goal, string before, string after, int keys, int gems)

@@ -65,7 +65,7 @@ public sealed class SideModeTests : IDisposable
 
         ArriveAt(Manager.TYPE.Bag);
         Assert.StartsWith($"{promised}<", Davo.Text_PassiveStat.Text);
-        Assert.Contains("Opens with grade-up 2", game.Texts());
+        Assert.Contains("Needs grade 2", game.Texts());
         Assert.False(game.CanPress("Davo/Battle"));
         game.Press("Davo/Close");
         Assert.True(Manager.sc_MenuBag.sc_ItemUp.Object.Active);

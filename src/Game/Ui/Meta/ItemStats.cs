@@ -16,5 +16,9 @@ public readonly record struct ItemStats(int ItemNum, int Lv, int Grade, Item.STA
     public long this[ItemStat stat] =>
         Item.GetItemStat(stat, ItemNum, Lv, Grade, IsRelic ? Item.TYPE.Relic : Item.TYPE.EquipItem, StatType, ValueType);
 
+    /// <summary>At the level and grade at which the player has the item.</summary>
+    public static ItemStats Of(int itemNum, Item.STATTYPE statType) =>
+        new(itemNum, Item.GetItem_Lv(itemNum), Item.GetItem_Grade(itemNum), statType);
+
     public bool Grows(ItemStat stat) => IsPassive || Item.GetItemLvUpValue(stat, ItemNum) > 0;
 }

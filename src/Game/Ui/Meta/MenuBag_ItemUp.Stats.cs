@@ -33,7 +33,8 @@ public sealed partial class MenuBag_ItemUp
     /// <param name="nextInfo">Appends what the window's next step gains.</param>
     /// <param name="iconUpdown">Marks each row against the equipped item; for the main panel only.</param>
     /// <returns>The number of rows shown.</returns>
-    public int Update_ItemInfo(Item.STATTYPE statType, int itemNum, int itemGrade, int itemLv, StatPanel panel, bool nextInfo, bool iconUpdown)
+    public int Update_ItemInfo(Item.STATTYPE statType, int itemNum, int itemGrade, int itemLv, StatPanel panel,
+        bool nextInfo, bool iconUpdown)
     {
         panel.Clear();
         if (iconUpdown) Array.ForEach(sc_IconUpDown, arrow => arrow.Show(UpDown.None));
@@ -61,9 +62,8 @@ public sealed partial class MenuBag_ItemUp
         Text_StatName[row].Color = color;
     }
 
-    long EquippedValue(ItemStat stat, Item.STATTYPE statType) => EquippedNum < Item.FirstItem
-        ? 0
-        : new ItemStats(EquippedNum, Item.GetItem_Lv(EquippedNum), Item.GetItem_Grade(EquippedNum), statType)[stat];
+    long EquippedValue(ItemStat stat, Item.STATTYPE statType) =>
+        EquippedNum < Item.FirstItem ? 0 : ItemStats.Of(EquippedNum, statType)[stat];
 
     void UpdateStats()
     {

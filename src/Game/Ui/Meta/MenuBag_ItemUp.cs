@@ -26,6 +26,9 @@ public sealed partial class MenuBag_ItemUp : Behaviour
     public Label? Text_GemCount { get; init; }
     public Label? Text_ManaCount { get; init; }
     public Label? Text_ManaGemCount { get; init; }
+    /// <summary>Tells where an item that is not owned can be found.</summary>
+    public SceneObject? Go_NotOwned { get; init; }
+
     public SceneObject? go_Equip { get; init; }
     public required SceneObject go_Upgrade { get; init; }
 
@@ -103,6 +106,7 @@ public sealed partial class MenuBag_ItemUp : Behaviour
     {
         sc_Icon.ShowOwnedOrCovered(ItemNum, showCountText: true);
         sc_UpIcon?.ShowOwnedOrCovered(ItemNum, showCountText: false);
+        Go_NotOwned?.SetActive(!Owned);
         string copies = $"{Math.Max(Copies, 0)}";
         Text_UpInfo?.Text = $"{(Copies <= ItemGrade ? Info.GetTextColor(copies, LackColor) : copies)} / {CopiesNeeded}";
         foreach (var label in Text_Price) label.SetNumber(GetPrice(Type, ItemLv), "x");

@@ -5,7 +5,8 @@ namespace Ravodozevod.Game;
 /// <summary>The small sign of an element, beside a stat or a god's name.</summary>
 public sealed class MenuBag_ItemUp_InfoIcon : Behaviour
 {
-    static readonly Element[] Shown = [Element.Fire, Element.Nature, Element.Water, Element.Curse, Element.Moon, Element.Shield, Element.Grade];
+    static readonly Element[] Shown =
+        [Element.Fire, Element.Nature, Element.Water, Element.Curse, Element.Moon, Element.Shield, Element.Grade];
 
     public static IReadOnlyList<Element> Elements => Shown;
 

@@ -6,10 +6,7 @@ namespace Ravodozevod.Game;
 public sealed partial class MenuChrList
 {
     public const int RelicsPerBox = 10;
-    const int BoxPrice = 3000, RareTier = 3;
-
-    /// <summary>How the action log calls the tiers from <see cref="RareTier"/> up.</summary>
-    static readonly string[] LoggedTiers = ["Rare", "Legend", "Myth"];
+    const int BoxPrice = 3000;
 
     public required SceneObject Root_Goods { get; init; }
     public required Label Text_ManaCount { get; init; }
@@ -66,24 +63,7 @@ public sealed partial class MenuChrList
         UpdateAlarm();
     }
 
-    /// <summary>The box rises by at most one level a call.</summary>
-    static void AddSpawnExp(int value)
-    {
-        int needed = MenuStore.GetSpawnMaxExp(Item.TYPE.Relic, Manager.GetSpawnRandomRelicLv());
-        bool rises = Manager.GetSpawnRandomRelicExp() + value >= needed;
-        if (rises) Manager.AddInfo(IDINFO.SpawnRandomRelicLv, 1);
-        Manager.AddInfo(IDINFO.SpawnRandomRelicExp, rises ? value - needed : value);
-    }
-
-    /// <summary>Names the lowest of the logged tiers among the relics, and lists those of the two highest.</summary>
-    static string DescribeDraws(int[] relics)
-    {
-        var draws = relics.GroupBy(relic => Item.GetTier(relic % Item.BlockSize)).Where(tier => tier.Key >= RareTier).MinBy(tier => tier.Key);
-        if (draws is null) return "";
-        string count = $"{LoggedTiers[draws.Key - RareTier]} : {draws.Count()}, ";
-        string list = string.Concat(draws.Select(relic => $"{(int)Item.GetItemType(relic)}-{relic % Item.BlockSize}, "));
-        return draws.Key switch { RareTier => count, RareTier + 1 => $"{count}{list}, ", _ => count + list };
-    }
+    static void AddSpawnExp(int value) => RandomBox.Relics.AddExp(value);
 
     bool TryBuyBox()
     {
@@ -112,7 +92,7 @@ public sealed partial class MenuChrList
     void RandomBoxItem10(WinRandomItemView.TYPE type)
     {
         int[] relics = [.. Enumerable.Range(0, RelicsPerBox).Select(_ => DrawRelic())];
-        KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.Relic_RandomBox_10, DescribeDraws(relics));
+        KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.Relic_RandomBox_10, RandomBox.DescribeDraws(relics));
         var view = Manager.sc_RandomItemView_Ten;
         view.SetRandomBoxAction(Btn_ReRandombox10, BoxPrice);
         view.Show([.. relics.Select(relic => new Reward(relic))], type);

@@ -26,9 +26,10 @@ public sealed partial class MenuChrList : Behaviour
     /// <summary>The hero shown, who need not be the one picked.</summary>
     public int CurrentChrNum { get; private set; }
 
-    static Manager Manager => Manager.Instance;
+    /// <summary>With her come the relics, their quests and the mana gems.</summary>
+    public static bool SecondHeroEarned => Manager.GetMaxMap(0) > GetUnlockChrChapter(1);
 
-    static bool SecondHeroEarned => Manager.GetMaxMap(0) > GetUnlockChrChapter(1);
+    static Manager Manager => Manager.Instance;
 
     /// <summary>The last map that the first hero has to clear for this one.</summary>
     public static int GetUnlockChrChapter(int chrNum) => chrNum == 1 ? 4 : 0;

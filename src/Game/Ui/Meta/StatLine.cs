@@ -4,12 +4,13 @@ namespace Ravodozevod.Game;
 
 /// <summary>How one stat reads in a row of a <see cref="StatPanel"/>.</summary>
 /// <param name="OnTopOf">The attack power that a weapon's or armour's critical power is shown together with.</param>
-public sealed record StatLine(ItemStat Stat, StatLine.Form Reads, int NameText = 0, Element Element = Element.None, ItemStat? OnTopOf = null)
+public sealed record StatLine(ItemStat Stat, StatLine.Form Reads, int NameText = 0,
+    Element Element = Element.None, ItemStat? OnTopOf = null)
 {
     /// <summary>Only a power is multiplied; an unnamed stat shows its value in place of a name.</summary>
     public enum Form { Power, Chance, Speed, Unnamed }
 
-    const string GainColor = "<color=#61FF64>";
+    public const string GainColor = "<color=#61FF64>";
 
     public static readonly IReadOnlyList<StatLine> All =
     [

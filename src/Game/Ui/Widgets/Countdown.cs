@@ -14,7 +14,8 @@ public static class Countdown
     public static string Full(KIV_Date left) => $"{Hours(left)} {Minutes(left)} {Seconds(left)}";
 
     /// <summary>"5m 9s": without the leading units that are zero.</summary>
-    public static string Short(KIV_Date left) => left.Hour > 0 ? Full(left) : left.Minute > 0 ? $"{Minutes(left)} {Seconds(left)}" : Seconds(left);
+    public static string Short(KIV_Date left) =>
+        left.Hour > 0 ? Full(left) : left.Minute > 0 ? $"{Minutes(left)} {Seconds(left)}" : Seconds(left);
 
     /// <summary>"13d 4h", "4h 5m" or "5m".</summary>
     public static string Rough(KIV_Date left) =>

@@ -9,11 +9,14 @@ public readonly record struct Reward(IDINFO Id, int Count = 1)
     public static Reward[] Copies(IDINFO id, int count) => [.. Enumerable.Repeat(new Reward(id), count)];
 
     /// <summary>Adds the rewards, saves, reveals them and refreshes the lobby. Record the claim and take the price first: this saves them too.</summary>
-    public static void Grant(params IReadOnlyList<Reward> rewards)
+    public static void Grant(params IReadOnlyList<Reward> rewards) => Grant(rewards, showCount: null);
+
+    /// <param name="showCount">Whether silver keys and items carry their counts; by default only if any reward is more than one.</param>
+    public static void Grant(IReadOnlyList<Reward> rewards, bool? showCount)
     {
         Add(rewards);
         Manager.Instance.Save();
-        Show(rewards);
+        ViewFor(rewards.Count)?.Show(rewards, showCounts: showCount);
         Manager.Instance.Update_Ui_Lobby();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class WinGodInfo : Behaviour
     {
         foreach (var (tier, label) in Text_Unlock.Index())
         {
-            label.Text = tier < Lv ? GameText.Get(GameText.Unlocked) : GameText.Filled(GameText.NeedsGrade, GetUnlockLv(tier) + 1);
+            label.Text = tier < Lv ? GameText.Get(GameText.Unlocked) : GameText.Filled(GameText.NeedsGrade, GetUnlockLv(tier));
             label.Color = tier < Lv ? Color.White : Info.GetColor_Red();
         }
     }

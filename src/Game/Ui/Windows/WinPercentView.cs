@@ -3,8 +3,6 @@ namespace Ravodozevod.Game;
 /// <summary>Shows the chance of each tier at any level of a random box, and how far the player's own box has come.</summary>
 public sealed class WinPercentView : Behaviour
 {
-    const int LastLv = 9;
-
     /// <summary>By tier: the rarer, the more decimals.</summary>
     static readonly string[] Formats = ["F1", "F1", "F2", "F3", "F3", "F4"];
 
@@ -25,7 +23,7 @@ public sealed class WinPercentView : Behaviour
     {
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Open_Win);
         Object.SetActive(true);
-        (SpawnKind, Lv) = (type, Math.Clamp(lv, 0, LastLv));
+        (SpawnKind, Lv) = (type, Math.Clamp(lv, 0, RandomBox.LastLv));
         UpdateUi_Percent();
         UpdateUi_SpawnLv();
     }
@@ -38,15 +36,8 @@ public sealed class WinPercentView : Behaviour
         foreach (var (tier, label) in Text_Percent.Index()) label.Text = picker.GetRandomPercent(tier, Formats[tier]);
     }
 
-    public void UpdateUi_SpawnLv()
-    {
-        var (lv, exp) = SpawnKind == Item.TYPE.EquipItem
-            ? (Manager.GetSpawnRandomItemLv(), Manager.GetSpawnRandomItemExp())
-            : (Manager.GetSpawnRandomRelicLv(), Manager.GetSpawnRandomRelicExp());
-        int needed = MenuStore.GetSpawnMaxExp(SpawnKind, lv);
-        Text_CurrentLv.Text = $"{GameText.Get(GameText.BoxLevel)} {lv + 1}";
-        (Text_CurrentExp.Text, Slider_Exp.Value) = lv < LastLv ? ($"{exp}/{needed}", (float)exp / needed) : ("", 0);
-    }
+    public void UpdateUi_SpawnLv() =>
+        (SpawnKind == Item.TYPE.EquipItem ? RandomBox.Items : RandomBox.Relics).ShowProgress(Text_CurrentLv, Text_CurrentExp, Slider_Exp);
 
     public void Btn_LvNext(SceneObject button) => Browse(button, 1);
 
@@ -62,7 +53,7 @@ public sealed class WinPercentView : Behaviour
     {
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, lockTime: 0);
         button.Reactivate();
-        Lv = Math.Clamp(Lv + step, 0, LastLv);
+        Lv = Math.Clamp(Lv + step, 0, RandomBox.LastLv);
         UpdateUi_Percent();
     }
 }

@@ -43,10 +43,10 @@ public sealed class WinRandomItemView : Behaviour
         Text_Price?.SetNumber(price);
     }
 
-    /// <summary>Shows count texts if any reward is more than one.</summary>
-    public void Show(IReadOnlyList<Reward> rewards, TYPE type = TYPE.ItemView)
+    /// <summary>Unless told, shows count texts if any reward is more than one.</summary>
+    public void Show(IReadOnlyList<Reward> rewards, TYPE type = TYPE.ItemView, bool? showCounts = null)
     {
-        bool showCount = rewards.Any(reward => reward.Count > 1);
+        bool showCount = showCounts ?? rewards.Any(reward => reward.Count > 1);
         if (rewards is [var only]) Show((int)only.Id, only.Count, showCount, type);
         else Show([.. rewards.Select(reward => (int)reward.Id)], [.. rewards.Select(reward => reward.Count)], showCount, type);
     }

@@ -17,7 +17,8 @@ public sealed partial class MenuBattlePass
     public int OpenBoxNum { get; private set; } = -1;
 
     /// <summary>Each level beyond the last box earns one bonus box.</summary>
-    public static bool HasBonusBox => Manager.GetInfo(IDINFO.BattlePass_Lv) > BattleItemCount + Manager.GetInfo(IDINFO.BattlePass_BonusCount);
+    public static bool HasBonusBox =>
+        Manager.GetInfo(IDINFO.BattlePass_Lv) > BattleItemCount + Manager.GetInfo(IDINFO.BattlePass_BonusCount);
 
     public static STATE GetBoxState(TYPE track, int box)
     {
@@ -61,7 +62,8 @@ public sealed partial class MenuBattlePass
         if (!HasBonusBox) return;
         KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.BattlePass_GetBonusBox, $"{Manager.GetInfo(IDINFO.BattlePass_BonusCount)}");
         Manager.AddInfo(IDINFO.BattlePass_BonusCount, 1);
-        Reward.Grant(new(IDINFO.Gem, BonusGems), new(IDINFO.Money, BonusMoney * MenuStore.GetMoneyValue()), new(IDINFO.MagicKey_Silver));
+        int coins = BonusMoney * MenuStore.GetMoneyValue();
+        Reward.Grant([new(IDINFO.Gem, BonusGems), new(IDINFO.Money, coins), new(IDINFO.MagicKey_Silver)], showCount: false);
         Update_BonusCount();
     }
 

@@ -76,7 +76,7 @@ public sealed class MenuBattlePass_Mini : Behaviour
         UpdateUi_Gauge(BattleLv, Manager.GetInfo(IDINFO.BattlePass_Energy));
         if (BattleLv == BattleOldLV) return;
         ShowLevel(BattleLv);
-        Sound.Instance.PlayUi(SOUNDLIST.BattlePass_LvUp, 1, LevelUpSoundLock);
+        Sound.Instance.PlayUi(SOUNDLIST.BattlePass_LvUp, lockTime: LevelUpSoundLock);
         if (BattleLv < MenuBattlePass.GetLockLv()) ShowHint(true);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class MenuDailyQuest : Behaviour
 
     public void Btn_Show()
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, lockTime: 0);
         Object.SetActive(true);
         Update_DailyQuest();
         sc_DailyItem.Show();
@@ -42,7 +42,7 @@ public sealed partial class MenuDailyQuest : Behaviour
 
     public void Btn_Close()
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Close_Win, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Close_Win, lockTime: 0);
         Update_BtnDailyQuest();
         Object.SetActive(false);
     }

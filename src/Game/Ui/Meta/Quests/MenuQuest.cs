@@ -65,7 +65,8 @@ public sealed class MenuQuest : Behaviour
         bool passed = IsPassed(target);
         if (passed) QuestType = QUESTTYPE.Chapter;
         Go_Btn_GetItem_Chapter.SetActive(passed);
-        Text_Explan_Chapter.Text = GameText.Get(ChapterText).Replace("?", target.y == 0 ? $"{target.x + 1}" : $"{target.x + 1}-{target.y + 1}");
+        string chapter = target.y == 0 ? $"{target.x + 1}" : $"{target.x + 1}-{target.y + 1}";
+        Text_Explan_Chapter.Text = GameText.Get(ChapterText).Replace("?", chapter);
         Root_Chapter.SetActive(true);
     }
 
@@ -125,7 +126,7 @@ public sealed class MenuQuest : Behaviour
     public void Btn_GoTargetChapter()
     {
         if (Target is not { x: var map, y: var lv }) return;
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         Manager.SetCurrentMapNum(map);
         Manager.SetCurrentMapLv(lv);
         Manager.sc_MenuWorld_MapMesh.Update_Map(map);
@@ -134,7 +135,8 @@ public sealed class MenuQuest : Behaviour
 
     static bool IsPassed(Point2 target) => target.x < Manager.GetMaxMap() && target.y < Manager.GetMapMaxLv(target.x);
 
-    static void Record(PLAYERACTION action, Point2? target) => KIV_Analytics.Instance.AddPlayerLog(action, $"Map : {target?.x}, Lv : {target?.y}");
+    static void Record(PLAYERACTION action, Point2? target) =>
+        KIV_Analytics.Instance.AddPlayerLog(action, $"Map : {target?.x}, Lv : {target?.y}");
 
     void HideRoots()
     {

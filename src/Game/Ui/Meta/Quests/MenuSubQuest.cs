@@ -47,8 +47,11 @@ public sealed class MenuSubQuest : Behaviour
         ? Ladders[type].FirstGoal + Ladders[type].Stride * Manager.Instance.GetInfo(Ladders[type].FirstStep + questNum)
         : 0;
 
-    public static bool IsClaimable(SUBTYPE type, int itemNum) => type != SUBTYPE.Spawn
-        && (type == SUBTYPE.Grade ? Item.GetItem_Grade(itemNum) - 1 : Item.GetItem_Lv(itemNum)) >= GetQuestLv((int)type, itemNum - Item.FirstItem);
+    public static bool IsClaimable(SUBTYPE type, int itemNum)
+    {
+        int reached = type == SUBTYPE.Grade ? Item.GetItem_Grade(itemNum) - 1 : Item.GetItem_Lv(itemNum);
+        return type != SUBTYPE.Spawn && reached >= GetQuestLv((int)type, itemNum - Item.FirstItem);
+    }
 
     internal static void AddStep(SUBTYPE type, int questNum) => Manager.Instance.AddInfo(Ladders[(int)type].FirstStep + questNum, 1);
 
@@ -70,12 +73,12 @@ public sealed class MenuSubQuest : Behaviour
     public void Show_ItemType(int num)
     {
         ItemType = num;
-        Img_BtnBg_ItemType[num].Object.SetActive(false).SetActive(true);
+        Img_BtnBg_ItemType[num].Object.Reactivate();
         foreach (var (i, tab) in Img_BtnBg_ItemType.Index())
             tab.Color = i == num ? Color_Select : Color_None;
         foreach (var (i, bar) in sc_SubQuestBar.Index())
         {
-            bar.Object.SetActive(false).SetActive(true);
+            bar.Object.Reactivate();
             bar.Show(Type, Item.GetItemNum(ItemType, i));
         }
         Scroll_Items.Offset = 0;
@@ -85,16 +88,15 @@ public sealed class MenuSubQuest : Behaviour
     {
         Info.SceneObjArray_Active(num == LoopTab ? 1 : 0, Root_Quest);
         if (num != (int)Type) ReplayItemTabs();
-        Img_BtnBg_QuestType[num].Object.SetActive(false).SetActive(true);
+        Img_BtnBg_QuestType[num].Object.Reactivate();
         foreach (var (i, tab) in Img_BtnBg_QuestType.Index())
             (tab.Size, tab.Picture) = i == num ? (SelectedTabSize, Sprite_Select_QuestType) : (RestingTabSize, Sprite_None_QuestType);
     }
 
     public void UpdateLoopQuest()
     {
-        bool hasRelics = Manager.Instance.GetMaxMap(0) > MenuChrList.GetUnlockChrChapter(1);
-        Go_QuestType_Loop.SetActive(hasRelics);
-        if (!hasRelics) return;
+        Go_QuestType_Loop.SetActive(MenuChrList.SecondHeroEarned);
+        if (!MenuChrList.SecondHeroEarned) return;
         foreach (var (bar, type) in sc_SubQuest_LoopQuestBar.Zip(LoopQuests))
             bar.Show(type);
     }
@@ -112,7 +114,7 @@ public sealed class MenuSubQuest : Behaviour
 
     public void Btn_QuestType(SceneObject button)
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         int num = Info.GetSceneObjNametoNum(button.Name);
         if (num == (int)Type) return;
         ReplayItemTabs();
@@ -123,12 +125,12 @@ public sealed class MenuSubQuest : Behaviour
 
     public void Btn_ItemType(SceneObject button)
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         Show_ItemType(Info.GetSceneObjNametoNum(button.Name));
     }
 
     static bool HasClaim(SUBTYPE type, int slot) =>
         Enumerable.Range(0, Item.ItemsPerSlot).Any(num => IsClaimable(type, Item.GetItemNum(slot, num)));
 
-    void ReplayItemTabs() => Array.ForEach(Img_BtnBg_ItemType, tab => tab.Object.SetActive(false).SetActive(true));
+    void ReplayItemTabs() => Array.ForEach(Img_BtnBg_ItemType, tab => tab.Object.Reactivate());
 }

@@ -31,7 +31,7 @@ public sealed class MenuSubQuest_Bar : Behaviour
         Info.SceneObjArray_Active(type == SUBTYPE.Lv_Gem ? 1 : 0, Go_Reward);
         Face.Text_GemCount.Text = $"x {Info.GetTextComma(type == SUBTYPE.Lv_Gem ? GemCount : 1)}";
         ShowGoal();
-        ShowItem();
+        sc_Icon.ShowOwnedOrCovered(itemNum, showCountText: false);
     }
 
     public void Btn_Select()
@@ -52,23 +52,11 @@ public sealed class MenuSubQuest_Bar : Behaviour
         Face.Celebrate(Type);
     }
 
+    /// <summary>Counts as the item's window does: grades from 0, levels from 1.</summary>
     void ShowGoal()
     {
         if (Type == SUBTYPE.Spawn) Face.Text_Quest.Text = "";
-        else if (Type == SUBTYPE.Grade) Face.ShowGoal(GradeText, Shown(Item.GetItem_Grade(ItemNum)), QuestLv + 2);
-        else Face.ShowGoal(LevelText, Shown(Item.GetItem_Lv(ItemNum)), QuestLv + 1);
-
-        int Shown(int stored) => Item.GetItem(ItemNum) ? stored + 1 : 0;
-    }
-
-    void ShowItem()
-    {
-        if (Item.GetItem(ItemNum))
-        {
-            sc_Icon.Show(ItemNum, false);
-            return;
-        }
-        sc_Icon.Show(Manager.ITEMTYPE.None, (IDINFO)ItemNum, 0, 0, false);
-        sc_Icon.Update_BgColor(ItemNum % Item.BlockSize);
+        else if (Type == SUBTYPE.Grade) Face.ShowGoal(GradeText, Item.GetItem_Grade(ItemNum), QuestLv + 1);
+        else Face.ShowGoal(LevelText, Item.GetItem(ItemNum) ? Item.GetItem_Lv(ItemNum) + 1 : 0, QuestLv + 1);
     }
 }

@@ -17,7 +17,7 @@ public sealed class SubQuestFace
 
     public void ShowGoal(int textNum, int reached, int goal)
     {
-        Text_Quest.Text = GameText.Get(textNum).Replace("?", $"<size=60><color=#61FF64>{goal}</color></size>");
+        Text_Quest.Text = GameText.Get(textNum).Replace("?", $"<size=60>{StatLine.GainColor}{goal}</color></size>");
         Text_Progress.Write($"{reached} / {goal}");
         Slider_Value.Value = (float)reached / goal;
     }

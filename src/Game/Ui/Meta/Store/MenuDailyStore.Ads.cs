@@ -61,7 +61,7 @@ public sealed partial class MenuDailyStore
 
     static void WatchAd(Action<bool> adEnd)
     {
-        Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, lockTime: 0);
         AdsScript.Instance.ShowRewardedVideo(adEnd);
     }
 

@@ -48,7 +48,7 @@ public sealed class MenuMiniStore_Key : Behaviour
             return;
         }
 
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         Manager.AddInfo(IDINFO.KeyAdd_Count, 1);
         Manager.AddGemCount(-price);
         GetKey(KeysForGems);
@@ -64,7 +64,7 @@ public sealed class MenuMiniStore_Key : Behaviour
     {
         if (ok)
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+            Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
             Manager.UseAd(Manager.ADTYPE.Key);
             GetKey(KeysForAd);
             Report_Ads("Ads_Key");

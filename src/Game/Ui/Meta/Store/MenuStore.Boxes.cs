@@ -8,14 +8,9 @@ public sealed partial class MenuStore
 {
     public const int GemBoxPrice = 1500, GemBoxItems = 30, KeyBoxItems = 5;
 
-    const int LastSpawnLv = 9;
 
     /// <summary>The counter of the first single boxes is open up to the one value, and set to the other for good.</summary>
     const int LastOpenArmorCount = 9, ArmorGiven = 20;
-
-    /// <summary>The tiers that the action log mentions. It names the first of them that was rolled, and no other.</summary>
-    static readonly (int Tier, string Name, bool Listed, string End)[] LoggedTiers =
-        [(3, "Rare", false, ""), (4, "Legend", true, ", "), (5, "Myth", true, "")];
 
     public required Label Text_MagicKey_Silver { get; init; }
     public required SceneObject[] Go_Alarm_MagicKey_Silver { get; init; }
@@ -49,7 +44,7 @@ public sealed partial class MenuStore
         Manager.AddMagicKeyCount(-count);
         int[] items = [.. Enumerable.Range(0, KeyBoxItems).Select(_ => Roll(Item.TYPE.EquipItem_Small))];
         items[0] = GetRandomItem_Tuto(Manager.GetSpawnRandomItemLv(), Manager.GetSpawnRandomItemExp(), items[0]);
-        string detail = DescribeRolls(items[..count]);
+        string detail = RandomBox.DescribeDraws(items[..count]);
         if (count == 1) items[0] = WithFirstArmor(items[0]);
 
         AddSpawnExp(count);
@@ -86,21 +81,14 @@ public sealed partial class MenuStore
             items[i] = Roll(Item.TYPE.EquipItem);
             Manager.AddInfo(items[i], 1);
         }
-        KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.Store_BtnRandomBox_30, DescribeRolls(items));
+        KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.Store_BtnRandomBox_30, RandomBox.DescribeDraws(items));
         Manager.sc_RandomItemView_30.SetRandomBoxAction(Btn_RandomBox_Two, GemBoxPrice);
         Manager.sc_RandomItemView_30.Show([.. items.Select(item => new Reward(item))], type);
         Update_RandomBox();
         Manager_OnlineDb.Instance.SaveAll();
     }
 
-    /// <summary>Lifts the box by at most one level; the surplus stays as experience.</summary>
-    public void AddSpawnExp(int value)
-    {
-        int need = GetSpawnMaxExp(Item.TYPE.EquipItem, Manager.GetSpawnRandomItemLv());
-        bool levelUp = Manager.GetSpawnRandomItemExp() + value >= need;
-        Manager.AddInfo(IDINFO.SpawnRandomItemExp, levelUp ? value - need : value);
-        if (levelUp) Manager.AddInfo(IDINFO.SpawnRandomItemLv, 1);
-    }
+    public void AddSpawnExp(int value) => RandomBox.Items.AddExp(value);
 
     public void Update_RandomBox()
     {
@@ -111,14 +99,7 @@ public sealed partial class MenuStore
         Go_Alarm_Gem.SetActive(Manager.GetGemCount() >= GemBoxPrice);
     }
 
-    public void UpdateUi_SpawnLv()
-    {
-        int level = Manager.GetSpawnRandomItemLv(), exp = Manager.GetSpawnRandomItemExp();
-        int need = GetSpawnMaxExp(Item.TYPE.EquipItem, level);
-        Text_SpawnLv.Text = $"{GameText.Get(GameText.BoxLevel)} {level + 1}";
-        Text_SpawnExp.Text = level < LastSpawnLv ? $"{exp}/{need}" : "";
-        Slider_SpawnExp.Value = level < LastSpawnLv ? (float)exp / need : 0;
-    }
+    public void UpdateUi_SpawnLv() => RandomBox.Items.ShowProgress(Text_SpawnLv, Text_SpawnExp, Slider_SpawnExp);
 
     public void Btn_ShowPercentView0()
     {
@@ -149,17 +130,5 @@ public sealed partial class MenuStore
         bool due = item == armor || opened > 0;
         Manager.SetInfo(IDINFO.Tuto_RandomBox_Armor, due ? ArmorGiven : opened + 1);
         return due ? armor : item;
-    }
-
-    static string DescribeRolls(int[] items)
-    {
-        foreach (var (tier, name, listed, end) in LoggedTiers)
-        {
-            int[] found = [.. items.Where(item => Item.GetTier(item % Item.BlockSize) == tier)];
-            if (found.Length == 0) continue;
-            string list = listed ? string.Concat(found.Select(item => $"{Item.GetItemType(item)}-{item % Item.BlockSize}, ")) : "";
-            return $"{name} : {found.Length}, {list}{end}";
-        }
-        return "";
     }
 }

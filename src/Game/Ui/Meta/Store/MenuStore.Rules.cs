@@ -14,7 +14,7 @@ public sealed partial class MenuStore
     static Manager Manager => Manager.Instance;
 
     /// <summary>The unit of every coin reward of the menus. It grows with the current hero's progress.</summary>
-    public static int GetMoneyValue() => Manager.GetMoneyValue(Manager.MONEYTYPE.Reward);
+    public static int GetMoneyValue() => Manager.GetMoneyValue(Manager.MONEYTYPE.Reward, mapNum: 0, mapLv: 0);
 
     /// <summary>The experience that a box needs to leave a level. Every kind but the item box counts as a relic box.</summary>
     public static int GetSpawnMaxExp(Item.TYPE kind, int level)

@@ -19,7 +19,7 @@ public sealed partial class MenuStore : Behaviour
     {
         var layout = sc_CtlScrollView;
         layout.Active_BattlePass = !MenuBattlePass.IsPremium;
-        layout.Active_ManaGem = Manager.GetMaxMap(0) > MenuChrList.GetUnlockChrChapter(1);
+        layout.Active_ManaGem = MenuChrList.SecondHeroEarned;
         (layout.Active_RandomBox, layout.Active_DailyItem, layout.Active_Gem) = (true, false, true);
         Root_BattlePass.SetActive(layout.Active_BattlePass);
         Root_ManaGem.SetActive(layout.Active_ManaGem);
@@ -58,7 +58,7 @@ public sealed partial class MenuStore : Behaviour
 
     public void Btn_PurchaseBattlePass()
     {
-        Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, lockTime: 0);
         WinPurchase.Obtain(Product_BattlePass, ACTION_PurchaseBattlePassEnd);
     }
 

@@ -64,7 +64,7 @@ public sealed class MenuStore_CashBox : Behaviour
 
     public void Btn_Purchase()
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         if (PriceType == PRICETYPE.Gem) BuyWithGems();
         else WinPurchase.Obtain(Products[Num], ACTION_Purchase);
     }
@@ -78,7 +78,7 @@ public sealed class MenuStore_CashBox : Behaviour
         if (ItemType == ITEMTYPE.Gem) Manager.sc_MenuLobby.OnPlayTween(MenuLobby.TYPE.Gem);
         Show(PriceType, Num, showAddItem: false);
         Grant(amount);
-        Sound.Instance.PlayUi(SOUNDLIST.GetItem_Gem, 1, SoundLock);
+        Sound.Instance.PlayUi(SOUNDLIST.GetItem_Gem, lockTime: SoundLock);
     }
 
     void BuyWithGems()
@@ -86,7 +86,7 @@ public sealed class MenuStore_CashBox : Behaviour
         Manager.sc_MenuLobby.OnPlayTween(MenuLobby.TYPE.Gem);
         if (Manager.GetGemCount() < PriceArray[Num])
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Error01, 1, SoundLock);
+            Sound.Instance.PlayUi(SOUNDLIST.Error01, lockTime: SoundLock);
             return;
         }
         Manager.AddGemCount(-PriceArray[Num]);
@@ -102,5 +102,6 @@ public sealed class MenuStore_CashBox : Behaviour
 
     bool IsFirstPurchase(int num) => ItemType != ITEMTYPE.Money && Manager.GetInfo(FirstPurchaseId(num)) <= 0;
 
-    IDINFO FirstPurchaseId(int num) => (ItemType == ITEMTYPE.Gem ? IDINFO.Store_FirstPurchase_Gem_0 : IDINFO.Store_FirstPurchase_ManaGem_0) + num;
+    IDINFO FirstPurchaseId(int num) =>
+        (ItemType == ITEMTYPE.Gem ? IDINFO.Store_FirstPurchase_Gem_0 : IDINFO.Store_FirstPurchase_ManaGem_0) + num;
 }

@@ -55,7 +55,9 @@ public sealed class MenuStore_Package : Behaviour
 
     public void Update_ChapterNum()
     {
-        string title = PackageNum.Count > 0 ? GameText.Filled(GameText.ChapterPack, PackageNum[Num] + 1) : GameText.Get(GameText.ChapterPack);
+        string title = PackageNum.Count > 0
+            ? GameText.Filled(GameText.ChapterPack, PackageNum[Num] + 1)
+            : GameText.Get(GameText.ChapterPack);
         Text_ChapterNum.Object.Reactivate();
         Text_ChapterNum.Text = $"{MenuBattlePass.GetSeasonName()} : {title}";
     }

@@ -43,7 +43,7 @@ public sealed class MenuStore_PackageBox : Behaviour
 
     public void Btn_Purchase()
     {
-        Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, lockTime: 0);
         WinPurchase.Obtain(Product, ACTION_PurchaseEnd);
     }
 

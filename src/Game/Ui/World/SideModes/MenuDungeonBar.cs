@@ -6,7 +6,7 @@ namespace Ravodozevod.Game;
 /// <summary>One floor of the shadow dungeon. Only the next uncleared one can be entered.</summary>
 public sealed class MenuDungeonBar : Behaviour
 {
-    public enum STATE { Lock = 0, OpenDungeon = 1, Complete = 3 }
+    public enum STATE { Lock = 0, OpenDungeon = 1, OpenItem = 2, Complete = 3 }
 
     const int FloorText = 216;
 
@@ -40,7 +40,8 @@ public sealed class MenuDungeonBar : Behaviour
         UpdateGemCount();
     }
 
-    public void UpdateState() => State = (Num - MenuDungeon.NextFloor) switch { < 0 => STATE.Complete, 0 => STATE.OpenDungeon, _ => STATE.Lock };
+    public void UpdateState() =>
+        State = (Num - MenuDungeon.NextFloor) switch { < 0 => STATE.Complete, 0 => STATE.OpenDungeon, _ => STATE.Lock };
 
     public void UpdateUi()
     {
@@ -60,8 +61,8 @@ public sealed class MenuDungeonBar : Behaviour
     public void Btn_EnterDungeon()
     {
         if (State != STATE.OpenDungeon) return;
-        Root.SetActive(false).SetActive(true);
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Root.Reactivate();
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         Manager.Instance.Btn_OnGamePlay_ShadownDungeon();
         KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.StartShadowDungeon, $"Lv : {Num}");
     }

@@ -17,7 +17,7 @@ public abstract class SideModeResult : Behaviour
     protected void Open(string title, int gems, IDINFO wins)
     {
         Object.SetActive(true);
-        Sound.Instance.PlayUi(SOUNDLIST.BestStage, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.BestStage, lockTime: 0);
         Text_Complete.Text = title;
         Text_GemCount.Text = Info.GetTextComma(gems);
         Manager.AddGemCount(gems);

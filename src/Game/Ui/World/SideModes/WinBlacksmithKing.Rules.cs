@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ravodozevod.Game;
 
 public sealed partial class WinBlacksmithKing
@@ -8,17 +6,6 @@ public sealed partial class WinBlacksmithKing
     public const int TierCount = ExcelData_BlacksmithKingPower.LevelCount;
 
     const int BaseGems = 200, GemsPerStep = 50, MostGems = 500;
-
-    /// <summary>The passive stats that can be shown. Of those that an item has, the last one is.</summary>
-    static readonly (ItemStat Stat, int NameText, Manager_Skill.TYPE Icon)[] Passives =
-    [
-        (ItemStat.AttackPower_Dash, GameText.DashPower, Manager_Skill.TYPE.Water),
-        (ItemStat.CriticalPower_Dash, GameText.DashCriticalPower, Manager_Skill.TYPE.Water),
-        (ItemStat.AttackPower_Close, GameText.ClosePower, Manager_Skill.TYPE.Fire),
-        (ItemStat.CriticalPower_Close, GameText.CloseCriticalPower, Manager_Skill.TYPE.Fire),
-        (ItemStat.Def, GameText.Defense, Manager_Skill.TYPE.Shield),
-        (ItemStat.Hp, GameText.Hp, Manager_Skill.TYPE.Nature),
-    ];
 
     static Manager Manager => Manager.Instance;
 
@@ -32,16 +19,8 @@ public sealed partial class WinBlacksmithKing
         return tier < TierCount && GetDifficulty(itemNum, tier, out _, out _) == MenuWorld.Easy;
     }
 
-    public static string GetText_Suffix(int valueType, long value) => (Item.VALUETYPE)valueType == Item.VALUETYPE.AddStat
-        ? Info.GetTextComma(value)
-        : (value * 0.1).ToString("N1", CultureInfo.InvariantCulture) + "%";
+    public static string GetText_Suffix(int valueType, long value) => MenuBag_ItemUp.GetText_Suffix((Item.VALUETYPE)valueType, value);
 
     static int GetDifficulty(int itemNum, int tier, out int hitsToKill, out int hitsToDie) =>
         MenuWorld.GetBattleWarning(Manager_Map.MAPTYPE.Stage, 0, Manager.GetBlacksmithKingLv(itemNum, tier), out hitsToKill, out hitsToDie);
-
-    static Item.VALUETYPE ValueTypeOf(int itemNum) =>
-        Item.GetItemType(itemNum) <= Manager.ITEMTYPE.Armor ? Item.VALUETYPE.AddStat : Item.VALUETYPE.PercentStat;
-
-    static long GetPassive(ItemStat stat, int itemNum) => Item.GetItemStat(
-        stat, itemNum, Item.GetItem_Lv(itemNum), Item.GetItem_Grade(itemNum), Item.TYPE.EquipItem, Item.STATTYPE.PassiveStat, ValueTypeOf(itemNum));
 }

@@ -6,7 +6,7 @@ namespace Ravodozevod.Game;
 /// <summary>The Dezarazeru Davo's challenge for one item. Each tier beaten multiplies the item's passive stat.</summary>
 public sealed partial class WinBlacksmithKing : Behaviour
 {
-    const int EnemyLvText = 93, UnlockText = 131;
+    const int EnemyLvText = 93;
     const int MostHitsToKill = 3, FewestHitsToDie = 8;
 
     public required Ui_ItemIcon sc_Icon { get; init; }
@@ -47,8 +47,8 @@ public sealed partial class WinBlacksmithKing : Behaviour
     public void Show(int itemNum)
     {
         SelectItemNum = itemNum;
-        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, 1, 0);
-        Object.SetActive(false).SetActive(true);
+        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, lockTime: 0);
+        Object.Reactivate();
     }
 
     public void Init(int itemNum)
@@ -67,16 +67,17 @@ public sealed partial class WinBlacksmithKing : Behaviour
         UpdateBtn();
     }
 
+    /// <summary>Of the powers that the item gives for being owned, shows the last.</summary>
     public void UpdateUi_Passive(int itemNum)
     {
-        var passive = Passives.LastOrDefault(passive => GetPassive(passive.Stat, itemNum) > 0, Passives[0]);
+        var stats = ItemStats.Of(itemNum, Item.STATTYPE.PassiveStat);
+        var line = StatLine.All.LastOrDefault(line => line.Reads == StatLine.Form.Power && stats[line.Stat] > 0, StatLine.All[0]);
         int tier = Item.GetBlacksmithKingLv(itemNum);
-        sc_IconSkillType.Show(passive.Icon);
-        Text_PassiveName.Text = GameText.Get(passive.NameText);
-        Text_PassiveStat.Text = tier < TierCount ? $"{ValueAt(tier)}<color=#61FF64>  ▶ {ValueAt(tier + 1)}</color>" : ValueAt(tier);
+        sc_IconSkillType.Show(line.Element);
+        Text_PassiveName.Text = GameText.Get(line.NameText);
+        Text_PassiveStat.Text = tier < TierCount ? $"{ValueAt(tier)}{StatLine.GainColor}  ▶ {ValueAt(tier + 1)}</color>" : ValueAt(tier);
 
-        string ValueAt(int lv) =>
-            GetText_Suffix((int)ValueTypeOf(itemNum), (long)(Item.GetBlacksmithKing_StatPowerMul(lv) * GetPassive(passive.Stat, itemNum)));
+        string ValueAt(int lv) => GetText_Suffix((int)stats.ValueType, (long)(Item.GetBlacksmithKing_StatPowerMul(lv) * stats[line.Stat]));
     }
 
     public static void UpdateAlarm_ChapterLvState(int itemNum, int blacksmithKingLv, SceneObject[] goAlarm, SceneObject[] goLack)
@@ -91,13 +92,13 @@ public sealed partial class WinBlacksmithKing : Behaviour
     public void UpdateBtn()
     {
         Info.SceneObjArray_Active(IsFinished ? 2 : IsLocked ? 1 : 0, Go_Btn);
-        Text_Unlock.Text = GameText.Filled(UnlockText, SelectLv + 1);
+        Text_Unlock.Text = GameText.Filled(GameText.NeedsGrade, SelectLv + 1);
     }
 
     public void Btn_Battle()
     {
         if (IsFinished || IsLocked) return;
-        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, lockTime: 0);
         Manager.Btn_OnGamePlay_BalcksmithKing();
         Object.SetActive(false);
         KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.StartBlacksmithKing, $"Item : {SelectItemNum}Lv : {SelectLv}");
@@ -105,7 +106,7 @@ public sealed partial class WinBlacksmithKing : Behaviour
 
     public void Btn_Close()
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Close_Win, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Close_Win, lockTime: 0);
         Object.SetActive(false);
         Manager.sc_MenuBag.sc_ItemUp.Show(SelectItemNum);
     }

@@ -35,7 +35,7 @@ public sealed class WinAttendance : Behaviour
         foreach (var (day, check) in Go_Check.Index())
             check.SetActive(day < AttendanceNum);
         Text_Coins.Text = Info.GetTextComma(Coins);
-        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, lockTime: 0);
         Object.SetActive(true);
     }
 
@@ -66,7 +66,7 @@ public sealed class WinAttendance : Behaviour
 
     public void Close()
     {
-        Sound.Instance.PlayUi(SOUNDLIST.Close_Win, 1, 0);
+        Sound.Instance.PlayUi(SOUNDLIST.Close_Win, lockTime: 0);
         Manager.sc_MenuWorld.Show();
         Object.SetActive(false);
     }

@@ -44,7 +44,7 @@ public sealed class WinPushAlarm_Reward : Behaviour
         var period = GetReward();
         if (period == TYPE.None) return;
         (RewardType, MoneyCount) = (period, Coins * MenuStore.GetMoneyValue());
-        if (!Object.Active) Sound.Instance.PlayUi(SOUNDLIST.Open_Win, 1, 0);
+        if (!Object.Active) Sound.Instance.PlayUi(SOUNDLIST.Open_Win, lockTime: 0);
         Object.SetActive(true);
         UpdateUi();
     }
