@@ -108,4 +108,23 @@ public sealed class SettingsTests : IDisposable
         game.RestartGame(cleanly: false);
         Assert.Equal(1, game.Manager.GetInfo(IDINFO.Tuto_Review));
     }
+
+    [Fact]
+    public void TheRankingScrollsAsFarAsItsRowsAndReopensAtTheTop()
+    {
+        game.PostScores([.. Enumerable.Range(1, 30).Select(score => ($"Rival{score}", score))]);
+        game.StartWithAccount();
+        game.Wait(2);
+        var ranking = game.World.Find<MenuRank>()!;
+        var scroll = ranking.sc_ScrollView.scrollRect;
+        ranking.Show();
+        game.Wait(1);
+        scroll.ScrollTo(float.MaxValue);
+        Assert.InRange(ranking.sc_RankBar[29].Object.Position.Y - scroll.Object.Position.Y + scroll.Size.Y / 2, 0, ranking.RowPitch);
+
+        game.Press("Ranking/Close");
+        ranking.Show();
+        game.Step(2);
+        Assert.Equal(0, scroll.Offset);
+    }
 }

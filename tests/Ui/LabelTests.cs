@@ -71,4 +71,16 @@ public sealed class LabelTests : StagedUi
         Page.Text(text, Theme.Figure, 400);
         Assert.Equal(problems, UiAudit.Problems(Game.World.Ui).Count(problem => problem.Contains("Page/")));
     }
+
+    [Theory]
+    [InlineData("1,999,999,999", 400, "1,999,999,999")]
+    [InlineData("1,999,999,999", 120, "1.99B")]
+    [InlineData("+<color=#FF0000>12,345,678</color> / 9,999", 230, "+12.3M / 9,999")]
+    [InlineData("x 999999", 110, "x 999K")]
+    [InlineData("123,456.7%", 110, "123K%")]
+    public void Amounts_are_shortened_only_where_they_do_not_fit(string text, float width, string shown)
+    {
+        var label = Page.Text(text, Theme.Figure, width);
+        Assert.Equal((shown, false, text), (UiAudit.ShownText(label), label.Overflows, label.Text));
+    }
 }

@@ -22,13 +22,13 @@ public sealed class RewardTests : IDisposable
         icon.Select = selected.Add;
 
         icon.Show(IDINFO.Item_Sword00_Count, 4, needed, true);
-        Assert.Equal($"items/100 LV.5 {needed} / {needed} ready worn", Look());
+        Assert.Equal($"Ui/Item_Weapon/item_Weapon_00 LV.5 {needed} / {needed} ready worn", Look());
         icon.Show(IDINFO.Money, 0, 1234567, false);
         Assert.Equal("goods/coin 1,234,567", Look());
         icon.Show(IDINFO.MagicKey_Silver, 0, 5, false);
         Assert.Equal("goods/silver_key", Look());
         icon.Show((IDINFO)3021, 0, -1, true);
-        Assert.Equal($"relics/3021 LV.1 0 / {needed}", Look());
+        Assert.Equal($"Ui/Relic/Icon_Chr02_Relic01 LV.1 0 / {needed}", Look());
         icon.Show(Manager.ITEMTYPE.None, (IDINFO)105, 0, 0, false);
         Assert.Equal("covered", Look());
         icon.Show(IDINFO.None, 0, 0, false);

@@ -79,4 +79,23 @@ public sealed class SmallWidgetTests : StagedUi
         var scale = Page.Box("Picture").Add(new ScreenToImgSize { Size_Width = true, Size_Height = true }).Object.LocalScale;
         Assert.InRange(Vector3.Distance(scale, new Vector3(x, y, 1)), 0, 0.001f);
     }
+
+    [Fact]
+    public void A_placed_element_waits_for_its_frame_to_have_a_size_and_a_timer_starts_over()
+    {
+        var frame = Page.Box("Frame").At(100, 0);
+        var late = Page.Box("Late").Hidden();
+        var placed = Page.Box("Placed").Add(new Ui_Pos { RTM_Main = frame.Rect, Pos = new(1, 0), OffsetPos = new(5, 5) }).Object;
+        placed.Add(new Ui_Timer_Active { Go_Target = late });
+        Game.Wait(0.4f);
+        frame.Rect.Size = new(200, 80);
+        Game.Wait(0.4f);
+        Assert.Equal(new Vector3(205, -35, 0), placed.Position);
+
+        placed.Reactivate();
+        Game.Wait(0.8f);
+        Assert.False(late.Active);
+        Game.Wait(0.3f);
+        Assert.True(late.Active);
+    }
 }

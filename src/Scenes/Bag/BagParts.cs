@@ -7,7 +7,7 @@ static class BagParts
     const int GridColumns = 6;
 
     /// <summary>For figures that may run to a dozen digits and more, late in the game.</summary>
-    public static readonly TextStyle LongFigure = Theme.Small with { Size = 34, MinSize = 18 };
+    public static readonly TextStyle LongFigure = Theme.Small with { Size = 34 };
 
     public static readonly string[] SlotIcons =
         ["icons/weapon", "icons/armor", "icons/magic_stone", "icons/earring", "icons/ring", "icons/necklace"];

@@ -75,7 +75,7 @@ static class BagScreen
     {
         var plate = screen.Pill(500, 88, Theme.Gold).At(0, 62).Object.Pill(490, 78, Theme.Ink).Object;
         plate.Icon("icons/sword", 104).Pin(Align.Left, -14, 4);
-        return plate.Text("", Theme.Heading with { MinSize = 20, Color = Theme.Gold }, 380).At(34, 0);
+        return plate.Text("", Theme.Heading with { Color = Theme.Gold }, 380).At(34, 0);
     }
 
     static (Label Level, Image Fill) LevelGauge(SceneObject screen)
@@ -83,7 +83,7 @@ static class BagScreen
         var bar = screen.Bar(Hue.Green, 380, 30).At(24, -18);
         var badge = bar.Object.Pill(110, 52, Theme.Ink).Pin(Align.Left, -80).Object;
         badge.Icon("goods/experience", 60).Pin(Align.Left, -24);
-        return (badge.Text("", Theme.Small with { MinSize = 22 }, 70).At(14, 0), bar.Slider.Fill);
+        return (badge.Text("", Theme.Small, 70).At(14, 0), bar.Slider.Fill);
     }
 
     static Label Figure(SceneObject plate, string icon, int column, int row)

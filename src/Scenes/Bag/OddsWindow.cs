@@ -36,7 +36,7 @@ static class OddsWindow
     static Label Tier(SceneObject grid, string name, int tier)
     {
         var card = grid.Well(260, 360);
-        card.Tile(190, tier, $"items/{Item.GetItemNum(Manager.ITEMTYPE.Weapon, 2 * tier)}").At(0, 62);
+        card.Tile(190, tier, Kit.PictureOf(Item.GetItemNum(Manager.ITEMTYPE.Weapon, 2 * tier))).At(0, 62);
         card.Text(name, Theme.Small with { Size = 34 }, 240).At(0, -70).Tinted(Color.Lerp(Theme.Tiers[tier], Color.White, 0.45f));
         return card.Text("", Theme.Caption, 240).At(0, -126);
     }

@@ -5,7 +5,7 @@ static class StatRows
 {
     /// <summary>One line a stat: its name on the left, its value and gain on the right, and room for a mark at the end.</summary>
     public static StatPanel Wide(SceneObject list, float width) => Build(list, width, 68, row => (
-        row.Text("", BagParts.LongFigure.Left with { MinSize = 28 }, 290).Pin(Align.Left, 76),
+        row.Text("", BagParts.LongFigure.Left, 290).Pin(Align.Left, 76),
         row.Box("Value", width - 450, 60).Pin(Align.Right, 80)
             .Text("", BagParts.LongFigure.Right, width - 450).With(value => value.PopIn(1.15f))));
 

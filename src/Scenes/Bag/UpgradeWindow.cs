@@ -128,7 +128,7 @@ sealed class UpgradeWindow
     {
         var line = body.Well(580, 140).At(174, Top - 324);
         line.Text("Copies", Theme.Body.Left, 140).At(-74, 0);
-        return (line.ItemIcon(108).Pin(Align.Left, 18), line.Text("", Theme.Heading.Right with { MinSize = 22 }, 270).Pin(Align.Right, 24));
+        return (line.ItemIcon(108).Pin(Align.Left, 18), line.Text("", Theme.Heading.Right, 270).Pin(Align.Right, 24));
     }
 
     (StatPanel Main, StatPanel Passive) StatList()

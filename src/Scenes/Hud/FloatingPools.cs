@@ -44,11 +44,13 @@ static class FloatingPools
         var root = new SceneObject("FloatingText");
         var moving = root.Box("Moving");
         var label = moving.Text("", style, Theme.Width);
+        var onWhite = style with { OutlineColor = Color.White };
         var life = moving.Add(new ZT_TweenScale { PlayType = ZT_Tween.PLAYTYPE.OnPlay, To = new(NumberSwell), Duration = 2, Curve = NumberLife });
         return root.Add(new Ui_DamageText
         {
             Tm_Text = moving,
             Text_Damage = label,
+            StyleFor = color => IsDark(color) ? onWhite : style,
             TweenScale_Text = [life],
             TargetPos_Offset = Vector3.UnitY * 0.9f,
             MoveDist = 100,
@@ -56,6 +58,9 @@ static class FloatingPools
             MoveDuration = 0.95f,
         }).Object;
     }
+
+    /// <summary>Such a colour, as the red of the hero's wounds, is lost in an outline of ink.</summary>
+    static bool IsDark(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B < 0.4f;
 
     static SceneObject KillCounter()
     {

@@ -118,4 +118,11 @@ public static partial class Kit
         button.AnswersEscape = true;
         return button;
     }
+
+    /// <summary>Binds a button of a list, whose handler reads its number from its name.</summary>
+    public static void OnSelect(this IEnumerable<Button> buttons, Action<SceneObject> handler)
+    {
+        foreach (var button in buttons)
+            button.Click = () => handler(button.Object);
+    }
 }

@@ -24,6 +24,16 @@ public static partial class Kit
             return pill.Add(new Captioned { Image = pill.Icon(icon, 88).Pin(Align.Left, -22), Label = label });
         }
 
+        /// <summary>A sunken line that starts with an icon and a text; a control may follow on the right.</summary>
+        public SceneObject IconLine(string icon, string text, TextStyle style, float width, float height = 130)
+        {
+            const float TextInset = 136;
+            var line = parent.Well(width, height);
+            line.Icon(icon, 90).Pin(Align.Left, 24);
+            line.Text(text, style.Left, width - TextInset - 20, height - 16).Pin(Align.Left, TextInset);
+            return line;
+        }
+
         /// <summary>A word on a small coloured pill, such as a grade or "NEW".</summary>
         public Captioned Tag(string text, Hue hue, float width = 200)
         {

@@ -2,9 +2,6 @@ namespace Ravodozevod.Scenes;
 
 public static partial class Kit
 {
-    /// <summary>Only the amounts of a very rich player shrink this far, and only on a small icon.</summary>
-    const float TinyFigures = 14;
-
     extension(SceneObject parent)
     {
         /// <summary>The sign of an element, empty until its <c>Show</c>.</summary>
@@ -22,7 +19,7 @@ public static partial class Kit
         public Ui_ItemIcon ItemIcon(float size, Ui_ItemIcon.SHOWTYPE_COUNT count = Ui_ItemIcon.SHOWTYPE_COUNT.No, bool level = false,
             bool equipMark = false)
         {
-            var style = Theme.Small with { Size = Math.Clamp(MathF.Round(size * 0.17f), 28, 56), MinSize = TinyFigures };
+            var style = Theme.Small with { Size = Math.Clamp(MathF.Round(size * 0.17f), Theme.SmallestText, 56) };
             var icon = parent.Box("ItemIcon", size, size);
             var ground = icon.Icon("kit/tile", size).Tinted(Theme.Tiers[0]);
             var shine = icon.Glow(size * 0.95f, Color.White.WithAlpha(0.35f)).Hidden();
@@ -36,7 +33,9 @@ public static partial class Kit
             worn.Icon("kit/circle", size * 0.3f).Tinted(Theme.Ink).Pin(Align.Right, -4, -size * 0.1f).Object.Icon("icons/check", size * 0.24f);
             var lv = icon.Text("", style.Left, size - 24).Pin(Align.TopLeft, 14, 8).Hidden();
             var gauge = icon.Bar(Hue.Blue, size - 8, style.Size + 12).Named("Count").Pin(Align.Bottom, 0, -12).Hidden();
-            (gauge.Label.Style, gauge.Label.Size) = (style, new Vector2(size - 20, style.Size * 1.25f));
+            // A small icon's count may reach a little beyond its gauge, since it cannot shrink.
+            float countWidth = style.Size > Theme.SmallestText ? size - 20 : size + 8;
+            (gauge.Label.Style, gauge.Label.Size) = (style, new Vector2(countWidth, style.Size * 1.25f));
             var ready = icon.Box("Ready", size, size).Hidden();
             ready.Badge().SetActive(true);
 
@@ -75,6 +74,9 @@ public static partial class Kit
             });
         }
     }
+
+    /// <summary>The picture of an item or a relic.</summary>
+    public static string PictureOf(int item) => Ui_ItemIcon.ItemImgName((IDINFO)item)!;
 
     public static string IconOf(Manager_Skill.TYPE element) => $"icons/element_{element}".ToLowerInvariant();
 

@@ -64,7 +64,6 @@ static class LobbyBars
     static Captioned Balance(SceneObject top, string name, string icon, float width, float x)
     {
         var balance = top.Box($"{name}Slot").At(x, BalanceY).Currency(icon, width);
-        balance.Label.Style = balance.Label.Style with { MinSize = 24 };
         balance.Image.Object.Icon("icons/plus", 38).Pin(Align.BottomRight, -2, -2).Tinted(Theme.Green);
         return balance;
     }

@@ -5,11 +5,11 @@ namespace Ravodozevod.Scenes;
 /// <summary>The layout of <see cref="MenuRank"/>.</summary>
 static class RankingWindow
 {
-    const float RowWidth = 820, RowHeight = 104;
+    const float RowWidth = 820, RowHeight = 104, RowPitch = 116, ListHeight = 1150;
     static readonly Color[] Medals = Theme.Palette(0xFFC83D, 0xD5DEF2, 0xE08A4B);
 
     // Names come from other players, and may hold anything.
-    static readonly TextStyle NameStyle = Theme.Caption.Left with { RichText = false };
+    static readonly TextStyle NameStyle = Theme.Caption.Left with { RichText = false, ShortensAmounts = false };
 
     public static MenuRank Build(SceneObject ui)
     {
@@ -21,14 +21,26 @@ static class RankingWindow
             .At(130, 570);
 
         var well = body.Well(880, 1170).At(0, -125);
-        var list = well.List(870, 1150, gap: 12);
+        var scroll = well.Scroll(870, ListHeight);
+        var list = scroll.Content.Object.Box("Rows");
+        var area = scroll.Object.Add(new CtlScrollView_Rank
+        {
+            scrollRect = scroll,
+            RT_Scroll = scroll.Object.Rect,
+            Tm_Item = list,
+            ScrollRect_LimitSize = ListHeight,
+            OffsetStartPosX = 0,
+            OffsetStartPosY = 0,
+        });
         var empty = well.Group("Empty");
         empty.Icon("icons/crown", 240).At(0, 140).Object.Bob();
         empty.Text("The throne is still empty.", Theme.Heading, 780).At(0, -50);
 
         var window = popup.Object.Add(new MenuRank
         {
-            sc_RankBar = [.. Enumerable.Range(0, OnlineDbLayout.RankingLength).Select(_ => Row(list.Content.Object))],
+            sc_RankBar = [.. Enumerable.Range(0, OnlineDbLayout.RankingLength).Select(rank => Row(list).At(0, -RowPitch * (rank + 0.5f)))],
+            sc_ScrollView = area,
+            RowPitch = RowPitch,
             Go_Empty = empty,
         });
         popup.AddClose(window.Btn_Close);
@@ -44,7 +56,7 @@ static class RankingWindow
         (SceneObject Root, Label Text) Plate(string text)
         {
             var plate = button.Pill(156, 40).Pin(Align.Bottom, 0, -34).Object.PopIn().Hidden();
-            return (plate, plate.Text(text, Theme.Small with { Size = 28, MinSize = 22 }, 140).Tinted(Theme.Gold));
+            return (plate, plate.Text(text, Theme.Small with { Size = 28 }, 148).Tinted(Theme.Gold));
         }
     }
 

@@ -65,13 +65,7 @@ static class SettingsWindow
         return window;
     }
 
-    static SceneObject Row(SceneObject rows, string icon, string title)
-    {
-        var row = rows.Well(RowWidth, 132);
-        row.Icon(icon, 88).Pin(Align.Left, 26);
-        row.Text(title, Theme.Caption.Left, 260).Pin(Align.Left, 136);
-        return row;
-    }
+    static SceneObject Row(SceneObject rows, string icon, string title) => rows.IconLine(icon, title, Theme.Caption, RowWidth, 132);
 
     static WinOption.Switch Switch(SceneObject row, string name)
     {

@@ -23,11 +23,6 @@ static class WarningWindow
         return window;
     }
 
-    static SceneObject Line(SceneObject lines, string icon, string text)
-    {
-        var line = lines.Well(780, 130);
-        line.Icon(icon, 96).Pin(Align.Left, 22);
-        line.Text(text, Theme.Figure.Left, 620).Pin(Align.Right, 20).Tinted(Theme.Red);
-        return line;
-    }
+    static SceneObject Line(SceneObject lines, string icon, string text) =>
+        lines.IconLine(icon, text, Theme.Figure with { Color = Theme.Red }, 780);
 }

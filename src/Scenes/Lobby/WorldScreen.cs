@@ -55,7 +55,7 @@ sealed class WorldScreen
         var entry = (side == Align.Left ? left : right).Box(name, 124, 146);
         entry.Slab(Hue.Dark, 120, 124).Pin(Align.Top);
         entry.Icon(icon, 96).At(0, 22);
-        entry.Text(caption, Theme.Small with { Size = 28, MinSize = 24, Outline = 0.16f }, 146).Pin(Align.Bottom, 0, 8);
+        entry.Text(caption, Theme.Small with { Size = 28, Outline = 0.16f }, 146).Pin(Align.Bottom, 0, 8);
         entry.Pressable(name, click);
         if (!fromTheStart) Menu.Go_BtnList.Add(entry);
         return new WorldEntry(entry, entry.Badge());

@@ -42,16 +42,6 @@ static class TutorialScreens
         body.Button("OK", "Let's go!", Hue.Gold, 440, () => popup.Object.SetActive(false)).At(0, -440).Escaping();
         return popup.Object;
 
-        void Line(string icon, string text, float y)
-        {
-            var line = body.Well(860, 116).At(0, y);
-            line.Icon(icon, 88).Pin(Align.Left, 18);
-            line.Text(text, Theme.Body.Left, 720, 100).Pin(Align.Left, 124);
-        }
-    }
-
-    sealed class Following(SceneObject target) : Behaviour
-    {
-        protected override void LateStep() => Object.Position = target.Position;
+        void Line(string icon, string text, float y) => body.IconLine(icon, text, Theme.Body, 860, 116).At(0, y);
     }
 }

@@ -46,8 +46,8 @@ static class AttendanceWindow
     {
         var hoard = card.Box("Hoard").At(-240, 0);
         hoard.Rays(460);
-        hoard.Icon("items/108", 130).At(-130, 70).Turned(70);
-        hoard.Icon("items/128", 130).At(130, 70).Turned(-14);
+        hoard.Icon(Kit.PictureOf(108), 130).At(-130, 70).Turned(70);
+        hoard.Icon(Kit.PictureOf(128), 130).At(130, 70).Turned(-14);
         hoard.Icon("goods/chest_gold_open", 280).At(0, -10);
         hoard.Sparkles(340);
         card.Text("Weapons, armor and trinkets", Theme.Small with { Size = 32 }, 460).At(200, -16);

@@ -22,7 +22,7 @@ static class SubQuestBars
     {
         var row = list.Box($"Loop@{num}", Theme.Inner, 330);
         var card = Card(row, num);
-        var tile = card.Tile(190, tier: 3, $"relics/{Item.GetRelicNum(0, 4 * num + 2)}").At(-384, 5).Object;
+        var tile = card.Tile(190, tier: 3, Kit.PictureOf(Item.GetRelicNum(0, 4 * num + 2))).At(-384, 5).Object;
         var (face, button) = Face(card, textX: -16, textWidth: 490, "goods/mana_gem");
         SceneObject[] marks = [.. RelicPictures.Select(picture => tile.Icon(picture, 96).At(62, -70).Object)];
         var bar = row.Add(new MenuSubQuest_LoopQuestBar { Face = face, Go_Icon = marks });

@@ -20,8 +20,7 @@ static class DoubleOffer
         body.Icon("kit/right", 110).Tinted(Theme.Gold).Turned(-90).At(0, 300).Object.Bob();
 
         body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -215);
-        var ad = body.PriceButton("Ad", "Watch an ad", "icons/ad", Hue.Blue, 410).At(-220, -365);
-        ad.Caption.Text = "Free";
+        var ad = body.AdButton("Watch an ad", 410).At(-220, -365);
         var gems = body.PriceButton("Gems", "Pay gems", "goods/gem", Hue.Gold, 410).At(220, -365);
         var keep = body.Button("Keep", "No thanks, take the small one", Hue.Dark, 680, height: 96).At(0, -615);
 

@@ -65,7 +65,7 @@ public static class LevelBars
             Img_BarBg_Down = ground,
             Gem = Mark(prize, "goods/gem", tier: 3),
             DailyItem = Mark(prize, "goods/coin", tier: 1),
-            Text_ResetTime = prize.Text("", Theme.Small with { MinSize = 20 }, prizeSize + 50).At(0, 6 - prizeSize / 2).Tinted(Theme.Gold),
+            Text_ResetTime = prize.Text("", Theme.Small, prizeSize + 50).At(0, 6 - prizeSize / 2).Tinted(Theme.Gold),
             Go_Tuto_GotoCompleteChapter = Hint(controls),
         });
         foreach (var set in new[] { ChangeSet.DownOnly, ChangeSet.Both })
@@ -104,7 +104,7 @@ public static class LevelBars
             Go_Reward = reward,
             Go_Check = mark.Icon("kit/check", size * 0.66f).At(0, size * 0.06f).Object,
             sc_TweenScale = mark.Punch(1.6f),
-            Text_Count = reward.Text("", Theme.Small with { Size = size > 100 ? 38 : 28, MinSize = 20 }, size + 24).At(0, 12 - size / 2),
+            Text_Count = reward.Text("", Theme.Small with { Size = size > 100 ? 38 : 28 }, size + 24).At(0, 12 - size / 2),
         });
     }
 

@@ -27,7 +27,7 @@ static class StageResultWindow
 
         panel.Divider("Loot", 920).At(0, 0);
         var loot = panel.Well(940, 490).At(0, -285);
-        var drops = loot.Grid(5, 16).Add<FitInside>().Object;
+        var drops = loot.Grid(5, 20).Add<FitInside>().Object;
         var close = end.ClosingButton("Continue", -810);
 
         var levelUp = LevelUp(window);
@@ -77,7 +77,7 @@ static class StageResultWindow
     }
 
     static Ui_ItemIcon DropIcon(SceneObject grid) =>
-        grid.ItemIcon(164).With(icon => icon.Add(new Entrance { Burst = Ui_Fx.FX.AddItem }));
+        grid.ItemIcon(132).With(icon => icon.Add(new Entrance { Burst = Ui_Fx.FX.AddItem }));
 
     static SceneObject EmptyMark(SceneObject place, int stage)
     {

@@ -71,7 +71,7 @@ static class PauseWindow
         int count = Enum.GetValues<Manager_Skill.SKILL>().Count(skill => Manager_Skill.GetElement((int)skill) == element);
         Ui_SkillIcon[] icons =
             [.. Enumerable.Range(0, count).Select(place => row.SkillIcon(IconPitch).Pin(Align.Left, 74 + IconPitch * place, 6))];
-        var level = Theme.Small with { Size = 28, MinSize = 24 };
+        var level = Theme.Small with { Size = 28 };
         return row.Add(new SkillRow
         {
             Element = element,

@@ -23,8 +23,7 @@ static class ReviveOffer
 
         SceneObject gemsOnly = body.Box("GemsOnly"), both = body.Box("GemsOrAd");
         KitButton[] gems = [Gems(gemsOnly, 0, 560), Gems(both, 240, 440)];
-        var ad = both.PriceButton("Ad", "Half health", "icons/ad", Hue.Blue, 440).At(-240, ButtonY);
-        ad.Caption.Text = "Free";
+        var ad = both.AdButton("Half health", 440).At(-240, ButtonY);
         var giveUp = body.Button("GiveUp", "End the run", Hue.Dark, 420, height: 96).At(0, -660).Escaping();
 
         var window = root.Add(new MenuResurrection

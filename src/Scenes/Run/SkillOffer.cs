@@ -57,13 +57,9 @@ static class SkillOffer
             Img_Line = [light, rays],
             sc_Shake = body.Shaker(),
         });
-        foreach (var pace in paces)
-            pace.Click = () => window.Btn_AutoTimeType(pace.Object);
-        foreach (var card in cards)
-        {
-            card.Info.Click = () => window.Btn_ShowInfo(card.Info.Object);
-            card.Take.Click = () => window.Btn_Select(card.Take.Object);
-        }
+        paces.OnSelect(window.Btn_AutoTimeType);
+        cards.Select(card => card.Info).OnSelect(window.Btn_ShowInfo);
+        cards.Select(card => card.Take).OnSelect(window.Btn_Select);
         return window;
     }
 
@@ -92,14 +88,6 @@ static class SkillOffer
         stars.Box("Spray").Add(new Reappearing { Target = UiBurst.TemplateOf(Ui_Fx.FX.Upgrade).SpawnInactive(stars) });
         burst.Icon("icons/check", 130).Pin(Align.TopRight, -20, -44).Object.PopIn(0, 0.35f);
         return burst;
-    }
-
-    /// <summary>Brings back, each time it appears, a target that switches itself off.</summary>
-    sealed class Reappearing : Behaviour
-    {
-        public required SceneObject Target { get; init; }
-
-        protected override void OnEnable() => Target.Reactivate();
     }
 
     /// <summary>A card and all that goes with it. A press on the card takes it at once; its small button first shows the figures.</summary>

@@ -1,6 +1,6 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>The widgets that the shops share.</summary>
+/// <summary>The shops' colours and their tiles of packs.</summary>
 static class ShopKit
 {
     public const float TileWidth = 320, TileHeight = 510, TileGap = 24;
@@ -13,39 +13,6 @@ static class ShopKit
 
     extension(SceneObject parent)
     {
-        /// <summary>A raised card in a strong colour.</summary>
-        public SceneObject Card(float width, float height, Color color) => parent.Picture("store/card", width, height).Tinted(color).Object;
-
-        /// <summary>A halo and slow rays, for behind something on sale.</summary>
-        public SceneObject Spotlight(float size)
-        {
-            var light = parent.Box("Spotlight");
-            light.Glow(size, Color.White.WithAlpha(0.55f));
-            light.Rays(size, Color.White.WithAlpha(0.4f));
-            return light;
-        }
-
-        /// <summary>A few letters on a throbbing red seal.</summary>
-        public SceneObject Seal(string text, float size)
-        {
-            var seal = parent.Icon("store/seal", size).Object.Turned(12).Pulse(0.07f, 0.6f);
-            seal.Text(text, Theme.Figure with { Size = size * 0.38f }, size * 0.8f);
-            return seal;
-        }
-
-        /// <summary>An item icon without its tile, for goods that should stand in the light of their card.</summary>
-        public Ui_ItemIcon BareIcon(float size)
-        {
-            var icon = parent.ItemIcon(size);
-            icon.Img_Bg.Hidden();
-            icon.Object.Find("tile_gloss")!.Hidden();
-            return icon;
-        }
-
-        /// <summary>What stands in place of a button whose offer has been used.</summary>
-        public Captioned Spent(string icon, string text, float width, float height = 104) =>
-            parent.Plate(width, height, Theme.Ink.WithAlpha(0.7f)).Named("Spent").Object.Amount(icon, text, width - 24, Theme.Small with { Size = 34 });
-
         /// <summary>The shelf's tiles in rows that hang down from a height. Their buttons are named as in "Gem0".</summary>
         public MenuStore_CashBox[] PackTiles(Shelf shelf, float top, float scale = 1)
         {

@@ -25,9 +25,9 @@ sealed class PictureCheck : IContentCheck
         .. Enum.GetNames<Manager_Skill.SKILL>().Select(skill => $"skills/{skill}"),
         .. from slot in Enumerable.Range(0, Item.SlotCount)
            from index in Enumerable.Range(0, Item.ItemsPerSlot)
-           select $"items/{Item.GetItemNum(slot, index)}",
+           select Kit.PictureOf(Item.GetItemNum(slot, index)),
         .. from hero in Enumerable.Range(0, Manager.ChrCount)
            from index in Enumerable.Range(0, Manager.RelicCount)
-           select $"relics/{Item.GetRelicNum(hero, index)}",
+           select Kit.PictureOf(Item.GetRelicNum(hero, index)),
     ];
 }

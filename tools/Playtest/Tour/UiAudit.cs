@@ -15,9 +15,14 @@ public static partial class UiAudit
 
     public static string ShownText(Label label) => string.Concat(label.Glyphs.ToArray().Select(glyph => glyph.Character));
 
+    // The viewer's dense tables, on a wide canvas, may go smaller than the game.
+    static bool IsPortrait => World.Current.Ui.Size.X == Theme.Width;
+
     static string? ProblemOf(Widget widget) => widget switch
     {
         Label { Overflows: true } label => $"overflows: \"{label.Text}\"",
+        Label label when IsPortrait && label.Glyphs.ToArray().Any(glyph => glyph.Size < Theme.SmallestText - 0.01f) =>
+            $"is too small to read: \"{label.Text}\"",
         Label { Style.RichText: true } label when Leftover().IsMatch(ShownText(label)) => $"shows a raw tag or placeholder: \"{label.Text}\"",
         Label label when !ShownText(label).All(c => char.IsWhiteSpace(c) || label.Style.Font.Has(c)) =>
             $"has a letter that the typeface lacks: \"{label.Text}\"",

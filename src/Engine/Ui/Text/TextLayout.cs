@@ -24,6 +24,13 @@ sealed class TextLayout
     {
         style = textStyle;
         RichText.Parse(text, style, glyphs);
+        var (height, scale) = Fit(box);
+        if (Overflows && style.ShortensAmounts && ShortAmounts.Shorten(glyphs)) (height, scale) = Fit(box);
+        Place(box, height, scale);
+    }
+
+    (float Height, float Scale) Fit(Vector2 box)
+    {
         float unwrapped = Break(float.PositiveInfinity).X;
         var extent = Break(box.X);
         Preferred = new Vector2(unwrapped, extent.Y);
@@ -34,7 +41,7 @@ sealed class TextLayout
             scale = MathF.Max(scale * ShrinkStep, least);
             extent = Break(box.X / scale);
         }
-        Place(box, extent.Y * scale, scale);
+        return (extent.Y * scale, scale);
     }
 
     // The gap between lines is not needed above the first and below the last.

@@ -11,6 +11,9 @@ public sealed record TextStyle
     /// <summary>Text that does not fit shrinks down to this size; 0 never shrinks.</summary>
     public float MinSize { get; init; }
 
+    /// <summary>Text that does not fit even then shows its large amounts as in 1.99B.</summary>
+    public bool ShortensAmounts { get; init; }
+
     public Align Align { get; init; } = Align.Center;
     public bool Wrap { get; init; }
 

@@ -14,10 +14,17 @@ public static class GameText
     public const int FirstBuyBonus = 38, AdsLeft = 64, BattlePass = 79, Season = 105, NextLevelsIn = 107, NewGoodsIn = 108,
         BonusBoxes = 115, ChapterPack = 118;
 
+    public const int Stage = 22, Chapter = 23, WorldEnemyLevel = 93, DungeonFloor = 216;
+
     public static string Get(int number) => Text_Localization.GetLocalizationText(number);
 
     /// <summary>The text with the value in place of its "?".</summary>
     public static string Filled(int number, int value) => Get(number).Replace("?", $"{value}");
+
+    /// <summary>"Chapter 4" for a map's first level, and "Chapter 4-2" for its second.</summary>
+    public static string ChapterName(int map, int level = 0) => ChapterName(map, level, withLevel: level != 0);
+
+    public static string ChapterName(int map, int level, bool withLevel) => $"{Get(Chapter)} {map + 1}{(withLevel ? $"-{level + 1}" : "")}";
 
     /// <summary>As in "Grade : 3".</summary>
     public static string Labelled(int number, string value) => $"{Get(number)} : {value}";

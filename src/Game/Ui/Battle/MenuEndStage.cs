@@ -1,5 +1,4 @@
 using static Ravodozevod.Game.Sound;
-using static Ravodozevod.Game.Text_Localization;
 
 namespace Ravodozevod.Game;
 
@@ -10,7 +9,7 @@ public sealed partial class MenuEndStage : Behaviour
 
     public enum STATE { ShowDelay = 0, StageNum = 1, Update_Exp = 2, Update_EquipExp = 3, ShowDropItem = 4, End = 5 }
 
-    const int TextStage = 22, TextChapter = 23, TextLevelsCleared = 233, MostStagesNamed = 10;
+    const int MostStagesNamed = 10;
     const float BannerTime = 2.5f, PanelTime = 0.5f, MarksTime = 1.5f, BarTime = 1, DropsTime = 1.5f, NoDropsTime = 0.1f;
 
     int IDLV_Old, IDExp_Current;
@@ -94,12 +93,12 @@ public sealed partial class MenuEndStage : Behaviour
 
     void WriteHeadings(int map, int level, int stage)
     {
-        string chapter = $"{GetLocalizationText(TextChapter)} {map + 1}";
+        string chapter = GameText.ChapterName(map);
         Text_CapterNum.Text = $"{chapter} - {level + 1}";
         Text_BestChapter.Text = level == 0 ? chapter : Text_CapterNum.Text;
-        Text_BestStage.Text = $"{GetLocalizationText(TextStage)} {Math.Min(stage, MostStagesNamed)}";
+        Text_BestStage.Text = $"{GameText.Get(GameText.Stage)} {Math.Min(stage, MostStagesNamed)}";
         foreach (var label in Text_TotalChapter)
-            label.Text = $"{GetLocalizationText(TextLevelsCleared)} : {Manager.GetTotalCompleterCount_Chapter()}";
+            label.Text = GameText.Labelled(GameText.LevelsCleared, Manager.GetTotalCompleterCount_Chapter());
     }
 
     void ClearPanel()

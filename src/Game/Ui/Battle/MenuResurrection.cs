@@ -9,7 +9,7 @@ public sealed class MenuResurrection : Behaviour
 {
     public const float Countdown = 10.9f;
     const float ShopAllowance = 1, AdRewardDelay = 0.3f, GemHp = 1, AdHp = 0.5f;
-    const int FirstPrice = 100, PriceStep = 20, TextAdsLeft = 64;
+    const int FirstPrice = 100, PriceStep = 20;
 
     int OldTime_Int;
     bool bTimer;
@@ -131,7 +131,7 @@ public sealed class MenuResurrection : Behaviour
 
         int adsLeft = Manager.GetAdCount(Manager.ADTYPE.Resurrection);
         bool offersAd = adsLeft > 0 && ads.IsReady(ads.ShowRewardAd);
-        Text_RemainAdCount.Write($"{Text_Localization.GetLocalizationText(TextAdsLeft)} : {adsLeft}");
+        Text_RemainAdCount.Write($"{GameText.Get(GameText.AdsLeft)} : {adsLeft}");
         go_Btn_Gem.SetActive(!offersAd);
         go_Btn_Gem_Ad.SetActive(offersAd);
     }

@@ -38,6 +38,5 @@ public sealed class Ui_Text_Localization : Behaviour
 
     string Update_ChagneText(string text) => text.Replace(Change_TargetText, Change_Text);
 
-    string Update_ColorText(string text) =>
-        text.Replace("<C1>", Info.GetTextColorCode_Start(ColorText)).Replace("<E>", Info.GetTextColorCode_End());
+    string Update_ColorText(string text) => MarkedText.Highlight(text, ColorText);
 }

@@ -3,8 +3,6 @@ namespace Ravodozevod.Game;
 /// <summary>A few figures by which a player can tell one save from another.</summary>
 public sealed class SaveSummary : Behaviour
 {
-    const int TextChapter = 23;
-
     public required Label Text_Lv { get; init; }
     public required Label Text_Chapter { get; init; }
     public required Label Text_Money { get; init; }
@@ -13,7 +11,7 @@ public sealed class SaveSummary : Behaviour
     public void Show(int[] values)
     {
         Text_Lv.Text = $"{values[(int)IDINFO.IDLV] + 1}";
-        Text_Chapter.Text = $"{Text_Localization.GetLocalizationText(TextChapter)} {values[(int)IDINFO.MaxMap] + 1}";
+        Text_Chapter.Text = GameText.ChapterName(values[(int)IDINFO.MaxMap]);
         Text_Money.Text = Amount(IDINFO.Money);
         Text_Gem.Text = Amount(IDINFO.Gem);
 

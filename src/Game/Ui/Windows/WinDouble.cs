@@ -13,8 +13,6 @@ public sealed class WinDouble : Behaviour
 
     public enum ITEMCOUNT { Count_1 = 0, Count_2 = 1, Count_3 = 2, Count_4 = 3, Count_5 = 4, Count_6 = 5, Count_8 = 6, Count_10 = 7 }
 
-    const int TextAdsLeft = 64;
-
     /// <summary>The copies that each <see cref="ITEMCOUNT"/> stands for.</summary>
     public static IReadOnlyList<int> Copies { get; } = [1, 2, 3, 4, 5, 6, 8, 10];
 
@@ -50,8 +48,8 @@ public sealed class WinDouble : Behaviour
     {
         (Type, ItemCount_Before, ItemCount_After) = (TYPE.Item, (int)currentItemCount + 1, Copies.ElementAtOrDefault((int)changeItemCount));
         Open(itemNum, priceGem, currentItemCount, changeItemCount);
-        UpdateItemIcons(Before_Icon, currentItemCount);
-        UpdateItemIcons(After_Icon, changeItemCount);
+        UpdateItemIcon_Before(itemNum, currentItemCount);
+        UpdateItemIcon_After(itemNum, changeItemCount);
         ACTION_End();
     }
 
@@ -107,17 +105,21 @@ public sealed class WinDouble : Behaviour
         KIV_Analytics.Instance.AddPlayerLog(PLAYERACTION.OpenWin_Double, $"Item : {itemNum}");
     }
 
-    void UpdateItemIcons(Ui_ItemIcon[][] layouts, ITEMCOUNT index)
+    void UpdateItemIcon_Before(int itemNum, ITEMCOUNT index) => Fill(Before_Icon, itemNum, index);
+
+    void UpdateItemIcon_After(int itemNum, ITEMCOUNT index) => Fill(After_Icon, itemNum, index);
+
+    static void Fill(Ui_ItemIcon[][] layouts, int itemNum, ITEMCOUNT index)
     {
         foreach (var icon in layouts.ElementAtOrDefault((int)index) ?? [])
-            icon.Show(ItemNum, false);
+            icon.Show(itemNum, false);
     }
 
     void Update_RemainAdCount()
     {
         int left = Manager.GetAdCount(Manager.ADTYPE.Double);
         Img_BtnBg_Ad.Greyed = left <= 0;
-        Text_RemainAdCount.Write($"{Text_Localization.GetLocalizationText(TextAdsLeft)} : {left}");
+        Text_RemainAdCount.Text = GameText.Labelled(GameText.AdsLeft, left);
     }
 
     void Settle(int count, PLAYERACTION action)

@@ -37,10 +37,10 @@ public sealed class WinRandomItemView : Behaviour
 
     static Manager Manager => Manager.Instance;
 
-    public void SetRandomBoxAction(Action randomBox, int price)
+    public void SetRandomBoxAction(Action randomBox, int? price = null)
     {
         AC_RandomBox = randomBox;
-        Text_Price?.SetNumber(price);
+        if (price is not null) Text_Price?.SetNumber(price.Value);
     }
 
     /// <summary>Unless told, shows count texts if any reward is more than one.</summary>

@@ -5,6 +5,9 @@ public sealed class MenuRank : Behaviour
 {
     public required MenuRankBar[] sc_RankBar { get; init; }
 
+    public required CtlScrollView_Rank sc_ScrollView { get; init; }
+    public required float RowPitch { get; init; }
+
     /// <summary>Shown while nobody is ranked.</summary>
     public required SceneObject Go_Empty { get; init; }
 
@@ -13,6 +16,7 @@ public sealed class MenuRank : Behaviour
         Object.SetActive(true);
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Open_Win);
         var ascending = Manager_OnlineDb.Instance.sc_RankData;
+        sc_ScrollView.Size_Item = RowPitch * Math.Min(ascending.Count, sc_RankBar.Length);
         Go_Empty.SetActive(ascending.Count == 0);
         foreach (var (rank, row) in sc_RankBar.Index())
         {

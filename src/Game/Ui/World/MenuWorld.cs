@@ -1,12 +1,9 @@
-using static Ravodozevod.Game.Text_Localization;
-
 namespace Ravodozevod.Game;
 
 /// <summary>The World screen, where the player picks a map and its level and starts a run.</summary>
 public sealed partial class MenuWorld : Behaviour
 {
     const float OpeningLock = 0.5f, ClockPatience = 0.5f;
-    const int TextChapter = 23, TextEnemyLv = 93;
 
     bool bLock;
     float LockTime;
@@ -29,11 +26,11 @@ public sealed partial class MenuWorld : Behaviour
     public List<SceneObject> Go_BtnList { get; } = [];
 
     // The features that are built after this screen add themselves.
-    public MenuBattlePass_Mini? sc_BattlePass { get; set; }
+    public MenuBattlePass_Mini sc_BattlePass { get; set; } = null!;
     public MenuQuest sc_MenuQuest { get; set; } = null!;
     public MenuDailyQuest sc_DailyQuest { get; set; } = null!;
     public WinAttendance sc_Attendance { get; set; } = null!;
-    public SceneObject? Go_Alarm_Ad { get; set; }
+    public SceneObject Go_Alarm_Ad { get; set; } = null!;
     public SceneObject Go_Alarm_Attendance { get; set; } = null!;
 
     public SceneObject Go_WorldLvBar => sc_WorldLevelBar.Object;
@@ -106,12 +103,12 @@ public sealed partial class MenuWorld : Behaviour
         Go_Root_EnemyLv.SetActive(true);
         int level = TableEnemyLv / 2, hero = Manager.GetCurrentChrNum();
         if (hero > 0) level = Math.Max(level, 1) * MenuChrList.GetEnemyPowerUp(hero);
-        Text_EnemyLv.Text = $"{GetLocalizationText(TextEnemyLv)}. {level + 1}";
+        Text_EnemyLv.Text = $"{GameText.Get(GameText.WorldEnemyLevel)}. {level + 1}";
     }
 
     public void Update_Chapter()
     {
-        Text_Chapter.Text = $"{GetLocalizationText(TextChapter)} {MapNum + 1}{(MapLv == 0 ? "" : $"-{MapLv + 1}")}";
+        Text_Chapter.Text = GameText.ChapterName(MapNum, MapLv);
         Text_MapName.Text = Manager.sc_ExcelData_MapEnemyLv[MapNum].Map_EnemyLv;
     }
 
@@ -137,7 +134,7 @@ public sealed partial class MenuWorld : Behaviour
     void UpdateButtons()
     {
         sc_DailyQuest.Update_BtnDailyQuest();
-        Go_Alarm_Ad?.SetActive(MenuDailyStore.GetActiveAlarm());
+        Go_Alarm_Ad.SetActive(MenuDailyStore.GetActiveAlarm());
         Go_Alarm_Attendance.SetActive(sc_Attendance.GetAlarm());
         foreach (var button in Go_BtnList)
             button.SetActive(Manager.GetInfo(IDINFO.Tuto_BattleStart) > 0);
@@ -148,11 +145,11 @@ public sealed partial class MenuWorld : Behaviour
         yield return Wait.RealSeconds(delay);
         while (Manager.Type == Manager.TYPE.World && !Web.Instance.bUpdateTime)
         {
-            sc_BattlePass?.Object.SetActive(false);
+            sc_BattlePass.Object.SetActive(false);
             yield return Wait.RealSeconds(ClockPatience);
         }
         if (Manager.Type != Manager.TYPE.World) yield break;
-        sc_BattlePass?.Show(
+        sc_BattlePass.Show(
             Manager.BattlePass_OldLv, Manager.GetInfo(IDINFO.BattlePass_Lv),
             Manager.BattlePass_OldEnergy, Manager.GetInfo(IDINFO.BattlePass_Energy));
     }

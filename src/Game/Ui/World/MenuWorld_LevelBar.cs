@@ -1,5 +1,3 @@
-using static Ravodozevod.Game.Text_Localization;
-
 namespace Ravodozevod.Game;
 
 /// <summary>A map's chapter bar: the chosen level, how far it has been fought, what its boss pays, and whether a battle can start.</summary>
@@ -11,8 +9,6 @@ public sealed partial class MenuWorld_LevelBar : Behaviour
 
     /// <summary>The sets of level buttons, in the order of <see cref="Go_ChangeLv"/>.</summary>
     public enum ChangeSet { DownOnly, None, UpOnly, Both }
-
-    const int TextChapter = 23, TextHours = 110, TextMinutes = 111, TextSeconds = 112;
 
     int shownSecond;
 
@@ -105,7 +101,7 @@ public sealed partial class MenuWorld_LevelBar : Behaviour
     void UpdateTitle()
     {
         Go_MapLv.SetActive(false).SetActive(true);
-        Text_Lv.Text = $"{GetLocalizationText(TextChapter)} {MapNum + 1}{(MapMaxLv == 0 ? "" : $"-{MapLv + 1}")}";
+        Text_Lv.Text = GameText.ChapterName(MapNum, MapLv, withLevel: MapMaxLv != 0);
         UpdateUi_ChapterNumBg();
     }
 
@@ -146,13 +142,13 @@ public sealed partial class MenuWorld_LevelBar : Behaviour
     {
         shownSecond = Manager.GetTime_Second();
         if (GetDailyMark() != DailyItem.State) DailyItem.Set(GetDailyMark());
-        Info.SceneObjArray_Active((int)GetAlarm_DailyReward(), Go_AlarmItem);
+        Update_Alarm_DailyReward();
 
         var left = GetDailyRewardRemainTime(MapNum, MapLv);
-        string hours = left.Hour + GetLocalizationText(TextHours), minutes = left.Minute + GetLocalizationText(TextMinutes);
-        string seconds = left.Sec + GetLocalizationText(TextSeconds);
-        Text_ResetTime.Text = left.Hour > 0 ? $"{hours} {minutes} {seconds}" : left.Minute > 0 ? $"{minutes} {seconds}" : left.Sec > 0 ? seconds : "";
+        Text_ResetTime.Text = left.Hour + left.Minute + left.Sec > 0 ? Countdown.Short(left) : "";
     }
+
+    void Update_Alarm_DailyReward() => Info.SceneObjArray_Active((int)GetAlarm_DailyReward(), Go_AlarmItem);
 
     /// <summary>Points to the highest level whose coins are ready, unless the shown level's are.</summary>
     ALARMTYPE GetAlarm_DailyReward()

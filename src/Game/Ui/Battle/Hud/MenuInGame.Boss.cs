@@ -49,9 +49,7 @@ public sealed partial class MenuInGame
         Root_Talk.SetActive(!InDavo);
         if (InDavo) return;
         int? row = GetBossTalkRow(Manager.MapType, Manager.GetInfo(IDINFO.CurrentMap), Stage, Manager.BossNum);
-        Text_TalkBoss.Text = (row is null ? "" : Text_Localization.GetBossTalk(row.Value))
-            .Replace("<C1>", Info.GetTextColorCode_Start(new Color(1, 0, 0)))
-            .Replace("<E>", Info.GetTextColorCode_End());
+        Text_TalkBoss.Text = row is null ? "" : MarkedText.Highlight(Text_Localization.GetBossTalk(row.Value), new Color(1, 0, 0));
     }
 
     /// <summary>Also drops a bar that is still to come, which would otherwise stand there for a boss who is gone.</summary>

@@ -4,7 +4,6 @@ namespace Ravodozevod.Game;
 public sealed partial class MenuInGame : Behaviour
 {
     const float BannerDelay = 1, MoneyIconDistance = 80, MoneyBgPadding = 210;
-    const int ChapterText = 23, DungeonFloorText = 216, DavoLevelText = 237;
 
     readonly ZT_TimeCheck bannerDelay = new();
 
@@ -101,8 +100,6 @@ public sealed partial class MenuInGame : Behaviour
         if (bDungeonTimer) RunDungeonTimer();
     }
 
-    static string Numbered(int text, int number) => Text_Localization.GetLocalizationText(text).Replace("?", $"{number}");
-
     static void Announce(Label label, string text)
     {
         label.Text = text;
@@ -113,17 +110,16 @@ public sealed partial class MenuInGame : Behaviour
     {
         if (Manager.MapType == Manager_Map.MAPTYPE.ShadowDungeon)
         {
-            Announce(Text_DungeonNum, Numbered(DungeonFloorText, Manager.GetInfo(IDINFO.Dungeon_ShadowMax) + 1));
+            Announce(Text_DungeonNum, GameText.Filled(GameText.DungeonFloor, Manager.GetInfo(IDINFO.Dungeon_ShadowMax) + 1));
         }
         else if (InDavo)
         {
-            Announce(Text_ChapterNum, Numbered(DavoLevelText, Manager.sc_WinBlacksmithKing.SelectLv + 1));
+            Announce(Text_ChapterNum, GameText.Filled(GameText.DavoTrial, Manager.sc_WinBlacksmithKing.SelectLv + 1));
         }
         else
         {
-            int map = Manager.GetInfo(IDINFO.CurrentMap), level = Manager.GetCurrentMapLv();
             Announce(Text_StageNum, $"STAGE {Stage + 1}");
-            Announce(Text_ChapterNum, $"{Text_Localization.GetLocalizationText(ChapterText)} {map + 1}{(level == 0 ? "" : $"-{level + 1}")}");
+            Announce(Text_ChapterNum, GameText.ChapterName(Manager.GetInfo(IDINFO.CurrentMap), Manager.GetCurrentMapLv()));
         }
     }
 }

@@ -45,8 +45,8 @@ public sealed partial class UiCtl_InGame : Behaviour
     public void ShowAvoidText(Ui_DamageText.MOVETYPE moveType, string prefix, Vector3 worldPoint, int value, Color color, float size) =>
         FirstFree(List_AvoidText)?.Show(moveType, prefix, worldPoint, value, color, size);
 
-    /// <summary>Lays a counter over those that are still up.</summary>
-    public void ShowKillNum(int killNum) => FirstFree(List_KillNum)?.Show(killNum, Tm_KillNumPos);
+    /// <summary>Lays a counter over those that are still up. The point and the size have no effect.</summary>
+    public void ShowKillNum(int killNum, Vector3 point = default, float size = 1) => FirstFree(List_KillNum)?.Show(killNum, Tm_KillNumPos);
 
     public void HideKillNumAll() => List_KillNum.ForEach(counter => counter.SetActive(false));
 

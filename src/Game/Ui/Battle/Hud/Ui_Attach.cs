@@ -13,8 +13,11 @@ public sealed class Ui_Attach : Behaviour
     public ATTACHUITYPE Type { get; init; }
     public Camera Cam_Game { get => field ??= Manager.Instance.Cam_Game; init; }
 
-    /// <summary>What is followed. The element hides itself once this is gone or inactive.</summary>
+    /// <summary>What is followed. The element hides itself once this is gone.</summary>
     public SceneObject? Tm_Target { get; set; }
+
+    /// <summary>The element also hides once this is inactive; the followed object unless another is given.</summary>
+    public SceneObject? go_Target { get => field ?? Tm_Target; set; }
     public Vector3 Pos_Target { get; set; }
     public Vector3 Pos_Offset { get; init; }
     public float Uiheight { get; init; }
@@ -30,7 +33,7 @@ public sealed class Ui_Attach : Behaviour
         Attach();
         if ((time_TargetCheck += Time.Delta) < TargetCheckInterval) return;
         time_TargetCheck = 0;
-        if (!Tm_Target.Exists() || !Tm_Target.Active) Object.SetActive(false);
+        if (!Tm_Target.Exists() || go_Target is { Active: false }) Object.SetActive(false);
     }
 
     void Attach()

@@ -19,6 +19,10 @@ public sealed class Ui_DamageText : Behaviour
     /// <summary>What moves; the text lies under it.</summary>
     public required SceneObject Tm_Text { get; init; }
     public required Label Text_Damage { get; init; }
+
+    /// <summary>The lettering in which a colour can be read.</summary>
+    public required Func<Color, TextStyle> StyleFor { get; init; }
+
     public ZT_TweenScale[] TweenScale_Text { get; init; } = [];
     public Vector3 TargetPos_Offset { get; init; }
 
@@ -39,7 +43,7 @@ public sealed class Ui_DamageText : Behaviour
         Object.SetActive(true);
         (TargetPos, HideTime) = (worldPoint, 0);
 
-        Text_Damage.Color = color;
+        (Text_Damage.Style, Text_Damage.Color) = (StyleFor(color), color);
         Text_Damage.TweenColor(color * Faded, FadeTime, Ease_Color);
         Text_Damage.Object.LocalScale = new Vector3(MathF.Max(size, SmallestSize));
         if (value > 0) Text_Damage.SetNumber(value, prefix);

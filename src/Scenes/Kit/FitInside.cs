@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>Shows a growing grid as large as its parent has room for.</summary>
 sealed class FitInside : Widget
 {
-    const float Border = 24, Largest = 1.5f;
+    const float Border = 24, Largest = 1.8f;
 
     protected override void LateStep()
     {

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>The pieces that every board of rewards shares.</summary>
-static class Claims
+// The pieces of a board of rewards.
+public static partial class Kit
 {
     extension(SceneObject parent)
     {
@@ -19,12 +19,5 @@ static class Claims
             cover.Tick(tickSize);
             return cover;
         }
-    }
-
-    /// <summary>Binds a button of a list, whose handler reads its number from its name.</summary>
-    public static void OnSelect(this IEnumerable<Button> buttons, Action<SceneObject> handler)
-    {
-        foreach (var button in buttons)
-            button.Click = () => handler(button.Object);
     }
 }

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>The pieces that the pay-off windows share.</summary>
-static class Celebration
+// The pieces of the windows that pay something out.
+public static partial class Kit
 {
     extension(SceneObject parent)
     {
