@@ -76,6 +76,17 @@ public sealed class EnemyFightTests() : ArenaTest(mapLevel: 1)
     }
 
     [Fact]
+    public void ALobHurtsOnlyAsItLandsEvenAtCloseQuarters()
+    {
+        var enemy = Place("speed: 0\nattacks: {reach: 4, show: [9 end], blows: {at: 0.5, shoot: magma}}", 1.1f, 0);
+        FreezeHero();
+        Game.WaitUntil(() => enemy.PendingAttack is not null);
+        Game.Wait(1.3f);
+        Assert.Equal(0, Lost(Hero));
+        Game.WaitUntil(() => Lost(Hero) > 0, 1);
+    }
+
+    [Fact]
     public void TheShieldGoesFirstAndTakesItsLookAlong()
     {
         var enemy = Place(Post, 4, 0, shield: true);

@@ -6,6 +6,7 @@ public sealed record ProjectileDefinition
     public const string Folder = $"{Units.Folder}/projectiles";
 
     const float LaunchHeight = 0.7f, MuzzleAhead = 0.4f, EndDistance = 0.2f, ThrowPitch = 35, LobPitch = 75, ShortestLane = 5;
+    const float HeadHeight = 1.65f;
 
     public enum FlightKind
     {
@@ -35,7 +36,8 @@ public sealed record ProjectileDefinition
     public string? Impact { get; init; }
     public AudioClip? ImpactSound { get; init; }
 
-    public static Vector3 Muzzle => new(0, LaunchHeight, MuzzleAhead);
+    /// <summary>A lob starts overhead, or it would strike a hero beside the shooter before its mark has shown.</summary>
+    public Vector3 Muzzle => new(0, Flight == FlightKind.Lobbed ? HeadHeight + Radius : LaunchHeight, MuzzleAhead);
 
     /// <summary>The direction of the launch for a shooter who faces forward.</summary>
     public Vector3 Aim => Maths.Euler(-Pitch, 0, 0).Rotate(Vector3.UnitZ);

@@ -128,7 +128,7 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         foreach (var blow in definition.Attacks.SelectMany(attack => attack.Blows))
         {
             if (blow.Projectile is not { } projectile) continue;
-            var muzzle = ProjectileDefinition.Muzzle;
+            var muzzle = blow.Projectile!.Muzzle;
             set.Spawners.Add(root.AddChild("Spawner").Add(new AttackBall_Spawn
             {
                 sc_Unit = unit,
