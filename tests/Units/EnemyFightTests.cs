@@ -37,6 +37,17 @@ public sealed class EnemyFightTests() : ArenaTest(mapLevel: 1)
         Assert.Equal(!wall, Lost(Hero) > 0);
     }
 
+    [Fact]
+    public void ABlowAfterALungeIsAnnouncedUntilItFalls()
+    {
+        const string Blows = "[{at: 0.3, for: 0.6, box: [1, 1], lunge: 1}, {at: 1.6, circle: 1}]";
+        var enemy = Place($"speed: 0\nattacks: {{reach: 5, show: [2 end], blows: {Blows}}}", -4, 0);
+        FreezeHero();
+        Game.WaitUntil(enemy.isAttackState);
+        Game.Wait(1.5f);
+        Assert.NotNull(enemy.PendingAttack);
+    }
+
     [Theory]
     [InlineData("speed: 7")]
     [InlineData("flight: thrown\nseconds: 0.8\nrange: 3.8")]
