@@ -38,6 +38,18 @@ public sealed class HeroFightTests : ArenaTest
     }
 
     [Fact]
+    public void AHeroWhoLeansOnAWallCannotDashThroughIt()
+    {
+        FreezeHero();
+        var enemy = Place(Post, -4, 0);
+        WaitForSpawns();
+        Hero.Object.Position = Arena.At(-0.3f, 0);
+        Assert.True(Hero.Active_DashTarget(enemy.UnitId, enemy.Object.Position));
+        BuildWall(-0.5f, 1.5f);
+        Assert.False(Hero.Check_DashTarget());
+    }
+
+    [Fact]
     public void TheHeroStrikesAnEnemyInWhoseBodyHeStands()
     {
         var enemy = Place($"{Post}\nradius: 1", 0.5f, 0);

@@ -128,6 +128,8 @@ public static class ShowReader
     static Template CopiedEffect(string name, ShowLine line, bool isOwn)
     {
         if (!Effects.Exists(name)) throw line.Error($"\"{name}\" is neither a pool key nor an effect");
+        // Read now, and not in the middle of the blow that first shows it.
+        Effects.Get(name);
         return isOwn ? new Template(name, () => Effects.Create(name, EffectEnding.Destroy)) : EffectShelf.TemplateOf(name);
     }
 

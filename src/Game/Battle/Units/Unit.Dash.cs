@@ -43,10 +43,7 @@ public sealed partial class Unit
         var marker = Tm_LookAtTarget ?? Object;
         var direction = (target - marker.Position).Normalized();
         foreach (var origin in DashRayOrigins)
-        {
-            var first = CastRay(marker.ToWorld(origin), direction, SightLength, SolidLayers);
-            if (first is not null && Manager.GetUnit_Id(first.Object) == targetId) return true;
-        }
+            if (SeesUnit(targetId, marker.ToWorld(origin), direction)) return true;
         return false;
     }
 
@@ -137,6 +134,12 @@ public sealed partial class Unit
         marker.LocalScale = new Vector3(HiddenMarker);
         marker.SetActive(false);
     }
+
+    /// <summary>A ray misses a wall that it starts inside, as it may when the hero leans on one, so the way back is tried too.</summary>
+    static bool SeesUnit(int unitId, Vector3 from, Vector3 direction) =>
+        Physics.Raycast(from, direction, out var hit, SightLength, SolidLayers)
+        && Manager.GetUnit_Id(hit.Collider.Object) == unitId
+        && CastRay(hit.Point, -direction, Vector3.Distance(from, hit.Point), Info.CollType_Bg_BgBreak) is null;
 
     Unit? DashableEnemy() =>
         GetTargetActive() && Manager.GetNearEnemy(0) is { } enemy

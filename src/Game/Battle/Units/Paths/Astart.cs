@@ -8,12 +8,12 @@ namespace Ravodozevod.Game;
 /// </summary>
 public sealed class Astart : Behaviour
 {
-    const int calculateCount = 100, StraightCost = 10, DiagonalCost = 14;
+    const int calculateCount = 100, UsualLongestPath = 32, StraightCost = 10, DiagonalCost = 14;
 
     static readonly (int X, int Y)[] Move_Index = [(-1, 1), (0, 1), (1, 1), (-1, 0), (1, 0), (-1, -1), (0, -1), (1, -1)];
     static readonly int[] NearCheck_Size3 = [-1, 1], NearCheck_Size5 = [-2, -1, 1, 2];
 
-    readonly List<AstarCell> OpenList = [], ClosedList = [];
+    readonly List<AstarCell> OpenList = new(calculateCount), ClosedList = new(calculateCount + 1);
     readonly Point2 MyCell = new(-1, -1), EndCellPos = new();
 
     public OBJTYPE UnitType { get; init; }
@@ -28,7 +28,7 @@ public sealed class Astart : Behaviour
     public SceneObject? Origin { get; set; }
 
     /// <summary>The last cell first and the first step last, without the start cell.</summary>
-    public List<AstarCell> PathList { get; } = [];
+    public List<AstarCell> PathList { get; } = new(UsualLongestPath);
 
     /// <summary>Cells that a caller has noted since the last search, which pays them no heed.</summary>
     public List<Point2> IgnoreList { get; } = [];
