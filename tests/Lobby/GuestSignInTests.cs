@@ -19,7 +19,8 @@ public sealed class GuestSignInTests : IDisposable
     (int Gems, int OnlyAccount, int OnlyGuest) Progress =>
         (game.Manager.GetGemCount(), game.Manager.GetInfo(OnlyAccount), game.Manager.GetInfo(OnlyGuest));
 
-    string SavedGame => Encoding.UTF8.GetString(game.Services.SavedGames.Read(game.Services.Identity.Credentials, GameCenter.FileName).Result.Value!);
+    string SavedGame =>
+        Encoding.UTF8.GetString(game.Services.SavedGames.Read(game.Services.Identity.Credentials, GameCenter.FileName).Result.Value!);
 
     [Theory]
     [InlineData("Keep", false)]

@@ -20,7 +20,8 @@ public sealed class WorldScreenTests : IDisposable
     [InlineData(2, 11, MenuWorld.Easy)]
     [InlineData(5, 20, MenuWorld.Normal)]
     [InlineData(6, 20, MenuWorld.Hard)]
-    public void ALevelIsJudgedByTheHitsEachSideNeeds(int toKill, int toDie, int verdict) => Assert.Equal(verdict, MenuWorld.Judge(toKill, toDie));
+    public void ALevelIsJudgedByTheHitsEachSideNeeds(int toKill, int toDie, int verdict) =>
+        Assert.Equal(verdict, MenuWorld.Judge(toKill, toDie));
 
     [Fact]
     public void TheLastRunsSkillsDoNotCountAndATooHardLevelWarnsBeforeItTakesKeys()
@@ -89,7 +90,8 @@ public sealed class WorldScreenTests : IDisposable
     public void TheBarsShowTheValuesAndFollowTheScreen()
     {
         Start((IDINFO.IDExp00, 75), (IDINFO.Key, 24), (IDINFO.Money, 1_234_567), (IDINFO.MaxMap, 2));
-        Assert.Equal(("1", 0.5f, "24/25", "1,234,567"), (Bars.Text_IDLv.Text, Bars.Slider_Exp.Value, Bars.Text_Key.Text, Bars.Text_Money.Text));
+        Assert.Equal(("1", 0.5f, "24/25", "1,234,567"),
+            (Bars.Text_IDLv.Text, Bars.Slider_Exp.Value, Bars.Text_Key.Text, Bars.Text_Money.Text));
         foreach (var (elapsed, text) in new[] { (0, "12:00"), (413, "05:07"), (719, "00:01") })
         {
             Bars.Update_KeyTime(elapsed);
@@ -109,5 +111,19 @@ public sealed class WorldScreenTests : IDisposable
         game.StartAsGuest(values);
         game.WaitForWipe();
         game.Manager.sc_PushAlarm_Reward.Object.SetActive(false);
+    }
+
+    [Fact]
+    public void ThePassPanelWaitsForTheServerClock()
+    {
+        game.StartAsGuest();
+        game.WaitForWipe();
+        Web.Instance.bUpdateTime = false;
+        Menu.Show();
+        game.Wait(0.2f);
+        Assert.False(Menu.sc_BattlePass.Object.Active);
+        Web.Instance.bUpdateTime = true;
+        game.Wait(0.5f);
+        Assert.True(Menu.sc_BattlePass.Object.Active);
     }
 }

@@ -58,7 +58,8 @@ public sealed class BattlePanelTests : IDisposable
         Manager.SetMapMaxLv(0, clearedLevels);
         Start(kind);
         game.Press("Auto");
-        Assert.Equal((allowed, allowed, !allowed), (Manager.PlayMode == Manager.PLAYMODE.Auto, Panel.Go_Auto_On.Active, Panel.Go_Explain.Active));
+        Assert.Equal((allowed, allowed, !allowed),
+            (Manager.PlayMode == Manager.PLAYMODE.Auto, Panel.Go_Auto_On.Active, Panel.Go_Explain.Active));
         Assert.Equal(allowed ? 1 : 0, Preferences.Current.GetInt(Manager.KEY_AUTOMODE));
         game.Press("Auto");
         Assert.Equal((Manager.PLAYMODE.Play, 0), (Manager.PlayMode, Preferences.Current.GetInt(Manager.KEY_AUTOMODE)));

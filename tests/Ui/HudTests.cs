@@ -25,7 +25,8 @@ public sealed class HudTests : ArenaTest
         Game.Wait(0.28f);
         Assert.Equal((false, 1), (EnemyBar.Go_Icon_Shield.Active, EnemyBar.Slider_CurrentDamage.Value));
         Assert.Equal(0.5f, EnemyBar.Slider_CurrentHp.Value, 0.01f);
-        Assert.Equal(0, Vector2.Distance(Manager.Cam_Game.WorldToCanvas(enemy.Tm_UiPos.Position), EnemyBar.Object.Position.AsVector2()), 1f);
+        Assert.Equal(0,
+            Vector2.Distance(Manager.Cam_Game.WorldToCanvas(enemy.Tm_UiPos.Position), EnemyBar.Object.Position.AsVector2()), 1f);
 
         Game.Wait(0.05f);
         Time.Scale = 0;
@@ -117,10 +118,16 @@ public sealed class HudTests : ArenaTest
     public void AnAttachedElementFollowsItsTargetUntilThatIsHidden()
     {
         var target = Arena.Room.Object.AddChild("Target");
-        var mark = Manager.go_Ui_InGame.Box("Mark").Add(new Ui_Attach { Type = Ui_Attach.ATTACHUITYPE.Follow, Tm_Target = target, Uiheight = 2 });
+        var mark = Manager.go_Ui_InGame.Box("Mark").Add(new Ui_Attach
+        {
+            Type = Ui_Attach.ATTACHUITYPE.Follow,
+            Tm_Target = target,
+            Uiheight = 2,
+        });
         target.Position = Arena.At(1, 1);
         Game.Wait(0.3f);
-        Assert.Equal(0, Vector2.Distance(Manager.Cam_Game.WorldToCanvas(Arena.At(1, 1) + 2 * Vector3.UnitY), mark.Object.Position.AsVector2()), 1f);
+        Assert.Equal(0,
+            Vector2.Distance(Manager.Cam_Game.WorldToCanvas(Arena.At(1, 1) + 2 * Vector3.UnitY), mark.Object.Position.AsVector2()), 1f);
         target.SetActive(false);
         Game.Wait(0.15f);
         Assert.False(mark.Object.Active);

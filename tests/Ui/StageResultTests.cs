@@ -40,7 +40,8 @@ public sealed class StageResultTests : IDisposable
         game.RestartGame(cleanly: false);
         Assert.Equal(shown, Purse());
         Assert.Equal((1, 1, -1), (Manager.GetMaxMap(), Manager.GetMapMaxLv(0), Manager.GetMapMaxStage(0)));
-        Assert.Equal((1, 0, 100), (Manager.GetInfo(IDINFO.IDLV), Manager.GetInfo(IDINFO.IDExp00), Manager.GetInfo(IDINFO.BattlePass_Energy)));
+        Assert.Equal((1, 0, 100),
+            (Manager.GetInfo(IDINFO.IDLV), Manager.GetInfo(IDINFO.IDExp00), Manager.GetInfo(IDINFO.BattlePass_Energy)));
     }
 
     [Theory]
@@ -56,7 +57,8 @@ public sealed class StageResultTests : IDisposable
         Assert.Equal(banner, Result.Root_BestStage.Active);
         game.Press("Result/Continue", 10);
         game.WaitForScreen(Manager.TYPE.World);
-        Assert.Equal((77, best, exp, 0), (Manager.GetMoneyCount(), Manager.GetMapMaxStage(0), Manager.GetInfo(IDINFO.IDExp00), Manager.GetMaxMap()));
+        Assert.Equal((77, best, exp, 0),
+            (Manager.GetMoneyCount(), Manager.GetMapMaxStage(0), Manager.GetInfo(IDINFO.IDExp00), Manager.GetMaxMap()));
     }
 
     [Theory]

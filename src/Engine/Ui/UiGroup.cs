@@ -6,7 +6,8 @@ public sealed class UiGroup : Widget
     public float Alpha { get; set; } = 1;
 
     public void TweenAlpha(float to, float duration, Curve? ease = null, bool realTime = true) =>
-        Ui.Tweens.Start(this, UiTweens.Channel.GroupAlpha, Color.White.WithAlpha(Alpha), Color.White.WithAlpha(to), duration, ease, realTime);
+        Ui.Tweens.Start(this, UiTweens.Channel.GroupAlpha, Color.White.WithAlpha(Alpha),
+            Color.White.WithAlpha(to), duration, ease, realTime);
 
     public void StopTweens() => Ui.Tweens.Stop(this);
 

@@ -41,7 +41,8 @@ public sealed partial class UiSystem
 
     public Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, CanvasToWindow);
 
-    public Vector2 ToCanvas(Vector2 pixel) => Matrix3x2.Invert(CanvasToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+    public Vector2 ToCanvas(Vector2 pixel) =>
+        Matrix3x2.Invert(CanvasToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
 
     /// <summary>Every visible graphic and control, back to front. Valid until the next call.</summary>
     public ReadOnlySpan<UiItem> Collect()

@@ -126,7 +126,13 @@ static class BattlePanel
         var label = parent.Text("", style, 800).Named("Banner").Hidden();
         var ground = grounded ? label.Object.Picture("hud/banner", 990, 220).At(0, -lift * 0.7f) : null;
         ground?.Object.Add(new Canvas { Order = UiOrder.Screen - 1 });
-        label.Object.Add(new Banner { Centre = new(0, BannerHeight + lift), Dock = dock, DockedScale = DockedSize / style.Size, Ground = ground });
+        label.Object.Add(new Banner
+        {
+            Centre = new(0, BannerHeight + lift),
+            Dock = dock,
+            DockedScale = DockedSize / style.Size,
+            Ground = ground,
+        });
         return label;
     }
 

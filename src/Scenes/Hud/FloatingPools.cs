@@ -45,7 +45,13 @@ static class FloatingPools
         var moving = root.Box("Moving");
         var label = moving.Text("", style, Theme.Width);
         var onWhite = style with { OutlineColor = Color.White };
-        var life = moving.Add(new ZT_TweenScale { PlayType = ZT_Tween.PLAYTYPE.OnPlay, To = new(NumberSwell), Duration = 2, Curve = NumberLife });
+        var life = moving.Add(new ZT_TweenScale
+        {
+            PlayType = ZT_Tween.PLAYTYPE.OnPlay,
+            To = new(NumberSwell),
+            Duration = 2,
+            Curve = NumberLife,
+        });
         return root.Add(new Ui_DamageText
         {
             Tm_Text = moving,

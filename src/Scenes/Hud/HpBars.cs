@@ -37,7 +37,8 @@ static class HpBars
         var shielded = body.Box("Shield");
         var shield = shielded.Bar(Hue.Blue, look.Width, look.Height);
         shield.Object.Get<Image>()!.Picture = null;
-        shielded.Icon("icons/shield", look.Height + 20).At(follow == Ui_HpBar.FOLLOWTYPE.Attach_Ui ? look.Width / 2 : -look.Width / 2 - 8, 0);
+        shielded.Icon("icons/shield", look.Height + 20)
+            .At(follow == Ui_HpBar.FOLLOWTYPE.Attach_Ui ? look.Width / 2 : -look.Width / 2 - 8, 0);
 
         var timer = body.Box("Timer").At(0, -(look.Height + look.TimerHeight) / 2 + 3);
         float reach = look.Width / 2 - 8;
@@ -73,7 +74,8 @@ static class HpBars
 
         SceneObject Pip(int index)
         {
-            var socket = row.Solid(Color.Hex(0x6A60A8), pitch - gap, ChargeHeight - 2 * PipBorder).At((index - (count - 1) / 2f) * pitch, 0);
+            var socket =
+                row.Solid(Color.Hex(0x6A60A8), pitch - gap, ChargeHeight - 2 * PipBorder).At((index - (count - 1) / 2f) * pitch, 0);
             return socket.Object.Solid(Theme.Gold, socket.Size.X, socket.Size.Y).Object.PopIn(2).Hidden();
         }
     }

@@ -22,7 +22,11 @@ public static partial class Kit
             var card = parent.Panel(width, 340).Add(new Entrance { Delay = delay, Burst = burst }).Object;
             card.Glow(width, Theme.Gold.WithAlpha(0.35f)).At(0, 45);
             var image = card.Icon(picture, 210).At(0, 45);
-            return card.Add(new Captioned { Image = image, Label = card.Text("", Theme.Heading, width - 40).At(0, -105).Tinted(Theme.Gold) });
+            return card.Add(new Captioned
+            {
+                Image = image,
+                Label = card.Text("", Theme.Heading, width - 40).At(0, -105).Tinted(Theme.Gold),
+            });
         }
 
         /// <summary>The way on, which pops in when its window shows it.</summary>

@@ -88,7 +88,15 @@ public static partial class Kit
         {
             var frame = parent.Plate(width, 104, Theme.Ink).Named(name).Object;
             frame.Plate(width - 12, 92, Color.Hex(0xF1EEFF));
-            var style = new TextStyle { Font = Font.Bold, Size = 44, MinSize = 20, Align = Align.Left, RichText = false, Color = Theme.Ink };
+            var style = new TextStyle
+            {
+                Font = Font.Bold,
+                Size = 44,
+                MinSize = 20,
+                Align = Align.Left,
+                RichText = false,
+                Color = Theme.Ink,
+            };
             var label = frame.Text("", style, width - 64);
             var hint = frame.Text(placeholder, style with { Color = Color.Hex(0x8189A6) }, width - 64);
             var caret = label.Object.Solid(Theme.Ink, 4, 54).Hidden();

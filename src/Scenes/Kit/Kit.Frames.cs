@@ -91,7 +91,11 @@ public static partial class Kit
         {
             const float Away = Theme.Width + WipeEdge;
             var wipe = parent.Overlay("Wipe", UiOrder.Wipe, dim: 0);
-            var cover = wipe.Box("Cover", Theme.Width, Theme.Height).At(-Away, 0).Add(new Image { Color = Theme.Ink, Opaque = true }).Object;
+            var cover = wipe.Box("Cover", Theme.Width, Theme.Height).At(-Away, 0).Add(new Image
+            {
+                Color = Theme.Ink,
+                Opaque = true,
+            }).Object;
             cover.Picture("kit/wipe_edge", WipeEdge, Theme.Height).Pin(Align.Right, 4 - WipeEdge);
             cover.Picture("kit/wipe_edge", WipeEdge, Theme.Height).Pin(Align.Left, 4 - WipeEdge).Turned(180);
             cover.Glow(700, Theme.Panel);

@@ -8,8 +8,12 @@ public static partial class Kit
         public MenuBag_ItemUp_InfoIcon ElementIcon(float size)
         {
             var icon = parent.Box("Element", size, size);
-            var pictures = MenuBag_ItemUp_InfoIcon.Elements.Select(element => element == Manager_Skill.TYPE.Grade ? "icons/star" : IconOf(element));
-            return icon.Add(new MenuBag_ItemUp_InfoIcon { Go_Icon = [.. pictures.Select(picture => icon.Icon(picture, size).Object.Hidden())] });
+            var pictures =
+                MenuBag_ItemUp_InfoIcon.Elements.Select(element => element == Manager_Skill.TYPE.Grade ? "icons/star" : IconOf(element));
+            return icon.Add(new MenuBag_ItemUp_InfoIcon
+            {
+                Go_Icon = [.. pictures.Select(picture => icon.Icon(picture, size).Object.Hidden())],
+            });
         }
 
         /// <summary>
@@ -30,7 +34,8 @@ public static partial class Kit
             cover.Text("?", new TextStyle { Size = size * 0.45f, Color = Theme.Quiet.WithAlpha(0.45f) }, size);
 
             var worn = icon.Highlight(Theme.Green).Named("Equipped").Object.Hidden();
-            worn.Icon("kit/circle", size * 0.3f).Tinted(Theme.Ink).Pin(Align.Right, -4, -size * 0.1f).Object.Icon("icons/check", size * 0.24f);
+            worn.Icon("kit/circle", size * 0.3f).Tinted(Theme.Ink).Pin(Align.Right, -4, -size * 0.1f)
+                .Object.Icon("icons/check", size * 0.24f);
             var lv = icon.Text("", style.Left, size - 24).Pin(Align.TopLeft, 14, 8).Hidden();
             var gauge = icon.Bar(Hue.Blue, size - 8, style.Size + 12).Named("Count").Pin(Align.Bottom, 0, -12).Hidden();
             // A small icon's count may reach a little beyond its gauge, since it cannot shrink.
@@ -70,7 +75,8 @@ public static partial class Kit
             var types = Enum.GetValues<Manager_Skill.TYPE>().Where(type => type <= Manager_Skill.TYPE.Shield);
             return orb.Add(new MenuBattlePass_Energy
             {
-                Go_SkillType = [.. types.Select(type => type == Manager_Skill.TYPE.Hide ? null : look.Icon(IconOf(type), size * 0.72f).Object)],
+                Go_SkillType =
+                    [.. types.Select(type => type == Manager_Skill.TYPE.Hide ? null : look.Icon(IconOf(type), size * 0.72f).Object)],
             });
         }
     }

@@ -5,7 +5,8 @@ public static partial class Kit
     /// <summary>A hidden hand that taps this object, with a few words beyond it. It draws over the object's neighbours.</summary>
     /// <param name="order">Just over the screen or window that holds the object.</param>
     /// <param name="shift">Moves the words sideways, away from the screen's edge.</param>
-    public static SceneObject Pointer(this SceneObject target, string words, bool above = true, int order = UiOrder.Bars + 1, float shift = 0)
+    public static SceneObject Pointer(this SceneObject target, string words, bool above = true, int order = UiOrder.Bars + 1,
+        float shift = 0)
     {
         float side = above ? 1 : -1, edge = side * target.Rect.Height / 2;
         var pointer = target.Group("Pointer").Add(new Canvas { Order = order }).Object.Hidden();

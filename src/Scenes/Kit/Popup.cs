@@ -7,5 +7,6 @@ public sealed class Popup : Behaviour
     public required Label Title { get; init; }
 
     /// <summary>Adds the close button to the corner; without a handler it only hides the window.</summary>
-    public Button AddClose(Action? close = null) => Body.CloseButton(close ?? (() => Object.SetActive(false))).Pin(Align.TopRight, -14, -30);
+    public Button AddClose(Action? close = null) =>
+        Body.CloseButton(close ?? (() => Object.SetActive(false))).Pin(Align.TopRight, -14, -30);
 }

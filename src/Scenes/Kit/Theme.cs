@@ -19,7 +19,14 @@ public static class Theme
     public static readonly IReadOnlyList<Color> Tiers =
         Palette(0x8189A6, 0x45C23C, 0x2F8CFA, 0x9E47F5, 0xFFB414, 0xF53B50, 0xFF4FC0, 0x14CFC4, 0xFF7A1F, 0x4B3FD9);
 
-    public static readonly TextStyle Figure = new() { Size = 40, MinSize = SmallestText, ShortensAmounts = true, Outline = 0.1f, OutlineColor = Ink };
+    public static readonly TextStyle Figure = new()
+    {
+        Size = 40,
+        MinSize = SmallestText,
+        ShortensAmounts = true,
+        Outline = 0.1f,
+        OutlineColor = Ink,
+    };
     public static readonly TextStyle Huge = Figure with { Size = 96 };
     public static readonly TextStyle Title = Figure with { Size = 64 };
     public static readonly TextStyle Heading = Figure with { Size = 52 };

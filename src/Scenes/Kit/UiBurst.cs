@@ -1,12 +1,16 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>A flash, a wave, streaks of light and a spray of small pictures over the interface, in real time. It switches itself off.</summary>
+/// <summary>
+/// A flash, a wave, streaks of light and a spray of small pictures over the interface, in real time. It switches itself off.
+/// </summary>
 sealed class UiBurst(UiBurst.Look look, Image flash, Image wave, Image[] streaks, Image[] pieces) : Behaviour
 {
     const int StreakCount = 10;
     const float Duration = 0.8f, Spin = 240;
 
-    /// <summary>What flies, how many and how large, in what light, how far, and how far it sinks. Sparkles take the light's colour.</summary>
+    /// <summary>
+    /// What flies, how many and how large, in what light, how far, and how far it sinks. Sparkles take the light's colour.
+    /// </summary>
     internal sealed record Look(string Picture, int Count, float Size, Color Light, float Reach, float Fall);
 
     const string Sparkle = "kit/sparkle";
@@ -29,9 +33,11 @@ sealed class UiBurst(UiBurst.Look look, Image flash, Image wave, Image[] streaks
         var look = Looks[fx];
         var burst = new SceneObject($"{fx}");
         var tint = look.Picture == Sparkle ? Color.Lerp(look.Light, Color.White, 0.5f) : Color.White;
-        return burst.Add(new UiBurst(look, Light("kit/glow", look.Reach * 2, look.Reach * 2), Light("kit/shockwave", look.Reach * 2, look.Reach * 2),
+        return burst.Add(new UiBurst(look, Light("kit/glow", look.Reach * 2, look.Reach * 2),
+            Light("kit/shockwave", look.Reach * 2, look.Reach * 2),
             [.. Enumerable.Range(0, StreakCount).Select(_ => Light("kit/pill", look.Reach * 0.4f, 12))],
-            [.. Enumerable.Range(0, look.Count).Select(i => burst.Icon(look.Picture, look.Size * (1 - i % 3 * 0.2f)).Tinted(tint))])).Object;
+            [.. Enumerable.Range(0, look.Count).Select(i => burst.Icon(look.Picture, look.Size * (1 - i % 3 * 0.2f)).Tinted(tint))]))
+                .Object;
 
         Image Light(string picture, float width, float height)
         {

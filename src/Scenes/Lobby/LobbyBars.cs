@@ -59,7 +59,8 @@ static class LobbyBars
     }
 
     /// <summary>The button of the bottom bar, for its badge or for a pointer.</summary>
-    public static TabButton TabOf(Manager manager, MenuLobby.Tab tab) => manager.sc_MenuLobby.sc_MenuBar_Down.Tm_Btn[(int)tab].Get<TabButton>()!;
+    public static TabButton TabOf(Manager manager, MenuLobby.Tab tab) =>
+        manager.sc_MenuLobby.sc_MenuBar_Down.Tm_Btn[(int)tab].Get<TabButton>()!;
 
     static Captioned Balance(SceneObject top, string name, string icon, float width, float x)
     {

@@ -14,7 +14,8 @@ sealed class MapChooser : Behaviour
     public static MenuSelectMap Build(Manager manager, WorldScreen home)
     {
         var islands = ChapterIsland.All;
-        var seascape = Seascape.Build(manager, "Archipelago", islands.Select((_, map) => -map * Spacing), PixelsPerUnit, WaterlineY).Hidden();
+        var seascape =
+            Seascape.Build(manager, "Archipelago", islands.Select((_, map) => -map * Spacing), PixelsPerUnit, WaterlineY).Hidden();
         var screen = manager.go_Ui_World.Group("Chooser").Hidden();
         var scroll = screen.Scroll(Theme.Width, 1240, horizontal: true).At(0, 10);
         scroll.Content.Object.Parent!.Pin(Align.Left, Theme.Width / 2 - MenuSelectMap.FirstEntryX);

@@ -26,7 +26,8 @@ sealed class WorldScreen
         {
             sc_WorldLevelBar = levelBar,
             Go_ChangeMap = [previous.Object, next.Object],
-            Go_Alarm_ChapterLvState = [rating.Tag("Normal", Hue.Green, 170).Object.PopIn(), rating.Tag("Hard", Hue.Red, 170).Object.Pulse(0.06f)],
+            Go_Alarm_ChapterLvState =
+                [rating.Tag("Normal", Hue.Green, 170).Object.PopIn(), rating.Tag("Hard", Hue.Red, 170).Object.Pulse(0.06f)],
             Go_Root_EnemyLv = enemies,
             Text_EnemyLv = enemies.Amount("icons/skull", "", 310, Theme.Small with { Size = 32 }).Label,
             Text_Chapter = title.Text("", Theme.Figure, 500).At(0, 56).Tinted(Theme.Gold),

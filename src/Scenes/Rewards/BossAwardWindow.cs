@@ -29,7 +29,8 @@ static class BossAwardWindow
             Go_Root_Gem_Money_NewSkill = withSkill.Root,
             Go_Root_Gem_Money = plain.Root,
             Go_Root_Money = repeat,
-            Go_NewSkillType = [.. MenuIngame_BossAward.NewSkillTypes.Select(skill => news.Icon(Kit.IconOf(skill.Type), 200).At(-250, 0).Object)],
+            Go_NewSkillType =
+                [.. MenuIngame_BossAward.NewSkillTypes.Select(skill => news.Icon(Kit.IconOf(skill.Type), 200).At(-250, 0).Object)],
             Text_NewSkillType = news.Text("", Theme.Title.Left, 470).At(115, 45),
             Text_Money_Count = coins.Label,
             Text_NewBossGemCount = [withSkill.Gems, plain.Gems],

@@ -2,7 +2,9 @@ using static Ravodozevod.Game.MenuWorld_LevelBar;
 
 namespace Ravodozevod.Scenes;
 
-/// <summary>The chapter bar: a plate between the level buttons, the ten stages with the boss's prize at their end, and the battle button.</summary>
+/// <summary>
+/// The chapter bar: a plate between the level buttons, the ten stages with the boss's prize at their end, and the battle button.
+/// </summary>
 public static class LevelBars
 {
     const int Stages = 10;
@@ -74,7 +76,8 @@ public static class LevelBars
             bar.Go_ChangeLv[(int)set].IconButton("LevelUp", "icons/plus", bar.Btn_LevelUp, Hue.Dark, 96).At(LevelButtonX, 0);
         return bar;
 
-        SceneObject Saying(string icon, string text) => locked.Amount(icon, text, size.X - 2 * edge, large ? Theme.Caption : Theme.Small).Object;
+        SceneObject Saying(string icon, string text) =>
+            locked.Amount(icon, text, size.X - 2 * edge, large ? Theme.Caption : Theme.Small).Object;
     }
 
     static SceneObject[] Segments(SceneObject track)

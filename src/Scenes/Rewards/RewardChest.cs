@@ -27,7 +27,8 @@ sealed class RewardChest : Behaviour
         float open = age - WindUp;
         if (wasShut && open >= 0) Picture.Picture = closed + "_open";
 
-        float stretch = open < 0 ? -Spring * age / WindUp : Spring * MathF.Exp(-5 * open) * MathF.Cos(18 * open) + 0.02f * MathF.Sin(3 * open);
+        float stretch =
+            open < 0 ? -Spring * age / WindUp : Spring * MathF.Exp(-5 * open) * MathF.Cos(18 * open) + 0.02f * MathF.Sin(3 * open);
         Object.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1);
         Object.Turned(open < 0 ? Rattle * MathF.Sin(70 * age) : 0);
     }

@@ -27,7 +27,14 @@ sealed class RewardSlot : Behaviour
         icon.Go_SpawnFx = [.. Theme.Tiers.Take(Item.TierCount).Select((color, tier) => Halo(light, size, color, tier))];
         var style = Theme.Figure with { Size = size > 300 ? 56 : 36, Wrap = true };
         var name = nameWidth > 0 ? slot.Text("", style, size > 300 ? Theme.Inner : nameWidth, 88).At(0, -size / 2 - 62) : null;
-        return slot.Add(new RewardSlot { Icon = icon, Source = source, Light = light, Ring = slot.Icon("kit/shockwave", size * 2.2f), Name = name });
+        return slot.Add(new RewardSlot
+        {
+            Icon = icon,
+            Source = source,
+            Light = light,
+            Ring = slot.Icon("kit/shockwave", size * 2.2f),
+            Name = name,
+        });
     }
 
     protected override void OnEnable()

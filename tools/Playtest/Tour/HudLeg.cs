@@ -1,6 +1,8 @@
 namespace Ravodozevod.Playtest;
 
-/// <summary>What lies over a fight: the panel in each kind of run, the floating bars and numbers, the cut-ins and the door choice.</summary>
+/// <summary>
+/// What lies over a fight: the panel in each kind of run, the floating bars and numbers, the cut-ins and the door choice.
+/// </summary>
 sealed class HudLeg : ITourLeg
 {
     static readonly Manager_Skill.TYPE[] Gods =

@@ -2,7 +2,9 @@ using static Ravodozevod.Game.Manager_Skill;
 
 namespace Ravodozevod.Playtest;
 
-/// <summary>The windows that interrupt a run: each giver's offer, the pause with few and with all skills, and the offer to revive.</summary>
+/// <summary>
+/// The windows that interrupt a run: each giver's offer, the pause with few and with all skills, and the offer to revive.
+/// </summary>
 sealed class RunWindowsLeg : ITourLeg
 {
     public string Name => "run";

@@ -23,7 +23,8 @@ public static partial class UiAudit
         Label { Overflows: true } label => $"overflows: \"{label.Text}\"",
         Label label when IsPortrait && label.Glyphs.ToArray().Any(glyph => glyph.Size < Theme.SmallestText - 0.01f) =>
             $"is too small to read: \"{label.Text}\"",
-        Label { Style.RichText: true } label when Leftover().IsMatch(ShownText(label)) => $"shows a raw tag or placeholder: \"{label.Text}\"",
+        Label { Style.RichText: true } label when Leftover().IsMatch(ShownText(label)) =>
+            $"shows a raw tag or placeholder: \"{label.Text}\"",
         Label label when !ShownText(label).All(c => char.IsWhiteSpace(c) || label.Style.Font.Has(c)) =>
             $"has a letter that the typeface lacks: \"{label.Text}\"",
         Image { Picture: { } path } when !PictureLibrary.Exists(path) => $"shows the missing picture \"{path}\"",

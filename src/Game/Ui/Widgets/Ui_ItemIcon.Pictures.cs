@@ -10,7 +10,8 @@ public sealed partial class Ui_ItemIcon
     public static string? ItemImgName(ITEMTYPE type, IDINFO item) => type switch
     {
         >= ITEMTYPE.Weapon and <= ITEMTYPE.Necklace => $"Ui/Item_{type}/item_{type}_{(int)item % Item.BlockSize:00}",
-        >= ITEMTYPE.Relic0 and <= ITEMTYPE.Relic3 => $"Ui/Relic/Icon_Chr{type - ITEMTYPE.Relic0 + 1:00}_Relic{(int)item % Item.BlockSize:00}",
+        >= ITEMTYPE.Relic0 and <= ITEMTYPE.Relic3 =>
+            $"Ui/Relic/Icon_Chr{type - ITEMTYPE.Relic0 + 1:00}_Relic{(int)item % Item.BlockSize:00}",
         ITEMTYPE.Base or ITEMTYPE.Etc => GoodImgName(item),
         _ => null,
     };

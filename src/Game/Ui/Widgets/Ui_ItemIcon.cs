@@ -65,7 +65,8 @@ public sealed partial class Ui_ItemIcon : Behaviour
 
     public void Show(ITEMTYPE type, IDINFO item, int itemLv, int count, bool showCountText)
     {
-        int grade = IsBlank(item) ? 0 : IsEquipment(type) ? Item.GetItem_Grade((int)item) : IsRelic(type) ? Item.GetRelic_Grade((int)item) : 0;
+        int grade =
+            IsBlank(item) ? 0 : IsEquipment(type) ? Item.GetItem_Grade((int)item) : IsRelic(type) ? Item.GetRelic_Grade((int)item) : 0;
         Show(type, item, grade, itemLv, count, showCountText);
     }
 

@@ -8,7 +8,9 @@ public readonly record struct Reward(IDINFO Id, int Count = 1)
     /// <summary>That many of one thing, each in a slot of its own.</summary>
     public static Reward[] Copies(IDINFO id, int count) => [.. Enumerable.Repeat(new Reward(id), count)];
 
-    /// <summary>Adds the rewards, saves, reveals them and refreshes the lobby. Record the claim and take the price first: this saves them too.</summary>
+    /// <summary>
+    /// Adds the rewards, saves, reveals them and refreshes the lobby. Record the claim and take the price first: this saves them too.
+    /// </summary>
     public static void Grant(params IReadOnlyList<Reward> rewards) => Grant(rewards, showCount: null);
 
     /// <param name="showCount">Whether silver keys and items carry their counts; by default only if any reward is more than one.</param>

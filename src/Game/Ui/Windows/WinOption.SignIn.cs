@@ -6,7 +6,9 @@ public sealed partial class WinOption
 {
     const float LoadRetryDelay = 0.1f;
 
-    /// <summary>The save that the question is about, and whether it has yet to be moved from the legacy saved game to the database.</summary>
+    /// <summary>
+    /// The save that the question is about, and whether it has yet to be moved from the legacy saved game to the database.
+    /// </summary>
     (int[] Values, bool IsLegacy) cloud = ([], false);
 
     public required SceneObject Go_Login { get; init; }

@@ -2,7 +2,9 @@ using static Ravodozevod.Game.MenuWorld_LevelBar;
 
 namespace Ravodozevod.Game;
 
-/// <summary>What a level's boss pays, on the level bar. One still to be earned pops in after a moment; one already taken is ticked.</summary>
+/// <summary>
+/// What a level's boss pays, on the level bar. One still to be earned pops in after a moment; one already taken is ticked.
+/// </summary>
 public sealed class LevelBarMark : Behaviour
 {
     const float PopDelay = 0.3f;

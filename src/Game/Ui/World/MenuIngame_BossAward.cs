@@ -2,7 +2,9 @@ using static Ravodozevod.Game.Manager_Map;
 
 namespace Ravodozevod.Game;
 
-/// <summary>Puts a boss's award into the run's loot bag: gems and coins for a first clear, or the hourly coins of a cleared level.</summary>
+/// <summary>
+/// Puts a boss's award into the run's loot bag: gems and coins for a first clear, or the hourly coins of a cleared level.
+/// </summary>
 public sealed class MenuIngame_BossAward : Behaviour
 {
     public enum TYPE { Gem_Money_NewSkill = 0, Gem_Money = 1, Money = 2 }

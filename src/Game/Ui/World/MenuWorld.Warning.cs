@@ -39,7 +39,8 @@ public sealed partial class MenuWorld
 
         // The last map is only ever looked at, and has no enemies.
         int hitsToKill = 0, hitsToDie = 0;
-        int verdict = MapNum < Manager.MapMax ? GetBattleWarning(Manager_Map.MAPTYPE.Stage, MapNum, enemyLv, out hitsToKill, out hitsToDie) : Easy;
+        int verdict =
+            MapNum < Manager.MapMax ? GetBattleWarning(Manager_Map.MAPTYPE.Stage, MapNum, enemyLv, out hitsToKill, out hitsToDie) : Easy;
         Go_Alarm_ChapterLvState[0].SetActive(verdict == Normal);
         Go_Alarm_ChapterLvState[1].SetActive(verdict == Hard);
         Manager.bBattleWarning = verdict == Hard;

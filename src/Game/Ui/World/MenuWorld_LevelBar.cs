@@ -1,6 +1,8 @@
 namespace Ravodozevod.Game;
 
-/// <summary>A map's chapter bar: the chosen level, how far it has been fought, what its boss pays, and whether a battle can start.</summary>
+/// <summary>
+/// A map's chapter bar: the chosen level, how far it has been fought, what its boss pays, and whether a battle can start.
+/// </summary>
 public sealed partial class MenuWorld_LevelBar : Behaviour
 {
     public enum MAKETYPE { Complete = 0, Show = 1, Hide = 2 }

@@ -17,7 +17,8 @@ public sealed partial class MenuInGame
     public static int? GetBossTalkRow(Manager_Map.MAPTYPE mapType, int map, int stage, int bossNum) => mapType switch
     {
         Manager_Map.MAPTYPE.Stage => map * TalksPerMap + bossNum,
-        Manager_Map.MAPTYPE.Door => stage * TalksPerMap + bossNum + (Manager.IsDoorMap(map) ? map / MapsBetweenDoorMaps * TalksPerDoorMap : 0),
+        Manager_Map.MAPTYPE.Door =>
+            stage * TalksPerMap + bossNum + (Manager.IsDoorMap(map) ? map / MapsBetweenDoorMaps * TalksPerDoorMap : 0),
         _ => null,
     };
 

@@ -35,7 +35,8 @@ public sealed partial class MenuInGame
         if (DungeonTime < 1) return;
         Off_DungeonTimer();
         Manager.Unit_Main.Death();
-        KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.Faild_ShadowDungeon, $"Lv : {Manager.GetInfo(IDINFO.Dungeon_ShadowMax)}");
+        KIV_Analytics.Instance.AddPlayerLog(KIV_Analytics.PLAYERACTION.Faild_ShadowDungeon,
+            $"Lv : {Manager.GetInfo(IDINFO.Dungeon_ShadowMax)}");
     }
 
     void ShowDungeonTime()

@@ -41,7 +41,9 @@ public sealed partial class UiCtl_InGame
 
     public void AllHideHpEnergy() => Hpbar_Pc.ForEach(bar => bar.Init_Energy());
 
-    /// <summary>Sets how much of the running skill's time is left; with <paramref name="all"/>, starts that display on all player bars.</summary>
+    /// <summary>
+    /// Sets how much of the running skill's time is left; with <paramref name="all"/>, starts that display on all player bars.
+    /// </summary>
     public void ShowHpEnergyTimer(float amount, bool all)
     {
         if (all) Hpbar_Pc.ForEach(bar => bar.ShowEnergyTimer());

@@ -97,7 +97,8 @@ public sealed partial class Ui_HpBar : Behaviour
     void Follow()
     {
         if (FollowType != FOLLOWTYPE.Attach_Emeny) return;
-        if (Tm_Target.Exists() && Cam is not null) Object.Position = new Vector3(Cam.WorldToCanvas(Tm_Target.Position + TargetPos_Offset), 0);
+        if (Tm_Target.Exists() && Cam is not null)
+            Object.Position = new Vector3(Cam.WorldToCanvas(Tm_Target.Position + TargetPos_Offset), 0);
         else Hide();
     }
 
