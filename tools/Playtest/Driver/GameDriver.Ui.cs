@@ -29,7 +29,8 @@ public sealed partial class GameDriver
     public void Type(string entryName, string text)
     {
         Click(Locate<TextEntry>(entryName, patience: 5));
-        int length = Controls<TextEntry>().First(entry => entry.HasFocus).Text.Length;
+        // A window may have opened over the entry, or closed, in the very step of the click; the keys then go nowhere.
+        int length = Controls<TextEntry>().Find(entry => entry.HasFocus)?.Text.Length ?? 0;
         Send([.. Enumerable.Repeat(InputEvent.Press(Key.Backspace), length), .. text.Select(InputEvent.Type)]);
     }
 
