@@ -134,8 +134,8 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal($"{2 * owned[Dash]:N0}", Describe(Dash, owned, null));
 
         const ItemStat Chance = ItemStat.CriticalProbable_Dash;
-        var later = Enumerable.Range(30, 1000).Select(lv => equipped with { Lv = lv }).First(stats => stats[Chance] == equipped[Chance] + 9);
-        Assert.EndsWith("( +0.9%)</color>", Describe(Chance, equipped, later));
+        var later = Enumerable.Range(30, 1000).Select(lv => ring with { Lv = lv }).First(stats => stats[Chance] == ring[Chance] + 9);
+        Assert.EndsWith("( +0.9%)</color>", Describe(Chance, ring, later));
 
         static string Describe(ItemStat stat, ItemStats now, ItemStats? next) =>
             StatLine.All.Single(line => line.Stat == stat).Describe(now, next).Value;

@@ -19,4 +19,25 @@ public sealed class BotTests
         Assert.Equal(first.Result.RoomSeconds, second.Result.RoomSeconds);
         Assert.Equal(first.Values, second.Values);
     }
+
+    [Fact]
+    public void ANewcomerWhoNeverDodgesWinsTheFirstBattle()
+    {
+        using var game = new GameDriver();
+        game.StartAsNewGuest();
+        game.PlayTutorial();
+        Assert.True(new RunPlayer(game, dodges: false).Play().Cleared);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALaterMapIsWonOnlyByDodging(bool dodges)
+    {
+        using var game = new GameDriver();
+        var outing = Outing.Named("4");
+        outing.Prepare(game);
+        outing.Begin(game);
+        Assert.Equal(dodges, new RunPlayer(game, dodges).Play().Cleared);
+    }
 }

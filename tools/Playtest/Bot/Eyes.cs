@@ -2,14 +2,15 @@ namespace Ravodozevod.Playtest;
 
 /// <summary>
 /// What a player makes of the screen: the red shapes on the ground and the shots in flight. Only what is drawn counts,
-/// and only once it has been in view for a reaction time.
+/// only once it has been in view for a reaction time, and for as long again after it has gone.
 /// </summary>
 sealed class Eyes(float reactionTime)
 {
-    const float ShotLookAhead = 0.7f, HighShot = 1.6f;
+    const float ShotLookAhead = 0.7f, HighShot = 2.5f;
 
     readonly Model warningDisc = Models.Get(GroundWarnings.Disc), warningBox = Models.Get(GroundWarnings.Box);
     Dictionary<Behaviour, Sighting> seen = [], seenBefore = [];
+    readonly List<(Danger Shape, float SeenAt)> warnings = [];
 
     readonly record struct Sighting(float Since, Vector3 Position, float At);
 
@@ -28,20 +29,24 @@ sealed class Eyes(float reactionTime)
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         Dangers.Clear();
+        warnings.RemoveAll(warning => Time.Now - warning.SeenAt > reactionTime);
         foreach (var renderer in Visuals.Current.Renderers)
         {
             if (renderer is ModelView view && (view.Model == warningDisc || view.Model == warningBox)) SeeWarning(view, camera);
             else if (renderer.Object.GetInParents<AttackBall>() is { TargetType: OBJTYPE.Player } shot && !seen.ContainsKey(shot)) SeeShot(shot, camera);
         }
+        Dangers.AddRange(warnings.Select(warning => warning.Shape).Distinct());
     }
 
     void SeeWarning(ModelView view, Camera camera)
     {
         var (shape, half) = (view.Object, view.Object.Scale / 2);
+        if (shape.Parent?.Name == "Fill") return;
         var ends = shape.Forward * half.Z;
         bool inView = IsInView(shape.Position, camera) || IsInView(shape.Position + ends, camera) || IsInView(shape.Position - ends, camera);
         if (!inView || !HasSunkIn(view)) return;
-        Dangers.Add(view.Model == warningDisc ? Danger.Disc(shape.Position, half.X) : new(shape.Position, shape.Forward, new(half.X, half.Z), 0));
+        var area = view.Model == warningDisc ? Danger.Disc(shape.Position, half.X) : new(shape.Position, shape.Forward, new(half.X, half.Z), 0);
+        warnings.Add((area, Time.Now));
     }
 
     void SeeShot(AttackBall shot, Camera camera)

@@ -11,15 +11,16 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
     const float ReactionTime = 0.25f;
 
     const float SecondsBetweenDecisions = 0.08f;
-    const float TouchingDanger = 0.45f, ClearOfDanger = 0.7f, StrikingDistance = 2, DashDistance = 5.5f;
-    const float StickYaw = 45, FurthestEscape = 6, EscapeStride = 0.5f;
+    const float TouchingDanger = 0.45f, ClearOfDanger = 0.7f, StrikingDistance = 2, RunUp = 3.1f, DashDistance = 5.5f, DashWorthRunUp = 1.5f, RunUpPatience = 1.5f;
+    const float StickYaw = 45, FurthestEscape = 6, EscapeStride = 0.25f, BumpingRun = 1.5f, BodyRadius = 0.2f;
     const int EscapeHeadings = 16;
 
     readonly Eyes eyes = new(ReactionTime);
     readonly Wayfinder wayfinder = new();
-    readonly RandomSource whim = new(game.Launch.Seed);
+    readonly Picker picker = new(game);
     readonly Unstick unstick = new(game.Launch.Seed);
     double nextDecision;
+    float lastDash;
     Vector3 lastHeading;
     Map_Block_Door? door;
 
@@ -27,9 +28,16 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
     Map_Ctl Room => Manager.CurrentMap_Ctl;
     Vector3 Here => Manager.Unit_Main.Object.Position;
 
+    /// <summary>His dashes hit so much harder than his swings that it pays to step back for each.</summary>
+    bool LivesOnDashes => dodges && Manager.Unit_Main.sc_Stat is var stat && stat.GetPower_Dash() > DashWorthRunUp * stat.GetPower_Close();
+
+    /// <summary>While no run-up comes off, he tries for one and swings by turns.</summary>
+    bool HasPatience => (Time.Now - lastDash) % (2 * RunUpPatience) < RunUpPatience;
+
     /// <summary>Call before each step on the battle screen.</summary>
     public void Steer()
     {
+        if (Manager.Unit_Main.GetStateMain() == UNITACTION_MAIN.dashtarget) lastDash = Time.Now;
         if (game.World.Clock.RealNow < nextDecision) return;
         nextDecision = game.World.Clock.RealNow + SecondsBetweenDecisions;
         if (dodges) eyes.Look(Manager.Cam_Game);
@@ -47,6 +55,7 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
         if (eyes.Clearance(Here) < TouchingDanger) return Escape(enemy);
 
         float distance = Vector3.Distance(Here, enemy);
+        if (LivesOnDashes && HasPatience && distance is > 0 and < RunUp && BackOff(enemy) is { } away) return away;
         if (distance <= StrikingDistance) return Vector3.Zero;
         var approach = wayfinder.Heading(Room, Here, enemy);
         if (!IsSafeBetween(Here, Here + approach * MathF.Min(distance - 0.5f, DashDistance))) return Circle(approach);
@@ -55,27 +64,38 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
 
     Vector3 HeadForDoor()
     {
-        door ??= whim.Pick([.. new[] { Room.GetDoor(0), Room.GetDoor(1) }.Where(exit => exit.go_Fx_Open.Active)]);
+        door ??= picker.Door();
         return wayfinder.Heading(Room, Here, door.Tm_EndPoint.Position);
     }
 
-    /// <summary>Towards the nearest safe ground, and of two such the one that keeps the enemy in reach.</summary>
+    /// <summary>Towards the nearest safe ground, by a way that no body blocks: within reach of the enemy, but out of the crowd.</summary>
     Vector3 Escape(Vector3 enemy)
     {
         var (best, bestCost) = (Vector3.Zero, float.MaxValue);
         for (int i = 0; i < EscapeHeadings; i++)
         {
             var heading = Maths.Yaw(360f * i / EscapeHeadings).Rotate(Vector3.UnitZ);
+            bool bumped = false;
             for (float run = EscapeStride; run <= FurthestEscape && !Wayfinder.IsWall(Room, Here + heading * run); run += EscapeStride)
             {
                 var spot = Here + heading * run;
+                bumped |= run <= BumpingRun && EnemiesNear(spot, BodyRadius) > 0;
                 if (eyes.Clearance(spot) < ClearOfDanger) continue;
-                float cost = run + 0.2f * Vector3.Distance(spot, enemy) - 0.3f * Vector3.Dot(heading, lastHeading) + (IsCrowded(heading) ? 2 : 0);
+                float cost = run + 0.1f * Vector3.Distance(spot, enemy) - 0.3f * Vector3.Dot(heading, lastHeading)
+                    + (bumped ? 2 : 0) + 0.4f * Math.Max(EnemiesNear(spot, StrikingDistance) - 1, 0);
                 if (cost < bestCost) (best, bestCost) = (heading, cost);
                 break;
             }
         }
         return best;
+    }
+
+    /// <summary>The way to open ground for a dash, if there is any behind him.</summary>
+    Vector3? BackOff(Vector3 enemy)
+    {
+        var away = Circle((Here - enemy).Flat().Normalized());
+        var spot = Here + away * (RunUp - Vector3.Distance(Here, enemy) + EscapeStride);
+        return EnemiesNear(spot, StrikingDistance) == 0 && Wayfinder.IsClear(Room, Here, spot) && IsSafeBetween(Here, spot) ? away : null;
     }
 
     /// <summary>Letting go would send the hero into the red, and holding means moving: so he goes round.</summary>
@@ -92,6 +112,6 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
         return true;
     }
 
-    bool IsCrowded(Vector3 heading) =>
-        Manager.List_Unit_CurrentRoom.Exists(unit => !unit.GetDeath() && Vector3.Distance(unit.Object.Position, Here + heading * 0.7f) < unit.UnitSize + 0.2f);
+    int EnemiesNear(Vector3 point, float gap) =>
+        Manager.List_Unit_CurrentRoom.Count(unit => !unit.GetDeath() && Vector3.Distance(unit.Object.Position, point) < unit.UnitSize + gap);
 }

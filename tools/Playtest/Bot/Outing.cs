@@ -1,10 +1,11 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>One of the thirteen battle scenes, and how a player who has just reached it gets in.</summary>
-/// <param name="Map">For a side mode, the map that the player has reached when it opens.</param>
+/// <param name="Map">For a side mode, the map whose gear the player brings.</param>
 public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode = Manager_Map.MAPTYPE.None)
 {
-    const int Maps = 11, KeysInHand = 20;
+    const int Maps = 11, KeysInHand = 20, GemsInHand = 250;
+    const float OpeningLock = 0.6f;
 
     public static readonly Outing[] All =
     [
@@ -20,40 +21,54 @@ public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode =
     {
         game.StartAsGuest(manager =>
         {
-            FitGear.Give(manager, Map);
+            FitGear.Give(manager, Map, SideMode == Manager_Map.MAPTYPE.None ? hero : 0);
             manager.SetInfo(IDINFO.Key, KeysInHand);
-            Reach(manager, 0);
-            if (hero != 0) Reach(manager, hero);
+            manager.SetInfo(IDINFO.Gem, GemsInHand);
+            Reach(manager, 0, hero == 0 ? Map : Maps);
+            if (hero != 0) Reach(manager, hero, Map);
+            // The Davo is fought for the first trial of the weapon.
+            if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing)
+                manager.SetInfo(Item.GetNum_BlacksmithKing(manager.GetInfo(IDINFO.Equip_Weapon)), 0);
             also?.Invoke(manager);
         });
         game.WaitForWipe();
+        game.Wait(OpeningLock);
+        game.PressAny("NewHero/OK");
     }
 
     public void Begin(GameDriver game)
     {
         if (SideMode == Manager_Map.MAPTYPE.ShadowDungeon) EnterDungeon(game);
-        else if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing) ChallengeDavo(game);
-        else game.Manager.OnGamePlay(true, Manager_Map.MAPTYPE.None);
+        else if (SideMode == Manager_Map.MAPTYPE.BlacksmithKing) ChallengeDavo(game, Item.GetEquipItemNum(Manager.ITEMTYPE.Weapon));
+        else StartBattle(game);
     }
 
-    static void EnterDungeon(GameDriver game)
+    /// <summary>Starts the level that the World screen shows, also against its warning.</summary>
+    public static void StartBattle(GameDriver game)
+    {
+        game.Wait(OpeningLock);
+        game.Press("Home/Battle");
+        if (game.Manager.sc_WinWarning.Object.Active) game.Press("Warning/Fight");
+    }
+
+    public static void EnterDungeon(GameDriver game)
     {
         game.Press("Lobby/Dungeon");
         game.Press("Floor/Enter");
     }
 
-    static void ChallengeDavo(GameDriver game)
+    public static void ChallengeDavo(GameDriver game, int item)
     {
-        game.OpenDavo(Item.GetEquipItemNum(Manager.ITEMTYPE.Weapon));
+        game.OpenDavo(item);
         game.Press("Davo/Battle");
     }
 
-    void Reach(Manager manager, int hero)
+    static void Reach(Manager manager, int hero, int map)
     {
         manager.SetActiveChr(hero, 1);
         manager.SetCurrentChrNum(hero);
-        manager.SetMaxMap(Map);
-        manager.SetCurrentMapNum(Map);
-        for (int cleared = 0; cleared < Map; cleared++) manager.SetMapMaxLv(cleared, 1);
+        manager.SetMaxMap(map);
+        manager.SetCurrentMapNum(map);
+        for (int cleared = 0; cleared < map; cleared++) manager.SetMapMaxLv(cleared, 1);
     }
 }

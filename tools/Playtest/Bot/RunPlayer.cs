@@ -3,10 +3,9 @@ namespace Ravodozevod.Playtest;
 /// <summary>Plays one run that has been started, by stick and buttons, until the game is back among its menus.</summary>
 public sealed class RunPlayer(GameDriver game, bool dodges = true)
 {
-    const float StallSeconds = 300, SecondsBetweenGlances = 0.4f;
-    const int Cards = 3;
+    const float StallSeconds = 300, LongestLull = 60, SecondsBetweenGlances = 0.4f;
 
-    /// <summary>What the bot presses when it sees it, the first of these first. It never pays for a revival.</summary>
+    /// <summary>What the bot presses when it sees it, the first of these first.</summary>
     static readonly string[] Ways =
     [
         "Tutorial/Next", "LevelUp/Collect", "BossAward/Collect", "Reward/Collect", "Revive/GiveUp", "Result/Continue", "Double/Close",
@@ -14,20 +13,28 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
     ];
 
     readonly Fighter fighter = new(game, dodges);
-    readonly RandomSource whim = new(game.Launch.Seed);
+    readonly Picker picker = new(game);
     readonly List<float> roomSeconds = [];
-    double nextGlance, lastProgress;
+    double nextGlance, lastProgress, lastBlow;
+    long enemyHealth;
+    int? card;
     float fightTime, damageTaken, lastHealth = 1;
     bool wasComplete, revived;
 
     /// <summary>Called after every step, for whoever watches.</summary>
     public Action? Stepped { get; init; }
 
-    /// <summary>Which of the offered cards to take; any, unless told.</summary>
-    public Func<int>? ChooseCard { get; init; }
+    /// <summary>Seconds after which he leaves a fight that he is not winning, by the pause menu.</summary>
+    public float GivesUpAfter { get; init; } = float.MaxValue;
 
     Manager Manager => game.Manager;
     double Now => game.World.Clock.RealNow;
+
+    /// <summary>The dungeon is run against the clock, and the hero chains his dashes best when left alone.</summary>
+    bool IsRace => Manager.MapType == Manager_Map.MAPTYPE.ShadowDungeon;
+
+    bool CanAffordRevival =>
+        Manager.Type == Manager.TYPE.Resurrection && Manager.GetGemCount() >= Manager.sc_MenuResurrection.Price_Gem;
 
     public RunResult Play()
     {
@@ -35,7 +42,7 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
         string scene = game.World.Scenes.Current;
         for (lastProgress = Now; game.World.Scenes.Current == scene; Stepped?.Invoke())
         {
-            if (Manager.isGamePlay() && Time.Scale > 0 && !Manager.isStageComplete()) fighter.Steer();
+            if (Manager.isGamePlay() && Time.Scale > 0 && !Manager.isStageComplete() && !IsRace) fighter.Steer();
             else game.ReleaseStick();
             if (Now >= nextGlance) PressWhatLeadsOn();
             game.Step();
@@ -48,12 +55,18 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
     void PressWhatLeadsOn()
     {
         nextGlance = Now + SecondsBetweenGlances;
+        if (fightTime > GivesUpAfter) GiveUp();
         if (Manager.isGamePlay() && Time.Scale >= 1) return;
-        if (game.CanPress("Offer/Card@0")) TakeCard(ChooseCard?.Invoke() ?? whim.Int(0, Cards));
-        else if (Array.Find(Ways, game.CanPress) is { } way) game.Press(way);
+        if (Manager.sc_Ui_SelectSkill.Object.Active) game.PressAny($"Offer/Card@{card ??= picker.Card()}");
+        else if (CanAffordRevival) game.PressAny("Revive/Gems");
+        else game.PressAny(Ways);
     }
 
-    void TakeCard(int card) => game.Press($"Offer/Card@{(game.CanPress($"Offer/Card@{card}") ? card : 0)}");
+    void GiveUp()
+    {
+        if (Now - lastBlow > LongestLull) throw new Stall($"nobody lands a blow in {Whereabouts()}");
+        game.PressAny("LeaveRun/Confirm", "PauseMenu/Leave", "Pause");
+    }
 
     void KeepScore()
     {
@@ -63,11 +76,15 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
         revived |= lastHealth == 0 && health > 0;
         lastHealth = health;
 
+        long left = 0;
+        foreach (var enemy in Manager.List_Unit_CurrentRoom) left += enemy.sc_Stat.GetCurrentHp() + enemy.sc_Stat.GetCurrentShield();
+        if (left != enemyHealth) (enemyHealth, lastBlow) = (left, Now);
+
         if (Manager.GetEnemyCount() > 0) fightTime += Time.Delta;
         if (Manager.isStageComplete() && !wasComplete)
         {
             roomSeconds.Add(fightTime);
-            (fightTime, lastProgress) = (0, Now);
+            (fightTime, lastProgress, card) = (0, Now, null);
         }
         wasComplete = Manager.isStageComplete();
         if (Now - lastProgress > StallSeconds) throw new Stall(Whereabouts());

@@ -38,6 +38,7 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         report.Set("wall_seconds", wall.Elapsed.TotalSeconds);
         report.Set("room_seconds", result.RoomSeconds.Select(seconds => (int)MathF.Round(seconds)));
         report.Set("damage_taken", result.DamageTaken);
+        report.Set("revived", result.Revived);
         report.Set("state", StateOf(game));
         if (!result.Cleared) report.Problem($"The hero fell in room {result.RoomSeconds.Count + 1}.");
     }

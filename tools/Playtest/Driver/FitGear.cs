@@ -1,39 +1,54 @@
 namespace Ravodozevod.Playtest;
 
-/// <summary>The equipment that a player is expected to have on reaching each map. The enemy tables are tuned against it.</summary>
+/// <summary>
+/// The gear with which the campaign's player first cleared each map, as `campaign --gear` recorded it in FitGear.csv: a line for
+/// each item and a column for each hero's map. A cell is level/grade/Davo tier, with a star if the item was worn.
+/// </summary>
 public static class FitGear
 {
-    const int OwnedOnce = 2, FirstTrinketSlot = (int)Manager.ITEMTYPE.MagicStone;
+    const int OwnedOnce = 1;
+    const char WornMark = '*';
 
-    static readonly (int Tier, int Level, int Grade)[] ByMap =
-    [
-        (0, 0, 0), (0, 6, 0), (0, 10, 1), (1, 10, 0), (1, 15, 1), (2, 15, 0), (2, 20, 1), (2, 25, 2), (3, 28, 1), (3, 33, 2), (3, 38, 3),
-    ];
+    static readonly string[][] Table =
+        [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Driver", "FitGear.csv")).Select(line => line.Split(','))];
 
-    /// <summary>
-    /// The player values of that equipment. Each slot wears the first item of the map's tier, trinkets at two thirds of the level,
-    /// and owns the rest up to that tier unlevelled. On the first map there is only the starting sword and armour.
-    /// </summary>
-    public static IEnumerable<(int Id, int Value)> For(int map)
+    static IEnumerable<int> Everything => Outfitter.Items.Concat(Outfitter.Relics);
+
+    /// <summary>The player values of that gear.</summary>
+    public static IEnumerable<(int Id, int Value)> For(int map, int hero = 0)
     {
-        var (tier, level, grade) = ByMap[map];
-        int worn = 2 * tier;
-        for (int slot = 0; slot < (map == 0 ? FirstTrinketSlot : Item.SlotCount); slot++)
+        int column = Array.IndexOf(Table[0], Heading(hero, map));
+        foreach (var (item, cell) in Table.Skip(1).Select(line => (int.Parse(line[0]), line[column])).Where(line => line.Item2 != ""))
         {
-            yield return ((int)IDINFO.Equip_Weapon + slot, Item.GetItemNum(slot, worn));
-            for (int num = 0; num <= (map == 0 ? worn : worn + 1); num++)
-            {
-                int item = Item.GetItemNum(slot, num);
-                yield return (item, OwnedOnce);
-                yield return (Item.GetNum_Lv(item), num != worn ? 0 : slot < FirstTrinketSlot ? level : level * 2 / 3);
-                yield return (Item.GetNum_Grade(item), num < worn ? grade + 1 : grade);
-            }
+            int[] steps = [.. cell.TrimEnd(WornMark).Split('/').Select(int.Parse)];
+            bool isRelic = item >= Item.FirstRelic;
+            yield return (item, OwnedOnce);
+            yield return (isRelic ? Item.GetRelicNum_Lv(item) : Item.GetNum_Lv(item), steps[0]);
+            yield return (isRelic ? Item.GetRelicNum_Grade(item) : Item.GetNum_Grade(item), steps[1]);
+            if (!isRelic) yield return (Item.GetNum_BlacksmithKing(item), steps[2]);
+            if (cell.EndsWith(WornMark)) yield return ((int)IDINFO.Equip_Weapon + Outfitter.SlotOf(item), item);
         }
     }
 
-    public static void Give(Manager manager, int map)
+    public static void Give(Manager manager, int map, int hero = 0)
     {
-        foreach (var (id, value) in For(map))
+        foreach (var (id, value) in For(map, hero))
             manager.SetInfo(id, value);
+    }
+
+    /// <summary>The current player's gear as a column of the table.</summary>
+    public static string[] Describe() => [.. Everything.Select(item => Item.GetItem(item) ? CellOf(item) : "")];
+
+    public static IEnumerable<string> Tabulate(IReadOnlyList<Milestone> milestones) => Everything
+        .Select((item, line) => $"{item},{string.Join(',', milestones.Select(milestone => milestone.Gear[line]))}")
+        .Prepend($"Item,{string.Join(',', milestones.Select(milestone => Heading(milestone.Hero, milestone.Map)))}");
+
+    static string Heading(int hero, int map) => $"hero {hero} map {map}";
+
+    static string CellOf(int item)
+    {
+        var stats = Outfitter.StatsOf(item);
+        int tier = item >= Item.FirstRelic ? 0 : Item.GetBlacksmithKingLv(item);
+        return $"{stats.Lv}/{stats.Grade}/{tier}{(Outfitter.IsWorn(item) ? WornMark : "")}";
     }
 }

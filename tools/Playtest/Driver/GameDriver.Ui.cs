@@ -3,20 +3,29 @@ namespace Ravodozevod.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>Every button that a click could press now, front to back.</summary>
-    public List<Button> Buttons() => [.. Controls<Button>().Where(button => button.Interactable && World.Ui.Reach(button) is not null)];
+    public List<Button> Buttons() => [.. Controls<Button>().Where(IsPressable)];
 
     public List<TextEntry> Entries() => Controls<TextEntry>().FindAll(entry => World.Ui.Reach(entry) is not null);
 
     /// <summary>The texts on the canvas, without their tags.</summary>
     public List<string> Texts() => [.. World.Ui.Collect().ToArray().Select(item => item.Widget).OfType<Label>().Select(UiAudit.ShownText)];
 
-    public bool CanPress(string name) => Buttons().Any(button => IsCalled(button.Object, name));
+    public bool CanPress(string name) => Controls<Button>().Exists(button => IsCalled(button.Object, name) && IsPressable(button));
 
     /// <summary>
     /// Clicks the button of that name as soon as a click can reach it, wheeling it into view if need be.
     /// "Shop/Buy" is a button "Buy" somewhere under an object "Shop".
     /// </summary>
     public void Press(string name, float patience = 5) => Click(Locate<Button>(name, patience));
+
+    /// <summary>Clicks the first of these buttons that a click can reach now; false if there is none.</summary>
+    public bool PressAny(params string[] names)
+    {
+        var buttons = Controls<Button>();
+        var found = names.SelectMany(name => buttons.Where(button => IsCalled(button.Object, name))).FirstOrDefault(IsPressable);
+        if (found is not null) Press(found);
+        return found is not null;
+    }
 
     public void Press(Button button) => Click(World.Ui.Reach(button) ?? throw new PlaytestFailure($"No click reaches {button.Object.Path}."));
 
@@ -60,6 +69,8 @@ public sealed partial class GameDriver
             if (above.Name == parts[next]) next--;
         return next < 0;
     }
+
+    bool IsPressable(Button button) => button.Interactable && World.Ui.Reach(button) is not null;
 
     List<T> Controls<T>() where T : Control => [.. World.Ui.Collect().ToArray().Select(item => item.Widget).OfType<T>().Reverse()];
 
