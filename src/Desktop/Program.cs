@@ -7,7 +7,11 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var data = new Option<string>("--data") { Description = "The folder for saves and settings.", DefaultValueFactory = _ => UsersDataFolder() };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saves and settings.",
+            DefaultValueFactory = _ => UsersDataFolder(),
+        };
         var server = new Option<string>("--server") { Description = "The address of a shared server to play on.", HelpName = "URL" };
         var viewer = new Option<bool>("--viewer") { Description = "Open the operator's database viewer." };
         var command = new RootCommand("Ravodozevod") { data, server, viewer };
@@ -44,6 +48,7 @@ static class Program
         return 1;
     }
 
-    static string UsersDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ravodozevod");
+    static string UsersDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Ravodozevod");
 }

@@ -77,6 +77,20 @@ public sealed class SceneObjectTests : ProbedWorld
     }
 
     [Fact]
+    public void ASceneThatCannotBeBuiltEndsTheGameAndNothingOfItRuns()
+    {
+        World.Scenes.Register("broken", root =>
+        {
+            AddProbe("half", root);
+            throw new InvalidDataException();
+        });
+        World.Scenes.Load("broken");
+
+        Assert.Throws<InvalidDataException>(() => Step());
+        Assert.Equal("", TakeTrace());
+    }
+
+    [Fact]
     public void SpaceIsLeftHandedAndReparentingKeepsTheWorldPlacement()
     {
         SceneObject parent = World.Root.AddChild("parent"), child = World.Root.AddChild("child");

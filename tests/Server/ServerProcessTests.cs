@@ -12,19 +12,20 @@ public sealed class ServerProcessTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void AGameOutlivesAKilledServerAndASecondInstallFindsItsProgress()
+    public void AFightOutlivesAKilledServerAndASecondInstallFindsItsProgress()
     {
         using var killed = new ServerProcess(folder);
         using (var game = new GameDriver(adjust: launch => launch with { Server = killed.Address }))
         {
             game.StartWithAccount();
+            game.StartRun();
             Change(game, gems: 100, SpareValue);
             WaitForUpload(game);
 
             killed.Dispose();
             Change(game, gems: 30, SpareValue + 1);
             game.Wait(3);
-            Assert.True(game.Manager.HasUnconfirmedChanges);
+            Assert.True(game.Manager is { HasUnconfirmedChanges: true, Type: Manager.TYPE.GamePlay });
 
             using var revived = new ServerProcess(folder, killed.Address.Port);
             WaitForUpload(game);

@@ -99,6 +99,25 @@ public sealed class SharedServerTests : IAsyncLifetime
         }
     }
 
+    [Fact]
+    public async Task APurgeEmptiesOneDayAndNoOther()
+    {
+        using var desk = Install();
+        desk.RestartAsViewer();
+        desk.SignInToViewer();
+        desk.Wait(0.5f);
+        int today = desk.Viewer.LogDay;
+        foreach (var (day, id) in new[] { (today, "1_aaaaaaaaa"), (today, "2_bbbbbbbbb"), (today - 1, "1_aaaaaaaaa") })
+            await backend.Database.SendAsOwner(DbRequest.Push(OnlineDbLayout.Log(day, id), new() { ["action"] = "Die" }));
+
+        desk.World.MakeCurrent();
+        desk.Viewer.Btn_DelLogAll();
+        desk.WaitUntil(() => !desk.Viewer.Go_Loading.Active);
+
+        var days = await backend.Database.SendAsOwner(DbRequest.Get([OnlineDbLayout.Logs], DbQuery.Keys));
+        Assert.Equal([$"{today - 1}"], days.Value.Children().Select(day => day.Key));
+    }
+
     static void AskForName(GameDriver game, string name)
     {
         game.World.MakeCurrent();

@@ -75,4 +75,15 @@ public abstract partial class BackendSuite
         var entries = (await Send(admin, "Get _LOG_/1/a")).Value.Children();
         Assert.Equal([0, 1, 2, 3], entries.Select(entry => entry.Value.Child("n").Int()));
     }
+
+    [Fact]
+    public async Task APlayerWhoForeseesAPushKeyCannotBreakTheCommit()
+    {
+        var (player, id) = await Player("mallory", Install('a'));
+        string key = (await Send(player, $"Push _USERDATA_/{id} {{'n':1}}")).Value.Text()!;
+        string next = $"k{Convert.ToInt64(key[1..], 16) + 1:x15}";
+        await Do(player, $"Set _USERDATA_/{id}/{next} {{'n':2}}");
+        await Do(player, $"Push _USERDATA_/{id} {{'n':3}}");
+        Assert.Equal("{'n':3}", await Read(player, $"_USERDATA_/{id}/{next}"));
+    }
 }

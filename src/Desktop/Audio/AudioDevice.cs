@@ -28,6 +28,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>None where the machine cannot play sound.</summary>
     public static AudioDevice? TryOpen()
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
     }

@@ -57,7 +57,9 @@ sealed class InputReader
     {
         var keys = new Vector2(Held(D, Right) - Held(A, Left), Held(W, Up) - Held(S, Down));
         if (keys != Vector2.Zero || !Raylib.IsGamepadAvailable(Gamepad)) return keys.Normalized();
-        var stick = new Vector2(Raylib.GetGamepadAxisMovement(Gamepad, Rl.GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Gamepad, Rl.GamepadAxis.LeftY));
+        var stick = new Vector2(
+            Raylib.GetGamepadAxisMovement(Gamepad, Rl.GamepadAxis.LeftX),
+            -Raylib.GetGamepadAxisMovement(Gamepad, Rl.GamepadAxis.LeftY));
         return stick.Length() < DeadZone ? Vector2.Zero : stick.Normalized() * MathF.Min(stick.Length(), 1);
     }
 

@@ -29,7 +29,9 @@ public abstract class Behaviour
     /// <summary>Routines started under an earlier number have ended.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Runs the routine at once, up to its first wait. It ends with the object's activity, so on an inactive object it never begins.</summary>
+    /// <summary>
+    /// Runs the routine at once, up to its first wait. It ends with the object's activity, so on an inactive object it never begins.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Current.Routines.Start(this, steps);
 
     /// <summary>Calls the action once the wait is over, as a routine of this behaviour.</summary>

@@ -46,7 +46,8 @@ public sealed class SceneLoader
         }
         Root.DestroyAtOnce();
         Root = new SceneObject(name);
-        World.Current.Journal.Guard(name, () => build(Root));
+        // Not guarded as a callback is: half a scene cannot be played, and might save what it has never loaded.
+        build(Root);
         worldRoot.AddChild(Root);
     }
 }

@@ -69,27 +69,38 @@ public sealed partial class KIV_AnalyticsView_Manager
 
     void UpdateInfoBar()
     {
-        for (int n = 0; n < GetInfoBarCount(); n++)
-        {
-            int position = n + ViewLinePosY, row = Rows.Count - 1 - position;
-            if (row < 0)
-                GetInfoBar(n).Hide();
-            else
-                DrawRow(GetInfoBar(n), position, row);
-        }
+        UpdateUserInfo();
+        UpdatePlayLog();
+        UpdateItemInfo();
         UpdateUi_BarBg();
     }
 
-    void DrawRow(KIV_AnalyticsView_UserInfoBar bar, int position, int row)
+    void UpdateUserInfo() =>
+        DrawRows(MODE.UserInfo, row => (LoadData_UserInfoColor[row], LoadData_UserNumBg[row], LoadData_UserInfoLock[row]));
+
+    void UpdatePlayLog() => DrawRows(MODE.PlayLog, row => (LoadData_PlayLogColor[row], 0, false));
+
+    void UpdateItemInfo() => DrawRows(MODE.Item, _ => (Color.White, 0, false));
+
+    void DrawRows(MODE table, Func<int, (Color Color, int Mark, bool Locked)> lookOf)
     {
-        var (color, mark) = Mode switch
+        if (Mode != table)
+            return;
+
+        for (int n = 0; n < GetInfoBarCount(); n++)
         {
-            MODE.UserInfo => (LoadData_UserInfoColor[row], LoadData_UserNumBg[row]),
-            MODE.PlayLog => (LoadData_PlayLogColor[row], 0),
-            _ => (Color.White, 0),
-        };
-        bar.Show(Mode, position, ViewLinePosX, Rows[row], color, mark);
-        bar.ActiveLockBtn(ShowsUsers, ShowsUsers && LoadData_UserInfoLock[row]);
+            var bar = GetInfoBar(n);
+            int position = n + ViewLinePosY, row = Rows.Count - 1 - position;
+            if (row < 0)
+            {
+                bar.Hide();
+                continue;
+            }
+
+            var (color, mark, locked) = lookOf(row);
+            bar.Show(Mode, position, ViewLinePosX, Rows[row], color, mark);
+            bar.ActiveLockBtn(ShowsUsers, locked);
+        }
     }
 
     void UpdateUi_BarBg()

@@ -31,11 +31,7 @@ public sealed partial class KIV_AnalyticsView_Manager
     public void Btn_FindUid()
     {
         ShowOverlay();
-        Request(0, OnlineDbLayout.UsersNamed(Text_Username.Text.Trim()), reply =>
-        {
-            Text_FindResult.Text = reply.Ok ? "No player has that name." : Text_Status.Text;
-            Action_FindUidEnd(reply.Value.Children().LastOrDefault().Key);
-        });
+        OnFindUid(Action_FindUidEnd);
     }
 
     public void Btn_SendEmail()
@@ -47,34 +43,51 @@ public sealed partial class KIV_AnalyticsView_Manager
         }
 
         ShowOverlay();
-        Request(DbRequest.Update([OnlineDbLayout.Mail, FindUid], new() { [MailItem] = (int)IDINFO.Gem, [MailCount] = gems }), reply =>
-        {
-            Go_Loading.SetActive(false);
-            Go_SendEmail.SetActive(reply.Ok);
-            IE_Load_Email();
-        });
+        IE_SendEmail(gems, Action_SendEmail);
     }
 
-    void Action_FindUidEnd(string? userId)
+    void OnFindUid(Action<bool> callback) => IE_FindUid(Text_Username.Text.Trim(), 0, callback);
+
+    void IE_FindUid(string userName, float delay, Action<bool> callback) => Request(delay, OnlineDbLayout.UsersNamed(userName), reply =>
+    {
+        string? userId = reply.Value.Children().LastOrDefault().Key;
+        FindUid = userId ?? FindUid;
+        Text_FindResult.Text = !reply.Ok ? Text_Status.Text : userId is null ? "No player has that name." : "";
+        callback(userId is not null);
+    });
+
+    void Action_FindUidEnd(bool found)
     {
         Go_Loading.SetActive(false);
-        Go_SendEmail.SetActive(userId is not null);
-        if (userId is null)
+        Go_SendEmail.SetActive(found);
+        if (!found)
             return;
 
-        Text_FindResult.Text = "";
-        Text_Uid.Text = FindUid = userId;
+        Text_Uid.Text = FindUid;
         Img_Btn_SendEmail.Color = ViewerColors.Active;
-        IE_Load_Email();
+        IE_Load_Email(Action_LoadEmailEnd);
     }
 
-    void IE_Load_Email() => Request(DbRequest.Get([OnlineDbLayout.Mail, FindUid]), reply =>
+    void IE_SendEmail(int gems, Action<bool> callback) => Request(
+        DbRequest.Update([OnlineDbLayout.Mail, FindUid], new() { [MailItem] = (int)IDINFO.Gem, [MailCount] = gems }),
+        reply => callback(reply.Ok));
+
+    void Action_SendEmail(bool ok)
+    {
+        Go_Loading.SetActive(false);
+        Go_SendEmail.SetActive(ok);
+        IE_Load_Email(Action_LoadEmailEnd);
+    }
+
+    void IE_Load_Email(Action<bool> callback) => Request(DbRequest.Get([OnlineDbLayout.Mail, FindUid]), reply =>
     {
         int count = reply.Value.Child(MailCount).Int() ?? 0;
         bool waiting = reply.Value.Child(MailItem).Int() > 0 && count > 0;
-        Img_Btn_SendEmail.Color = waiting ? ViewerColors.Green : ViewerColors.Active;
         Text_FindResult.Text = !reply.Ok ? Text_Status.Text
             : waiting ? $"A gift of {Info.GetTextComma(count)} is waiting. Sending replaces it."
             : "No gift is waiting.";
+        callback(waiting);
     });
+
+    void Action_LoadEmailEnd(bool waiting) => Img_Btn_SendEmail.Color = waiting ? ViewerColors.Green : ViewerColors.Active;
 }

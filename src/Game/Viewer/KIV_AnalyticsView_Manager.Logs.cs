@@ -20,11 +20,7 @@ public sealed partial class KIV_AnalyticsView_Manager
 
         deletion = new Deletion(LogDay) { PlayerId = SelectIdNum };
         BeginLoading();
-        IE_LoadInfo(MODE.DelLogTarget, closeOverlay: true, _ =>
-        {
-            RemoveLogEntries(MostLogKeys);
-            EndDeletion();
-        });
+        IE_LoadInfo(MODE.DelLogTarget, closeOverlay: true, ACTION_DelLogEnd);
     }
 
     public void Btn_DelLogAll()
@@ -38,6 +34,12 @@ public sealed partial class KIV_AnalyticsView_Manager
         IE_LoadInfo(MODE.UserIdNum, closeOverlay: false, _ => Loop_DelLogAll());
     }
 
+    void ACTION_DelLogEnd(bool loaded)
+    {
+        RemoveLogEntries(MostLogKeys);
+        EndDeletion();
+    }
+
     void Loop_DelLogAll()
     {
         Text_Loading.Text = $"{LoadData_UserIdNum.Count}";
@@ -48,8 +50,10 @@ public sealed partial class KIV_AnalyticsView_Manager
         }
 
         SelectIdNum = deletion!.PlayerId = id;
-        IE_LoadInfo(MODE.DelLogTarget, closeOverlay: false, _ => StartRoutine(IE_Loop_DelLogAll()));
+        IE_LoadInfo(MODE.DelLogTarget, closeOverlay: false, ACTION_DelLogAll);
     }
+
+    void ACTION_DelLogAll(bool loaded) => StartRoutine(IE_Loop_DelLogAll());
 
     IEnumerator<Wait> IE_Loop_DelLogAll()
     {
@@ -68,16 +72,18 @@ public sealed partial class KIV_AnalyticsView_Manager
 
     void RemoveLogEntries(int most)
     {
-        var running = deletion!;
         for (int i = 0; i < most && LoadData_DelLogKey.TryDequeue(out string? key); i++)
+            SetDel(deletion!, key);
+    }
+
+    void SetDel(Deletion running, string key)
+    {
+        running.UnderWay++;
+        Request(DbRequest.Remove([.. running.Path, key]), reply =>
         {
-            running.UnderWay++;
-            Request(DbRequest.Remove([.. running.Path, key]), reply =>
-            {
-                running.UnderWay--;
-                running.Removed += reply.Ok ? 1 : 0;
-            });
-        }
+            running.UnderWay--;
+            running.Removed += reply.Ok ? 1 : 0;
+        });
     }
 
     void EndDeletion() => After(Wait.Until(() => deletion!.UnderWay == 0), () =>

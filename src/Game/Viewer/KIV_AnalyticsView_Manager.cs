@@ -32,7 +32,11 @@ public sealed partial class KIV_AnalyticsView_Manager : Behaviour
     public int LogDay
     {
         get;
-        private set => Text_DelDay.Text = $"{field = value}";
+        private set
+        {
+            field = value;
+            UpdateLogDay();
+        }
     }
 
     /// <summary>The player id of the selected user.</summary>
@@ -65,13 +69,7 @@ public sealed partial class KIV_AnalyticsView_Manager : Behaviour
     /// <summary>Sets <see cref="LogDay"/> to the database's own day, however many attempts that takes.</summary>
     public void LoadTime() => IE_Write_CurrentTime(0);
 
-    public void Read_Version(float delay) => Request(delay, DbRequest.Get(OnlineDbLayout.Version), reply =>
-    {
-        if (AppVersion.Value(reply.Value.Text()) is { } required)
-            Go_GameUpdate.SetActive(Logo.GetVersionValue(App.Version) < required);
-        else
-            Read_Version(RetryDelay);
-    });
+    public void Read_Version(float delay) => IE_Read_Version(delay);
 
     protected override void OnStart()
     {
@@ -113,6 +111,16 @@ public sealed partial class KIV_AnalyticsView_Manager : Behaviour
         LoadTimeDate = Manager_OnlineDb.ConvertFromUnixTimestamp(LoadTimeStamp).AddHours(Web.GetLocalTime());
         LogDay = Info.GetTime_DateTimeToDay(LoadTimeDate);
     });
+
+    void IE_Read_Version(float delay) => Request(delay, DbRequest.Get(OnlineDbLayout.Version), reply =>
+    {
+        if (AppVersion.Value(reply.Value.Text()) is { } required)
+            Go_GameUpdate.SetActive(Logo.GetVersionValue(App.Version) < required);
+        else
+            Read_Version(RetryDelay);
+    });
+
+    void UpdateLogDay() => Text_DelDay.Text = $"{LogDay}";
 
     void Request(DbRequest request, Action<Reply<JsonNode>>? done = null) => Request(ServiceCall.AtOnce, request, done);
 

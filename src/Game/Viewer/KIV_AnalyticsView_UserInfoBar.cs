@@ -51,7 +51,7 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
     {
         Go_Lock.SetActive(shown);
         StateLock = locked;
-        UpdateUi_LockBg();
+        UpdateUi_LockBtn();
     }
 
     public void Btn_Select()
@@ -78,7 +78,7 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
         if (++LockClickNum == TapsToLock)
         {
             (LockClickNum, isActionLock) = (0, true);
-            sc_Manager.IE_GameLock(IdNum, !StateLock, _ => isActionLock = false);
+            sc_Manager.IE_GameLock(IdNum, !StateLock, ACTION_GameLockEnd);
         }
         UpdateUi_LockBg();
     }
@@ -91,7 +91,7 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
         if (++DelClickNum == TapsToDelete)
         {
             (DelClickNum, isActionDel) = (0, true);
-            sc_Manager.IE_Del(IdNum, _ => isActionDel = false);
+            sc_Manager.IE_Del(IdNum, ACTION_DelEnd);
         }
         UpdateUi_DelBg();
     }
@@ -101,6 +101,11 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
         if (SelectCount > 0 && (SelectTime += Time.RealDelta) > SelectWindow)
             (SelectCount, SelectTime) = (0, 0);
     }
+
+    // The controller applies the result, because this widget may show another user by now.
+    void ACTION_GameLockEnd(bool ok) => isActionLock = false;
+
+    void ACTION_DelEnd(bool ok) => isActionDel = false;
 
     void ShowCells(List<string> cells, int firstColumn, Color color)
     {
@@ -120,11 +125,16 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
 
     void UpdateNumBg() => Img_NumBg.Color = ViewerColors.OfMark(MyNumBg);
 
+    void UpdateUi_LockBtn()
+    {
+        Text_Lock.Text = StateLock ? "Locked" : "Lock";
+        UpdateUi_LockBg();
+    }
+
     void UpdateUi_LockBg()
     {
         Img_LockBg.Color = StateLock ? ViewerColors.Red : ViewerColors.Gray;
         Img_LockBg_Outline.Color = ViewerColors.OfLockTaps(LockClickNum);
-        Text_Lock.Text = StateLock ? "Locked" : "Lock";
     }
 
     void UpdateUi_DelBg() => Img_DelBg.Color = DelClickNum > 0 ? ViewerColors.Red : ViewerColors.Gray;

@@ -9,7 +9,7 @@ public static class OnlineClients
 
     public static GameServices CreateServices(Launch launch, Journal journal)
     {
-        var settings = launch.Content.Cached(SettingsFile, () => AppSettings.Parse(launch.Content.ReadText(SettingsFile)));
+        var settings = launch.Content.Load(SettingsFile, ReadSettings);
         var mode = launch.Repeatable ? StoreMode.Immediate : StoreMode.Durable;
 
         // The start waits for the database, so a damaged one would lock out even a guest whose save is whole.
@@ -43,6 +43,24 @@ public static class OnlineClients
 
     /// <summary>A turning ring of dots, for as long as an answer is awaited.</summary>
     public static SceneObject Spinner(this SceneObject parent, float size) => parent.Icon("title/spinner", size).Object.Spin(1.1f);
+
+    static AppSettings ReadSettings(DataNode root)
+    {
+        var version = root[nameof(AppSettings.Version)];
+        if (AppVersion.Value(version.AsText()) is null) throw version.Error("expected three numbers, such as 1.0.0");
+        return new AppSettings(version.AsText())
+        {
+            StorePage = Text(nameof(AppSettings.StorePage)),
+            PrivacyPage = Text(nameof(AppSettings.PrivacyPage)),
+            GameServer = Text(nameof(AppSettings.GameServer)),
+            VideoAdsGameId = Text(nameof(AppSettings.VideoAdsGameId)),
+            RewardedAdUnit = Text(nameof(AppSettings.RewardedAdUnit)),
+            TestRewardedAdUnit = Text(nameof(AppSettings.TestRewardedAdUnit)),
+            ViewerPlayerId = Text(nameof(AppSettings.ViewerPlayerId)),
+        };
+
+        string Text(string name) => root.Optional(name)?.AsText() ?? "";
+    }
 
     static SceneObject WaitingScreen(SceneObject ui)
     {

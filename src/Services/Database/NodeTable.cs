@@ -44,7 +44,8 @@ readonly struct NodeTable(Sql sql, TimeProvider clock)
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds() * 1000;
         var key = $"k{sql.First("UPDATE push_key SET last = max(last + 1, $1) RETURNING last", row => row.GetInt64(0), now):x15}";
         MakeBranch(path);
-        Insert($"{Join(path)}/{key}", children);
+        // Keys can be foreseen. Whatever waits under this one must not make the insert fail, and a shared commit with it.
+        Replace($"{Join(path)}/{key}", children);
         return key;
     }
 

@@ -22,6 +22,9 @@ public static class OnlineDbLayout
     public const string GameLock = "gamelock";
     public const string PlayDay = "playday";
     public const string ChapterCount = "chaptercount";
+    public const string ScoreName = "username";
+    public const string ScoreTime = "scoretime";
+    public const string ScoreIdNum = "idnumtoint";
 
     public const int RankingLength = 100;
 

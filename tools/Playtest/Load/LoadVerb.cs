@@ -49,6 +49,9 @@ sealed class LoadVerb() : Verb("load", "Runs real clients against a real server 
 
             Judge(report, "ranking_ms", TimeQuery(crowd[0], _ => OnlineDbLayout.Ranking()), SlowestQueryMs);
             Judge(report, "name_ms", TimeQuery(crowd[0], round => OnlineDbLayout.UsersNamed(NameOf(round * 97))), SlowestQueryMs);
+
+            // A read of one leaf costs next to nothing: when this is slow too, the machine is busy and the queries are not to blame.
+            Record(report, "baseline_ms", TimeQuery(crowd[0], _ => DbRequest.Get(OnlineDbLayout.Version)));
         }
 
         using var backend = Open(folder, report);
@@ -97,10 +100,17 @@ sealed class LoadVerb() : Verb("load", "Runs real clients against a real server 
 
     static void Judge(Report report, string key, List<double> times, double limit)
     {
+        double p99 = Record(report, key, times);
+        if (p99 > limit) report.Problem($"{key}_p99 is {p99:0.0}, above {limit}.");
+    }
+
+    /// <summary>Reports the median and the 99th percentile, and gives the latter.</summary>
+    static double Record(Report report, string key, List<double> times)
+    {
         times.Sort();
         double p99 = times[times.Count * 99 / 100];
         report.Set($"{key}_p50", times[times.Count / 2]);
         report.Set($"{key}_p99", p99);
-        if (p99 > limit) report.Problem($"{key}_p99 is {p99:0.0}, above {limit}.");
+        return p99;
     }
 }

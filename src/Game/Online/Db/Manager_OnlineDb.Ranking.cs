@@ -8,8 +8,6 @@ public sealed partial class Manager_OnlineDb
 {
     public const int Unranked = 99999;
 
-    const string ScoreName = "username", ScoreTime = "scoretime", ScoreIdNum = "idnumtoint";
-
     /// <summary>The last ranking read, with the top entry last.</summary>
     public List<RankData> sc_RankData { get; } = [];
 
@@ -71,22 +69,22 @@ public sealed partial class Manager_OnlineDb
         var score = new JsonObject
         {
             [OnlineDbLayout.ChapterCount] = manager.GetTotalCompleterCount_Chapter(),
-            [ScoreTime] = manager.GetInfo(IDINFO.Score_EnemyLv_Time),
-            [ScoreIdNum] = Web.Instance.GetID_Int(),
+            [OnlineDbLayout.ScoreTime] = manager.GetInfo(IDINFO.Score_EnemyLv_Time),
+            [OnlineDbLayout.ScoreIdNum] = Web.Instance.GetID_Int(),
         };
 
         // The name is unknown when its read failed; the one in the ranking then stays.
         if (manager.UserName.Length > 0)
-            score[ScoreName] = manager.UserName;
+            score[OnlineDbLayout.ScoreName] = manager.UserName;
         return score;
     }
 
     static RankData ToRankData(KeyValuePair<string, JsonNode?> entry) => new()
     {
-        Nickname = entry.Value.Child(ScoreName).Text() ?? "",
+        Nickname = entry.Value.Child(OnlineDbLayout.ScoreName).Text() ?? "",
         IdNum = entry.Key,
-        IdNumToInt = entry.Value.Child(ScoreIdNum).Int() ?? -1,
+        IdNumToInt = entry.Value.Child(OnlineDbLayout.ScoreIdNum).Int() ?? -1,
         ChapterCount = entry.Value.Child(OnlineDbLayout.ChapterCount).Int() ?? 0,
-        ScoreTime = entry.Value.Child(ScoreTime).Int() ?? 0,
+        ScoreTime = entry.Value.Child(OnlineDbLayout.ScoreTime).Int() ?? 0,
     };
 }
