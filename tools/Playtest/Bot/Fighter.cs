@@ -11,7 +11,8 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
     const float ReactionTime = 0.25f;
 
     const float SecondsBetweenDecisions = 0.08f;
-    const float TouchingDanger = 0.45f, ClearOfDanger = 0.7f, StrikingDistance = 2, RunUp = 3.1f, DashDistance = 5.5f, DashWorthRunUp = 1.5f, RunUpPatience = 1.5f;
+    const float TouchingDanger = 0.45f, ClearOfDanger = 0.7f, StrikingDistance = 2, DashDistance = 5.5f;
+    const float RunUp = 3.1f, DashWorthRunUp = 1.5f, RunUpPatience = 1.5f;
     const float StickYaw = 45, FurthestEscape = 6, EscapeStride = 0.25f, BumpingRun = 1.5f, BodyRadius = 0.2f;
     const int EscapeHeadings = 16;
 

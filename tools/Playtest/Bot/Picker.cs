@@ -2,7 +2,7 @@ using static Ravodozevod.Game.Manager_Skill.SKILL;
 
 namespace Ravodozevod.Playtest;
 
-/// <summary>A player's taste in cards and doors: healing when he is hurt, and otherwise whatever is grand and suits his way of fighting.</summary>
+/// <summary>A player's taste in cards and doors: healing when he is hurt, otherwise his favourites and the higher grades.</summary>
 sealed class Picker(GameDriver game)
 {
     const float Hurt = 0.6f, Urgent = 10, Liked = 2;

@@ -3,7 +3,7 @@ namespace Ravodozevod.Playtest;
 /// <summary>Works the bag and the hero list: grades whatever has the copies, wears the best, and spends on levels.</summary>
 public sealed class Outfitter(GameDriver game)
 {
-    /// <summary>A level is bought where it is cheapest, with the prices of trinkets and of what is not worn counted so many times over.</summary>
+    /// <summary>He buys the cheapest level, counting the price of a trinket, or of what he does not wear, so many times over.</summary>
     const int TrinketMarkup = 2, SpareMarkup = 6;
 
     const int MapThatOpensDavo = 3;
