@@ -42,6 +42,7 @@ sealed class SideModeLeg : ITourLeg
         tour.Stop("davo-locked");
         BackToTheBag(game);
 
+        manager.SetInfo(Item.GetNum_Grade(weapon), 2);
         manager.SetInfo(Item.GetNum_BlacksmithKing(weapon), 1);
         game.OpenDavo(weapon);
         tour.Stop("davo");
