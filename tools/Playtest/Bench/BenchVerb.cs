@@ -8,6 +8,9 @@ sealed class BenchVerb() : Verb("bench", "Measures the busiest fight there is, u
 {
     const int Width = 540, Height = 960, WarmUpFrames = 240, Frames = 400;
 
+    /// <summary>On lower floors one blow fells a shade.</summary>
+    const int SturdyFloor = 4;
+
     readonly Option<string> picture = new("--picture") { Description = "Saves the last frame as this PNG." };
     readonly Option<string> map = new("--map") { Description = "The scene; none holds more enemies than the dungeon.", DefaultValueFactory = _ => "dungeon" };
 
@@ -21,7 +24,7 @@ sealed class BenchVerb() : Verb("bench", "Measures the busiest fight there is, u
 
         using var game = new GameDriver(window: window);
         var outing = Outing.Named(arguments.GetRequiredValue(map));
-        outing.Prepare(game);
+        outing.Prepare(game, also: manager => manager.SetInfo(IDINFO.Dungeon_ShadowMax, SturdyFloor));
         outing.Begin(game);
         report.Set("battle_load_ms", TimeBattleLoad(game, window));
 
