@@ -36,11 +36,12 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
     bool CanAffordRevival =>
         Manager.Type == Manager.TYPE.Resurrection && Manager.GetGemCount() >= Manager.sc_MenuResurrection.Price_Gem;
 
-    public RunResult Play()
+    /// <param name="until">Hands the game back in mid-run as soon as this holds.</param>
+    public RunResult Play(Func<bool>? until = null)
     {
         game.WaitUntil(() => game.World.Scenes.Current.StartsWith("Map_", StringComparison.Ordinal) && Manager.bGamePlay);
         string scene = game.World.Scenes.Current;
-        for (lastProgress = Now; game.World.Scenes.Current == scene; Stepped?.Invoke())
+        for (lastProgress = Now; game.World.Scenes.Current == scene && until?.Invoke() != true; Stepped?.Invoke())
         {
             if (Manager.isGamePlay() && Time.Scale > 0 && !Manager.isStageComplete() && !IsRace) fighter.Steer();
             else game.ReleaseStick();
