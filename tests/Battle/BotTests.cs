@@ -40,4 +40,26 @@ public sealed class BotTests
         outing.Begin(game);
         Assert.Equal(dodges, new RunPlayer(game, dodges).Play().Cleared);
     }
+
+    [Fact]
+    public void NothingKeepsAFinishedRunsSceneInMemory()
+    {
+        using var game = new GameDriver();
+        WeakReference PlayRun()
+        {
+            Outing.StartBattle(game);
+            game.WaitForScreen(Manager.TYPE.GamePlay);
+            var map = new WeakReference(game.Manager.sc_Manager_Map);
+            new RunPlayer(game).Play();
+            game.WaitForWipe();
+            new Errands(game).Settle();
+            return map;
+        }
+
+        Outing.Named("1").Prepare(game);
+        var first = PlayRun();
+        PlayRun();
+        GC.Collect();
+        Assert.False(first.IsAlive);
+    }
 }

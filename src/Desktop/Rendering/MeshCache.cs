@@ -1,34 +1,48 @@
 namespace Ravodozevod.Desktop;
 
-/// <summary>Uploads a mesh when it is first drawn, and frees it once it has long been out of sight.</summary>
+/// <summary>Uploads a mesh when it is first drawn. Beyond a budget of a few rooms, those longest out of sight are freed.</summary>
 sealed class MeshCache : IDisposable
 {
-    const int FramesKept = 3600;
+    const int MostVertices = 300_000, VerticesAfterSweep = MostVertices / 2;
 
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     long frame;
+    int vertices;
+    bool grew;
 
     public void Draw(Mesh mesh)
     {
-        if (!uploaded.TryGetValue(mesh, out var copy)) uploaded[mesh] = copy = new GpuMesh(mesh.Vertices, mesh.Indices);
+        if (!uploaded.TryGetValue(mesh, out var copy))
+        {
+            uploaded[mesh] = copy = new GpuMesh(mesh.Vertices, mesh.Indices);
+            vertices += mesh.Vertices.Length;
+            grew = true;
+        }
         copy.LastUsed = frame;
         copy.Draw();
     }
 
     public void EndFrame()
     {
-        if (++frame % FramesKept == 0) Free(usedBefore: frame - FramesKept);
+        if (grew && vertices > MostVertices) Sweep(VerticesAfterSweep);
+        grew = false;
+        frame++;
     }
 
-    public void Dispose() => Free(usedBefore: long.MaxValue);
-
-    void Free(long usedBefore)
+    public void Dispose()
     {
-        foreach (var (mesh, copy) in uploaded)
+        frame++;
+        Sweep(0);
+    }
+
+    void Sweep(int verticesToKeep)
+    {
+        foreach (var (mesh, copy) in uploaded.OrderBy(entry => entry.Value.LastUsed).ToList())
         {
-            if (copy.LastUsed >= usedBefore) continue;
+            if (vertices <= verticesToKeep || copy.LastUsed == frame) return;
             copy.Dispose();
             uploaded.Remove(mesh);
+            vertices -= mesh.Vertices.Length;
         }
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class SceneObject(string name)
         SetActive(false);
         MarkDestroyed();
         Parent?.children.Remove(this);
-        Parent = null;
+        Unravel();
     }
 
     public override string ToString() => Name;
@@ -79,6 +79,14 @@ public sealed partial class SceneObject(string name)
         foreach (var behaviour in behaviours.ToArray())
             if (behaviour.IsCreated) behaviour.Invoke(Callback.Destroy);
         foreach (var child in children.ToArray()) child.MarkDestroyed();
+    }
+
+    // A forgotten reference to one destroyed object must not keep its whole scene in memory.
+    void Unravel()
+    {
+        foreach (var child in children) child.Unravel();
+        children.Clear();
+        Parent = null;
     }
 
     // The flags of the whole subtree are settled before the first callback, which may then change the tree at will:

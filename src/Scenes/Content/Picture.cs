@@ -8,7 +8,6 @@ namespace Ravodozevod.Scenes;
 /// <summary>An SVG picture. <c>data-slice="left top right bottom"</c> on its root gives the borders that do not stretch.</summary>
 public sealed class Picture : IDisposable
 {
-    readonly SKSvg svg = new();
     readonly SKPicture drawing;
 
     /// <exception cref="XmlException">The file is no picture.</exception>
@@ -19,7 +18,8 @@ public sealed class Picture : IDisposable
             reader.MoveToContent();
             Slice = ReadSlice(reader.GetAttribute("data-slice"));
         }
-        drawing = svg.Load(file) is { CullRect.IsEmpty: false } loaded ? loaded : throw new XmlException("The picture has no size.");
+        // Only the recorded drawing is kept; the parsed document is many times its size.
+        drawing = new SKSvg().Load(file) is { CullRect.IsEmpty: false } loaded ? loaded : throw new XmlException("The picture has no size.");
         Size = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height);
     }
 
@@ -35,7 +35,7 @@ public sealed class Picture : IDisposable
         canvas.DrawPicture(drawing, in scale);
     }
 
-    public void Dispose() => svg.Dispose();
+    public void Dispose() => drawing.Dispose();
 
     static (Vector2, Vector2)? ReadSlice(string? text)
     {

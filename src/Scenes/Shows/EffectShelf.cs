@@ -1,12 +1,14 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>The copies that shows have made of their effects. One that has played out is used again; all go with their scene.</summary>
-sealed class EffectShelf
+sealed class EffectShelf : Behaviour
 {
     readonly Dictionary<string, List<SceneObject>> copiesByName = [];
 
     /// <summary>For an effect that is left where it is put: one that is attached or stored needs a copy of its own.</summary>
-    public static Template TemplateOf(string effect) => new(effect, () => World.Current.Shared<EffectShelf>().Take(effect));
+    public static Template TemplateOf(string effect) => new(effect, () => OfScene(World.Current.Scenes.Root).Take(effect));
+
+    static EffectShelf OfScene(SceneObject scene) => scene.Get<EffectShelf>() ?? scene.Add<EffectShelf>();
 
     SceneObject Take(string effect)
     {

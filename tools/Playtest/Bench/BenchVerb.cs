@@ -10,7 +10,7 @@ sealed class BenchVerb() : Verb("bench", "Measures the busiest fight there is, u
     const int FewRuns = 5, KeysForARun = 5, StepsBetweenFrames = 120, Unkillable = 9_999_999;
 
     readonly Option<string> picture = new("--picture") { Description = "Saves the last frame as this PNG." };
-    readonly Option<string> map = new("--map") { Description = "The scene, as for run.", DefaultValueFactory = _ => "dungeon" };
+    readonly Option<string> map = new("--map") { Description = "The scene; the Davo is the busiest.", DefaultValueFactory = _ => "davo" };
     readonly Option<int> room = new("--room") { Description = "The room, from 0; the bot fights its way there." };
     readonly Option<int> runs = new("--runs") { Description = "Plays so many runs in place of timing one fight, and reports the memory." };
 

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>Collects what the lobby has to give, and opens the boxes that it pays for.</summary>
-sealed class Errands(GameDriver game)
+public sealed class Errands(GameDriver game)
 {
     /// <summary>Kept back for a revival or two.</summary>
     const int SpareGems = 250;
