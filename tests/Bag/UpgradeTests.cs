@@ -110,14 +110,26 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(["LV.41", "LV.41"], window.CompareSides.Select(side => side.sc_Icon.Text_Lv.Text));
         game.Press("CompareWindow/Close");
 
-        var before = HeldModels();
+        var before = Held(Bag.sc_Item_Attach);
         game.Press("Equip");
         Assert.Equal(Daggers, Item.GetEquipItemNum(0));
-        Assert.NotEqual(before, HeldModels());
+        Assert.NotEqual(before, Held(Bag.sc_Item_Attach));
         Assert.Equal(Color.White, window.Text_StatName[0].Color);
         Assert.False(game.CanPress("Equip") || game.CanPress("Compare"));
+    }
 
-        List<Model> HeldModels() => [.. Bag.sc_Item_Attach.Tm_AttackR.GetAllInChildren<ModelView>().Select(view => view.Model)];
+    [Fact]
+    public void TheHeroFightsInWhatWasEquipped()
+    {
+        const int Mail = 123;
+        OpenBag(((IDINFO)Daggers, 1), ((IDINFO)Mail, 1));
+        string[] presses = ["Item@1", "Equip", "LevelWindow/Close", "Tab@1", "Item@3", "Equip", "LevelWindow/Close", "Lobby/World"];
+        foreach (string button in presses) game.Press(button);
+        game.StartRun();
+
+        var hero = game.Manager.Unit_Main.Object;
+        Assert.Equal(Mail, hero.GetAllInChildren<Costume>().Single().BodyNum);
+        Assert.Equal(Held(Bag.sc_Item_Attach), Held(hero.GetAllInChildren<Item_Attach>().Single()));
     }
 
     [Fact]
@@ -151,6 +163,8 @@ public sealed class UpgradeTests : IDisposable
         game.Press("Merge");
         Assert.Equal((left, ofNext), (Item.GetItem_Count(Sword), Item.GetItem_Count(Daggers)));
     }
+
+    static List<Model> Held(Item_Attach hands) => [.. hands.Tm_AttackR.GetAllInChildren<ModelView>().Select(view => view.Model)];
 
     void OpenBag(params (IDINFO Id, int Value)[] values)
     {

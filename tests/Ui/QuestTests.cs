@@ -90,7 +90,8 @@ public sealed class QuestTests : IDisposable
         Assert.True(MenuDailyQuest.GetDailyQuestComplete(1));
 
         SetDaily(quest: 0, step: 2, progress: 0);
-        foreach (var element in Enum.GetValues<Manager_Skill.TYPE>()) MenuDailyQuest.AddDailyQuest(MenuDailyQuest.TYPE.SkillType, element, 1);
+        foreach (var element in Enum.GetValues<Manager_Skill.TYPE>())
+            MenuDailyQuest.AddDailyQuest(MenuDailyQuest.TYPE.SkillType, element, 1);
         Assert.Equal((2, false), (MenuDailyQuest.GetProgress(0), MenuDailyQuest.GetDailyQuestComplete(0)));
     }
 

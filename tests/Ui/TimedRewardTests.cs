@@ -90,6 +90,7 @@ public sealed class TimedRewardTests : IDisposable
         Manager.sc_PushAlarm_Reward.Show();
         game.ClaimTwiceOver("Gift@1");
         Assert.False(Manager.sc_PushAlarm_Reward.Object.Active);
-        Assert.Equal((4500 * MenuStore.GetMoneyValue(), keys, gems), (Manager.GetMoneyCount(), Manager.GetMagicKeyCount(), Manager.GetGemCount()));
+        Assert.Equal((4500 * MenuStore.GetMoneyValue(), keys, gems),
+            (Manager.GetMoneyCount(), Manager.GetMagicKeyCount(), Manager.GetGemCount()));
     }
 }

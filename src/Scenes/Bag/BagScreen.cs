@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>The bag: the hero between his six slots, his figures, and the items of one slot on the shelf below.</summary>
 static class BagScreen
 {
-    const float SlotSize = 180, ShelfTop = -316, ListHeight = 410;
+    const float SlotSize = 172, SlotX = 418, PowerY = 152, ShelfTop = -48, ListWidth = 900, ListHeight = 676;
 
     public static MenuBag Build(Manager manager, HeroStand stand)
     {
@@ -11,15 +11,15 @@ static class BagScreen
         var windows = manager.Go_Ui_Root_ItemInfo;
         var slots = Enumerable.Range(0, Item.SlotCount).Select(slot => Slot(screen, slot)).ToArray();
 
-        var gods = screen.Pill(590, 80).At(0, 738).Object;
-        var heroes = screen.Shortcut("Heroes", "icons/hero", Hue.Purple).At(-414, 62);
-        var details = screen.Shortcut("Stats", "icons/book", Hue.Blue).At(414, 62);
+        var gods = screen.Pill(590, 72).At(0, 746).Object;
+        var heroes = screen.Shortcut("Heroes", "icons/hero", Hue.Purple).At(-SlotX, PowerY);
+        var details = screen.Shortcut("Stats", "icons/book", Hue.Blue).At(SlotX, PowerY);
         var (level, experience) = LevelGauge(screen);
-        var figures = screen.Plate(Theme.Inner, 128, Theme.Ink.WithAlpha(0.7f)).At(0, -120).Object;
+        var figures = screen.Plate(Theme.Inner, 108, Theme.Ink.WithAlpha(0.7f)).At(0, 20).Object;
 
         screen.Shelf(ShelfTop);
         var tabs = BagParts.SlotIcons
-            .Select((icon, slot) => screen.Tab($"Tab@{slot}", icon, "", 164, 112).At((slot - 2.5f) * 170, -262))
+            .Select((icon, slot) => screen.Tab($"Tab@{slot}", icon, "", 132, 98).At(-438, ShelfTop - 72 - slot * 109))
             .ToArray();
 
         var bag = screen.Add(new MenuBag
@@ -39,8 +39,8 @@ static class BagScreen
             Root_DummyChr = stand.Figures,
             sc_Item_Attach = stand.Figures[0].Get<Item_Attach>()!,
             Text_GodName = gods.Text("", Theme.Small with { Size = 36 }, 400).At(68, 0),
-            sc_GodIcon0 = gods.ElementIcon(68).At(-246, 0),
-            sc_GodIcon1 = gods.ElementIcon(68).At(-178, 0),
+            sc_GodIcon0 = gods.ElementIcon(62).At(-246, 0),
+            sc_GodIcon1 = gods.ElementIcon(62).At(-178, 0),
             Alarm_GodInfo = gods.Badge(),
             Alarm_RandomBoxRelic = heroes.Object.Badge(),
             Text_TotalPower = PowerPlate(screen),
@@ -62,7 +62,7 @@ static class BagScreen
 
     static (Ui_ItemIcon Icon, SceneObject Empty) Slot(SceneObject screen, int slot)
     {
-        var icon = screen.ItemIcon(SlotSize, level: true).At(slot < 3 ? -414 : 414, 676 - slot % 3 * 204);
+        var icon = screen.ItemIcon(SlotSize, level: true).At(slot < 3 ? -SlotX : SlotX, 692 - slot % 3 * 186);
         var empty = icon.Object.Plate(SlotSize - 10, SlotSize - 10, Theme.Well).Named("Empty").Object;
         empty.Icon(BagParts.SlotIcons[slot], 116).Tinted(Theme.Quiet.WithAlpha(0.4f)).Greyed = true;
         return (icon, empty);
@@ -73,30 +73,30 @@ static class BagScreen
 
     static Label PowerPlate(SceneObject screen)
     {
-        var plate = screen.Pill(500, 88, Theme.Gold).At(0, 62).Object.Pill(490, 78, Theme.Ink).Object;
+        var plate = screen.Pill(500, 80, Theme.Gold).At(0, PowerY + 26).Object.Pill(490, 70, Theme.Ink).Object;
         plate.Icon("icons/sword", 104).Pin(Align.Left, -14, 4);
         return plate.Text("", Theme.Heading with { Color = Theme.Gold }, 380).At(34, 0);
     }
 
     static (Label Level, Image Fill) LevelGauge(SceneObject screen)
     {
-        var bar = screen.Bar(Hue.Green, 380, 30).At(24, -18);
-        var badge = bar.Object.Pill(110, 52, Theme.Ink).Pin(Align.Left, -80).Object;
+        var bar = screen.Bar(Hue.Green, 380, 26).At(44, PowerY - 44);
+        var badge = bar.Object.Pill(110, 46, Theme.Ink).Pin(Align.Left, -80).Object;
         badge.Icon("goods/experience", 60).Pin(Align.Left, -24);
         return (badge.Text("", Theme.Small, 70).At(14, 0), bar.Slider.Fill);
     }
 
     static Label Figure(SceneObject plate, string icon, int column, int row)
     {
-        float left = column == 0 ? -464 : 64, y = 29 - row * 58;
-        plate.Icon(icon, 50).At(left, y);
+        float left = column == 0 ? -464 : 64, y = 25 - row * 50;
+        plate.Icon(icon, 44).At(left, y);
         float width = column == 0 ? 460 : 396;
         return plate.Text("", BagParts.LongFigure.Left, width).At(left + 36 + width / 2, y);
     }
 
     static Ui_ItemIcon[] ItemList(SceneObject screen)
     {
-        var scroll = screen.Scroll(Theme.Width, ListHeight).At(0, ShelfTop - 4 - ListHeight / 2);
+        var scroll = screen.Scroll(ListWidth, ListHeight).At(84, ShelfTop - 4 - ListHeight / 2);
         // All twelve items fit, and the tutorial's pointer at the first must reach beyond the list.
         scroll.Object.Get<Mask>()!.Enabled = false;
         var items = scroll.Content.Object.Box("Items");
@@ -110,6 +110,6 @@ static class BagScreen
             OffsetStartPosY = 0,
             Size_Item = ListHeight,
         });
-        return items.Box("Grid").At(0, -ListHeight / 2).ItemGrid();
+        return items.Box("Grid").At(0, -ListHeight / 2).ItemGrid(columns: 4, tile: 198);
     }
 }

@@ -7,11 +7,12 @@ sealed record CompareWindow(Popup Popup, CompareSide[] Sides, Button SameLevel, 
 
     public static CompareWindow Build(SceneObject parent)
     {
-        var popup = parent.Popup("CompareWindow", "Compare", 1000, 1220, UiOrder.Dialog);
+        var popup = parent.Popup("CompareWindow", "Compare", 1000, 1480, UiOrder.Dialog);
+        popup.Body.At(0, -30);
         CompareSide[] sides = [Side(popup.Body, -1, "Selected", Hue.Blue), Side(popup.Body, 1, "Equipped", Hue.Green)];
-        popup.Body.Text("VS", Theme.Title, 120).At(0, 320).Tinted(Theme.Gold);
+        popup.Body.Text("VS", Theme.Title, 120).At(0, 430).Tinted(Theme.Gold);
 
-        var option = popup.Body.Box("Option", 620, 96).At(0, -520);
+        var option = popup.Body.Box("Option", 620, 96).At(0, -650);
         var tick = option.Well(76, 76).Pin(Align.Left).Icon("kit/check", 76).Tinted(Theme.Green);
         option.Text("Show both at the same level", Theme.Body.Left, 520).Pin(Align.Right);
         return new(popup, sides, option.Pressable("SameLevel"), tick.Object);
@@ -25,13 +26,13 @@ sealed record CompareWindow(Popup Popup, CompareSide[] Sides, Button SameLevel, 
 
     static CompareSide Side(SceneObject body, int side, string role, Hue hue)
     {
-        var half = body.Well(HalfWidth, 940).At(side * (HalfWidth / 2 + 8), 20);
+        var half = body.Well(HalfWidth, 1200).At(side * (HalfWidth / 2 + 8), 20);
         half.Tag(role, hue, 220).Pin(Align.Top, 0, -20);
-        var list = half.List(HalfWidth - 12, 530, gap: 8).Pin(Align.Bottom, 0, 8).Content.Object;
+        var list = half.List(HalfWidth - 12, 730, gap: 10).Pin(Align.Bottom, 0, 8).Content.Object;
         return new CompareSide(
-            half.ItemIcon(220, level: true).At(0, 300),
-            half.Text("", Theme.Figure, HalfWidth - 24).At(0, 154),
-            half.Text("", Theme.Small with { Size = 34 }, HalfWidth - 24).At(0, 102),
+            half.ItemIcon(260, level: true).At(0, 410),
+            half.Text("", Theme.Figure, HalfWidth - 24).At(0, 234),
+            half.Text("", Theme.Small with { Size = 34 }, HalfWidth - 24).At(0, 178),
             StatRows.Narrow(list, HalfWidth - 40));
     }
 }

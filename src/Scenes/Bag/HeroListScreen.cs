@@ -41,7 +41,7 @@ static class HeroListScreen
             Root_Goods = goods,
             Text_ManaCount = mana.Label,
             Text_ManaGemCount = manaGems.Label,
-            sc_ItemIcon_Relic = screen.Box("Relics").At(0, -396).ItemGrid(),
+            sc_ItemIcon_Relic = screen.Box("Relics").At(0, -396).ItemGrid(columns: 6, tile: 154),
             Root_Relic =
             [
                 Note(screen, "icons/anvil", "A knight lives by his gear: relics come to him only as rare gifts.", 700),

@@ -10,9 +10,9 @@ static class StatRows
             .Text("", BagParts.LongFigure.Right, width - 450).With(value => value.PopIn(1.15f))));
 
     /// <summary>Each name above its value, for half a window.</summary>
-    public static StatPanel Narrow(SceneObject list, float width) => Build(list, width, 96, row => (
-        row.Text("", Theme.Small.Left with { Size = 28 }, width - 90).Pin(Align.TopLeft, 76, 10),
-        row.Text("", BagParts.LongFigure.Left with { Size = 38, Color = Theme.Gold }, width - 90).Pin(Align.BottomLeft, 76, 6)));
+    public static StatPanel Narrow(SceneObject list, float width) => Build(list, width, 110, row => (
+        row.Text("", Theme.Small.Left with { Size = 32 }, width - 90).Pin(Align.TopLeft, 76, 12),
+        row.Text("", BagParts.LongFigure.Left with { Size = 42, Color = Theme.Gold }, width - 90).Pin(Align.BottomLeft, 76, 6)));
 
     public static MenuBag_ItemUp_InfoUpDown Mark(SceneObject row)
     {
@@ -24,7 +24,8 @@ static class StatRows
 
     static StatPanel Build(SceneObject list, float width, float height, Func<SceneObject, (Label Name, Label Value)> addTexts)
     {
-        SceneObject[] rows = [.. StatLine.All.Select(_ => list.Plate(width, height, Theme.Panel.WithAlpha(0.7f)).Named("Stat").Object.Hidden())];
+        var shade = Theme.Panel.WithAlpha(0.7f);
+        SceneObject[] rows = [.. StatLine.All.Select(_ => list.Plate(width, height, shade).Named("Stat").Object.Hidden())];
         var texts = rows.Select(addTexts).ToArray();
         return new StatPanel(
             [.. texts.Select(text => text.Name)],

@@ -5,7 +5,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>The level and grade windows of items and relics: the thing itself, its stats, and the button that raises it.</summary>
 sealed class UpgradeWindow
 {
-    const float Width = 1000, ListWidth = 928, ButtonWidth = 480, MainHeight = 1480, GradeHeight = 1346, RelicHeight = 960;
+    const float Width = 1000, ListWidth = 928, ButtonWidth = 480, ItemHeight = 1480, RelicHeight = 960;
 
     readonly TYPE type;
     readonly Popup popup;
@@ -16,9 +16,10 @@ sealed class UpgradeWindow
     {
         this.type = type;
         (relic, grade) = (type is TYPE.Relic_Up_Lv or TYPE.Relic_Up_Grade, type is TYPE.Item_Up_Grade or TYPE.Relic_Up_Grade);
+        float height = relic ? RelicHeight : ItemHeight;
         popup = grade
-            ? parent.Popup("GradeWindow", "", Width, relic ? RelicHeight : GradeHeight, UiOrder.Dialog, Hue.Purple)
-            : parent.Popup("LevelWindow", "", Width, relic ? RelicHeight : MainHeight);
+            ? parent.Popup("GradeWindow", "", Width, height, UiOrder.Dialog, Hue.Purple)
+            : parent.Popup("LevelWindow", "", Width, height);
         body = popup.Body.At(0, -30);
         balances = popup.Object.Solid(Theme.Well, Theme.Width, 160).Pin(Align.Top).Object;
     }
@@ -65,6 +66,7 @@ sealed class UpgradeWindow
             Text_ManaCount = Balance(relic, "goods/mana", -1),
             Text_ManaGemCount = Balance(relic, "goods/mana_gem", 1),
             Text_Price = grade ? [] : [upgrade.Caption, lack.Caption.Tinted(Theme.Red)],
+            Go_NotOwned = grade ? null : WhereToFind(),
             go_Equip = equip?.Object,
             go_Upgrade = upgrade.Object,
             Go_Upgrade_LackCoin = lack.Object,
@@ -117,6 +119,16 @@ sealed class UpgradeWindow
         button.Pointer($"Reach level {storedLv + 1} for {gems} gems!", above: false, UiOrder.Popup + 1);
 
     Label? Balance(bool shown, string icon, int side) => shown ? balances.Currency(icon, 400).At(side * 240, 0).Label : null;
+
+    SceneObject WhereToFind()
+    {
+        var note = body.Box("NotOwned", ListWidth, 200).At(0, (relic ? 138 : 200) - Top);
+        note.Icon(relic ? "goods/chest_gold" : "goods/chest_silver", 180).At(-320, 0).Object.Pulse(0.04f, 0.9f);
+        note.Text("Not found yet", Theme.Heading.Left, 620).At(110, 44);
+        string where = relic ? "Most relics come from Suzu's relic box." : "Look for it in battles and boxes.";
+        note.Text(where, Theme.Body.Left, 620, 90).At(110, -38);
+        return note;
+    }
 
     Label GradeLine()
     {

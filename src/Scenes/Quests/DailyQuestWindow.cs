@@ -5,7 +5,8 @@ static class DailyQuestWindow
 {
     const float Width = 940, FirstLadderY = 600, LadderPitch = 282, StepPitch = 112, TrackY = -62;
 
-    static readonly (string Name, string Icon)[] Ladders = [("Pathfinder", "icons/world"), ("Slayer", "icons/sword"), ("Champion", "icons/crown")];
+    static readonly (string Name, string Icon)[] Ladders =
+        [("Pathfinder", "icons/world"), ("Slayer", "icons/sword"), ("Champion", "icons/crown")];
 
     public static MenuDailyQuest Build(SceneObject ui, SceneObject badge)
     {
@@ -52,7 +53,8 @@ static class DailyQuestWindow
 
         var track = card.Pill(StepPitch * (MenuDailyQuest.QuestMaxCount - 1), 14, Theme.Panel).At(0, TrackY).Object;
         var places = Enumerable.Range(0, MenuDailyQuest.QuestMaxCount)
-            .Select(step => track.Icon("kit/circle", 92).Tinted(Theme.Panel).At(StepPitch * step - track.Rect.Width / 2, 0).Object).ToArray();
+            .Select(step => track.Icon("kit/circle", 92).Tinted(Theme.Panel).At(StepPitch * step - track.Rect.Width / 2, 0).Object)
+            .ToArray();
         Image[] steps = [.. places.Select((place, step) => place.Icon(Ui_ItemIcon.ItemImgName(MenuDailyQuest.GetPrize(quest, step)), 74))];
         SceneObject[] ticks = [.. places.Select(place => card.Group("Done").Hidden())];
         foreach (var (tick, place) in ticks.Zip(places))

@@ -13,7 +13,8 @@ static class SubQuestBars
         var card = Card(row, num);
         var icon = card.ItemIcon(150, level: true).At(-404, 5);
         var (face, button) = Face(card, textX: -40, textWidth: 520, "goods/silver_key", "goods/gem");
-        var bar = row.Add(new MenuSubQuest_Bar { Face = face, sc_Icon = icon, Go_Reward = [.. face.Img_BtnIcon.Select(image => image.Object)] });
+        SceneObject[] prizes = [.. face.Img_BtnIcon.Select(image => image.Object)];
+        var bar = row.Add(new MenuSubQuest_Bar { Face = face, sc_Icon = icon, Go_Reward = prizes });
         button.Click = bar.Btn_Select;
         return bar;
     }

@@ -7,7 +7,6 @@ static class SubQuestScreen
     const string TabOn = "quests/tab_on", TabOff = "quests/tab_off";
 
     static readonly string[] Kinds = ["Grade", "Level", "Mastery", "Relics"];
-    static readonly string[] Slots = ["weapon", "armor", "magic_stone", "earring", "ring", "necklace"];
 
     public static MenuSubQuest Build(SceneObject root, SceneObject badge)
     {
@@ -20,7 +19,7 @@ static class SubQuestScreen
 
         var items = board.Group("Items");
         var slotStrip = items.Row(14).At(0, ItemTabsY);
-        var slots = Slots.Select((slot, i) => SlotTab(slotStrip, i, slot)).ToArray();
+        var slots = BagParts.SlotIcons.Select((icon, i) => SlotTab(slotStrip, i, icon)).ToArray();
         var list = items.List(Theme.Width, ListTop - ListBottom, gap: 14).At(0, (ListTop + ListBottom) / 2);
 
         var relics = board.Group("Relics").Hidden();
@@ -59,10 +58,10 @@ static class SubQuestScreen
         return (tab.Pressable($"Kind@{num}"), ground, tab.Badge().Pin(Align.TopRight, -4, -12));
     }
 
-    static (Button Button, Image Ground, SceneObject Badge) SlotTab(SceneObject strip, int num, string slot)
+    static (Button Button, Image Ground, SceneObject Badge) SlotTab(SceneObject strip, int num, string icon)
     {
         var tab = strip.Box("Tab", 156, 132);
-        var tile = tab.Tile(132, icon: $"icons/{slot}").With(obj => obj.PopIn(0.8f, 0.2f));
+        var tile = tab.Tile(132, icon: icon).With(obj => obj.PopIn(0.8f, 0.2f));
         return (tab.Pressable($"Slot@{num}"), tile.Ground, tab.Badge().Pin(Align.TopRight, 0, -8));
     }
 }

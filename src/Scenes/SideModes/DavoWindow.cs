@@ -22,7 +22,8 @@ static class DavoWindow
         enemies.Icon("icons/skull", 90).At(0, 42);
         reward.Icon("goods/gems_2", 120).At(0, 44);
         var lacks = challenge.Column(0).At(0, -180);
-        var promise = challenge.Text("Beat the smith and he forges this stat stronger for good. No keys needed.", Theme.Body, 760, 100).At(0, -180);
+        const string Promise = "Beat the smith and he forges this stat stronger for good. No keys needed.";
+        var promise = challenge.Text(Promise, Theme.Body, 760, 100).At(0, -180);
         var hard = Mark(enemies, "Hard", Hue.Red).Add(new TakesThePlaceOf { Other = promise.Object }).Object;
 
         var battle = body.Button("Battle", "Battle", Hue.Gold, 520, icon: "icons/sword", height: 144).At(0, ButtonY);
@@ -43,7 +44,8 @@ static class DavoWindow
             Text_EnemyLv = enemies.Text("", Theme.Figure, 400).At(0, -44),
             Text_RewardGem = reward.Text("", Theme.Caption, 400).At(0, -44).Tinted(Theme.Gold),
             Go_TargetState = [Mark(enemies, "Normal", Hue.Green), hard],
-            Go_LackState = [Lack(lacks, "icons/sword", "Your attack is too weak"), Lack(lacks, "icons/heart", "Your HP and defense are too low")],
+            Go_LackState =
+                [Lack(lacks, "icons/sword", "Your attack is too weak"), Lack(lacks, "icons/heart", "Your HP and defense are too low")],
             Go_Btn = [battle.Object, locked, finished],
             Text_Unlock = locked.Amount("icons/lock", "", 660, Theme.Caption).Label,
         });
@@ -52,7 +54,8 @@ static class DavoWindow
         return window;
     }
 
-    static SceneObject Star(SceneObject row) => row.Icon("icons/star", 72).Tinted(Theme.Ink.WithAlpha(0.7f)).Object.Icon("icons/star", 72).Object;
+    static SceneObject Star(SceneObject row) =>
+        row.Icon("icons/star", 72).Tinted(Theme.Ink.WithAlpha(0.7f)).Object.Icon("icons/star", 72).Object;
 
     static SceneObject Mark(SceneObject card, string word, Hue hue) => card.Tag(word, hue, 160).Pin(Align.TopLeft, -6, -12).Object;
 

@@ -10,7 +10,13 @@ static class SideModeResults
         var buttons = window.Row(28).At(0, -560).PopIn();
         var leave = buttons.Button("Leave", "Leave", Hue.Blue, 340, height: 140).Escaping();
         var next = buttons.Button("Next", "Next floor", Hue.Gold, 480, icon: "icons/arrow_up", height: 140);
-        var result = window.Add(new MenuEndDungeon { Text_Complete = title, Text_GemCount = gems, Go_Close = buttons, Go_Next = next.Object });
+        var result = window.Add(new MenuEndDungeon
+        {
+            Text_Complete = title,
+            Text_GemCount = gems,
+            Go_Close = buttons,
+            Go_Next = next.Object,
+        });
         leave.Click = result.Close;
         next.Click = result.Btn_Next;
         return result;

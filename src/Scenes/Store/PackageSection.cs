@@ -45,7 +45,7 @@ static class PackageSection
         {
             Product = new Product($"package_{chapter}", name, Present),
             sc_Icon = icons,
-            Text_Count = [.. icons.Select(icon => icon.Object.Pill(228, 54, Theme.Ink).At(0, -104).Object.Text("", Theme.Figure with { Size = 36 }, 208))],
+            Text_Count = [.. icons.Select(icon => CountLabel(icon.Object))],
             ItemList = [first.Kind, second.Kind],
             ItemCount = [first.Count, second.Count],
         });
@@ -58,4 +58,7 @@ static class PackageSection
         page.Plate(196, 196, Theme.Ink.WithAlpha(0.55f)).At(x, 18).Object.Spotlight(200);
         return page.BareIcon(190).At(x, 24);
     }
+
+    static Label CountLabel(SceneObject icon) =>
+        icon.Pill(228, 54, Theme.Ink).At(0, -104).Object.Text("", Theme.Figure with { Size = 36 }, 208);
 }

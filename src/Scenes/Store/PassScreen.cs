@@ -34,7 +34,8 @@ static class PassScreen
         var header = root.Picture("store/pass_sky", Theme.Width, HeaderHeight).Pin(Align.Top).Object;
         header.Picture(Catalogue.Pass.Picture, 340, 298).At(-320, 0).Object.Bob(0, 12, 1.1f).Sparkles(360);
         var back = header.BackButton().Pin(Align.TopLeft, Theme.Margin, 28);
-        header.Amount("icons/crown", "Premium is yours!", 540, Theme.Heading with { Size = 44, Color = Theme.Gold }).At(190, -40).Scaled(0.9f);
+        header.Amount("icons/crown", "Premium is yours!", 540, Theme.Heading with { Size = 44, Color = Theme.Gold })
+            .At(190, -40).Scaled(0.9f);
         var remaining = header.Pill(340, 68).Object;
         var buy = header.Button("GoPremium", "Go Premium", Hue.Gold, 520, icon: "icons/crown").At(190, -36);
         var gauge = PassGauge.Build(header, 900, 64);
@@ -150,7 +151,8 @@ static class PassScreen
         card.Icon("goods/gems_6", 290).At(-290, 6).Object.Sparkles(340);
         card.Text("Bonus Box", Theme.Title with { Color = Theme.Gold }, 540).At(190, 140);
         var count = card.Text("", Theme.Figure with { Size = 36 }, 540).At(190, 70);
-        card.Text("Gems, coins and a silver key for\nevery level past the last reward.", Theme.Body with { Size = 32, Color = Color.White }, 560, 84)
+        const string Contents = "Gems, coins and a silver key for\nevery level past the last reward.";
+        card.Text(Contents, Theme.Body with { Size = 32, Color = Color.White }, 560, 84)
             .At(190, -6);
         card.Spent("icons/lock", $"Past level {MenuBattlePass.BattleItemCount}", 400).Object.Parent!.At(190, -120);
         return (count, card.Button("Bonus", "Open", Hue.Gold, 420).At(190, -120));

@@ -67,7 +67,8 @@ static class StorePage
         return store;
     }
 
-    static void Title(SceneObject section, string title, Hue hue, float top) => section.Ribbon(title, 640, hue).At(0, -top - 58).Scaled(0.8f);
+    static void Title(SceneObject section, string title, Hue hue, float top) =>
+        section.Ribbon(title, 640, hue).At(0, -top - 58).Scaled(0.8f);
 
     static MenuStore_CashBox[] Packs(SceneObject section, string title, Hue hue, Shelf shelf, float top)
     {
