@@ -47,7 +47,7 @@ sealed class UpgradeWindow
         var davo = IsMain ? DavoEntry.Build(body.Box("Davo").At(0, 310 - Top)) : null;
 
         var actions = body.Row(24).At(0, 138 - Top);
-        var equip = IsMain ? actions.Button("Equip", "Equip", Hue.Green, 360, icon: "kit/check", height: 164) : null;
+        var equip = IsMain ? EquipButton(actions) : null;
         var holder = actions.Box("Raise", ButtonWidth, 164).Box("Shake", ButtonWidth, 164);
         KitButton upgrade = RaiseButton(holder, "Upgrade", Hue.Gold), lack = RaiseButton(holder, "Lack", Hue.Grey);
         var comparison = IsMain ? CompareWindow.Build(popup.Object) : null;
@@ -66,7 +66,7 @@ sealed class UpgradeWindow
             Text_ManaCount = Balance(relic, "goods/mana", -1),
             Text_ManaGemCount = Balance(relic, "goods/mana_gem", 1),
             Text_Price = grade ? [] : [upgrade.Caption, lack.Caption.Tinted(Theme.Red)],
-            Go_NotOwned = grade ? null : WhereToFind(),
+            Go_NotOwned = grade ? null : WhereToFind(actions),
             go_Equip = equip?.Object,
             go_Upgrade = upgrade.Object,
             Go_Upgrade_LackCoin = lack.Object,
@@ -120,9 +120,20 @@ sealed class UpgradeWindow
 
     Label? Balance(bool shown, string icon, int side) => shown ? balances.Currency(icon, 400).At(side * 240, 0).Label : null;
 
-    SceneObject WhereToFind()
+    /// <summary>The place stays taken afterwards, or the button that costs coins would slide under the pointer.</summary>
+    static KitButton EquipButton(SceneObject actions)
     {
-        var note = body.Box("NotOwned", ListWidth, 200).At(0, (relic ? 138 : 200) - Top);
+        var place = actions.Box("Wear", 360, 164);
+        var worn = place.Well(360, 164);
+        worn.Amount("icons/check", "Equipped", 330, Theme.Figure with { Color = Theme.Green });
+        return place.Button("Equip", "Equip", Hue.Green, 360, icon: "kit/check", height: 164)
+            .With(button => button.Add(new TakesThePlaceOf { Other = worn }));
+    }
+
+    SceneObject WhereToFind(SceneObject actions)
+    {
+        var note = body.Box("NotOwned", ListWidth, 200).At(0, (relic ? 138 : 200) - Top).Hidden();
+        note.Add(new TakesThePlaceOf { Other = actions });
         note.Icon(relic ? "goods/chest_gold" : "goods/chest_silver", 180).At(-320, 0).Object.Pulse(0.04f, 0.9f);
         note.Text("Not found yet", Theme.Heading.Left, 620).At(110, 44);
         string where = relic ? "Most relics come from Suzu's relic box." : "Look for it in battles and boxes.";
