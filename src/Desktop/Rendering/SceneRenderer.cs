@@ -13,6 +13,7 @@ public sealed class SceneRenderer : IDisposable
     readonly List<Queued<Camera>> cameras = [];
     readonly List<Queued<ModelView>> solids = [], ghosts = [];
     readonly List<Queued<Renderer>> seeThrough = [];
+    readonly List<ModelView> showingThrough = [];
     Material? lightHolder;
 
     public SceneRenderer() => solid = new SolidPass(meshes);
@@ -74,6 +75,7 @@ public sealed class SceneRenderer : IDisposable
             if (queued.Item.Material.Blend == Blend.Water) solid.DrawWater(sight, queued.Item, Time.RealNow);
             else solid.Draw(sight, queued.Item);
         }
+        solid.DrawShowingThrough(sight, showingThrough);
 
         Rlgl.EnableColorBlend();
         foreach (var queued in ghosts)
@@ -89,6 +91,7 @@ public sealed class SceneRenderer : IDisposable
     {
         solids.Clear();
         ghosts.Clear();
+        showingThrough.Clear();
         seeThrough.Clear();
         lightHolder = null;
         foreach (var renderer in visuals.Renderers)
@@ -103,6 +106,7 @@ public sealed class SceneRenderer : IDisposable
             if (view is null || view.Model.Blend is Blend.Alpha or Blend.Additive)
                 seeThrough.Add(new(renderer, material.RenderOrder, -distance, seeThrough.Count));
             else if (IsGhost(view)) ghosts.Add(new(view, material.RenderOrder, -distance, ghosts.Count));
+            else if (view.ShowsThrough) showingThrough.Add(view);
             else solids.Add(new(view, material.Blend == Blend.Water ? 2 : view.Model.IsScenery ? 1 : 0, distance, solids.Count));
         }
 

@@ -4,12 +4,13 @@ namespace Ravodozevod.Desktop;
 sealed class SolidPass(MeshCache meshes) : IDisposable
 {
     const int CullFront = 0, CullBack = 1;
+    const float SilhouetteOpacity = 0.4f;
     static readonly Color DefaultWater = Color.Hex(0x2FB4D8), DefaultFoam = Color.Hex(0xDDF9FA);
 
     readonly ShaderProgram toon = new(SceneShaders.ToonVertex, SceneShaders.ToonFragment);
     readonly ShaderProgram water = new(SceneShaders.WaterVertex, SceneShaders.WaterFragment);
     readonly Vector4[] boneRows = new Vector4[3 * Model.MostBones];
-    readonly Material plain = new();
+    readonly Material plain = new(), silhouette = new() { Flash = Color.Hex(0xCFF3FF) };
 
     public void Begin(in Sight sight)
     {
@@ -20,15 +21,32 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
         toon.Set("bands", lighting.Lit.ToVector(), lighting.Half.ToVector(), lighting.Shade.ToVector());
     }
 
-    public void Draw(in Sight sight, ModelView view)
+    public void Draw(in Sight sight, ModelView view, Material? material = null)
     {
         var place = view.Matrix;
-        SetLook(sight, view.Material, view.Tint);
+        SetLook(sight, material ?? view.Material, view.Tint);
         SetBones(view.Pose(), place);
         bool scenery = view.Model.IsScenery;
         var detail = scenery ? Detail.Coarse : sight.DetailAt(place.Translation, place.Y.Length());
         foreach (var mesh in view.Model.Meshes(detail))
             if (!scenery || sight.Sees(mesh.Bounds, place)) meshes.Draw(mesh);
+    }
+
+    /// <summary>Paints the models flat over everything and then properly, so that the flat paint is left just where they are hidden.</summary>
+    public void DrawShowingThrough(in Sight sight, List<ModelView> views)
+    {
+        if (views.Count == 0) return;
+        Blending.Set(Blending.Alpha, Blending.OneLessAlpha, outline: Blending.One);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Begin(sight);
+        toon.Set("opacity", new Vector4(SilhouetteOpacity));
+        foreach (var view in views) Draw(sight, view, silhouette);
+
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthTest();
+        Begin(sight);
+        foreach (var view in views) Draw(sight, view);
     }
 
     /// <summary>A solid model seen through. Its depth goes first, so that only its nearest surface shows.</summary>

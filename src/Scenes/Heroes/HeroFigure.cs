@@ -11,7 +11,7 @@ public static class HeroFigure
     {
         var figure = new SceneObject($"Hero@{heroNum}");
         var model = Models.Get(Units.Get(Heroes.UnitNames[heroNum]).Model);
-        var body = figure.AddChild(Units.BodyName).AddChild("Model").Add(new ModelView(model));
+        var body = figure.AddChild(Units.BodyName).AddChild("Model").Add(new ModelView(model) { ShowsThrough = heroNum == Heroes.Dressed });
         var animator = body.Object.Add(new Animator(body) { RealTime = true, AutoPlay = WeaponFamily.Plain.Idle });
         if (heroNum != Heroes.Dressed) return figure;
 

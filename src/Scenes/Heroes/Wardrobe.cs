@@ -47,7 +47,8 @@ public sealed record Wardrobe(string Face, string Hair, Item_Attach.Weapon[] Wea
 
     static Template PieceTemplate(string model) => new(model, () => Piece(model));
 
-    static SceneObject Piece(string model) => new SceneObject(model).Add(new ModelView(Models.Get(model)) { CastsShadow = false }).Object;
+    static SceneObject Piece(string model) =>
+        new SceneObject(model).Add(new ModelView(Models.Get(model)) { CastsShadow = false, ShowsThrough = true }).Object;
 
     static IReadOnlyList<DataNode> OnePerItem(DataNode list) =>
         list.Items.Count == Item.ItemsPerSlot ? list.Items : throw list.Error($"expected one entry for each of {Item.ItemsPerSlot} items");

@@ -44,6 +44,7 @@ static class FloatingPools
         var root = new SceneObject("FloatingText");
         var moving = root.Box("Moving");
         var label = moving.Text("", style, Theme.Width);
+        label.Object.Add(new Scatter { Reach = new(70, 36) });
         var onWhite = style with { OutlineColor = Color.White };
         var life = moving.Add(new ZT_TweenScale
         {

@@ -3,14 +3,15 @@ namespace Ravodozevod.Scenes;
 /// <summary>Builds one unit from its definition.</summary>
 sealed class UnitBuilder(string name, UnitDefinition definition)
 {
-    const float BarAboveHead = 0.35f, FlinchTime = 0.22f;
+    const string HeroRing = "powers/hero_ring";
+    const float RingHeight = 0.045f, BarAboveHead = 0.35f, FlinchTime = 0.22f;
     const int WanderPoints = 6, VolleysInFlight = 3;
 
     static readonly Color FlashColor = Color.White.WithAlpha(0.6f), HeroFlashColor = Color.Hex(0xFF5A64, 0.6f);
 
     // A boss is struck without pause, and would otherwise be pale for most of its fight.
     static readonly Color BossFlashColor = Color.White.WithAlpha(0.22f);
-    static readonly Color ShieldSheen = Color.Hex(0x8FE8FF), ShieldGlaze = Color.Hex(0x6FB8FF, 0.4f);
+    static readonly Color ShieldSheen = Color.Hex(0x8FE8FF, 0.8f), ShieldGlaze = Color.Hex(0x4F9BFF, 0.2f);
     static readonly Color ShadowSheen = Color.Hex(0xC98BFF), ShadowGlaze = Color.Hex(0x24104E, 0.42f);
 
     readonly SceneObject root = new(name);
@@ -28,6 +29,7 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         unit.AttackInfo = [.. definition.Attacks.Select(attack => AddAttack(unit, attack))];
         unit.Go_EtcObj = AddExtras(unit);
         AddSpawners(unit);
+        if (definition.IsHero) root.AddModel(HeroRing, Vector3.UnitY * RingHeight);
         return root;
     }
 
@@ -36,7 +38,8 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         var body = root.AddChild(Units.BodyName);
         body.LocalScale = new Vector3(definition.Scale);
         root.AddChild("Flinch", active: false).Add(new Squash { Target = body, RestScale = definition.Scale, Duration = FlinchTime });
-        return body.AddChild("Model").Add(new ModelView(Models.Get(definition.Model))).ExposeNamedBones();
+        var view = new ModelView(Models.Get(definition.Model)) { ShowsThrough = definition.IsHero };
+        return body.AddChild("Model").Add(view).ExposeNamedBones();
     }
 
     Unit NewUnit(ModelView view, UnitAnimation animation) => new()
