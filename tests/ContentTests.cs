@@ -21,7 +21,8 @@ public sealed class ContentTests
     public void ABrokenFileIsNamedWithItsLineAndFault(string text, string message)
     {
         var error = Assert.Throws<ContentException>(() =>
-            DataNode.Read("a.yaml", text, node => (node["size"].AsFloat(), node.ItemsOf("parts").Select(part => part["at"].AsVector3()).ToList())));
+            DataNode.Read("a.yaml", text,
+                node => (node["size"].AsFloat(), node.ItemsOf("parts").Select(part => part["at"].AsVector3()).ToList())));
         Assert.StartsWith(message, error.Message);
     }
 }

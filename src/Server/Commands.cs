@@ -21,7 +21,8 @@ static class Commands
             HelpName = "URL",
             DefaultValueFactory = _ => "http://127.0.0.1:5180",
         };
-        var certificate = new Option<string>("--certificate") { Description = "For https: the certificate chain, as PEM.", HelpName = "FILE" };
+        var certificate =
+            new Option<string>("--certificate") { Description = "For https: the certificate chain, as PEM.", HelpName = "FILE" };
         var key = new Option<string>("--key") { Description = "For https: the private key, as PEM.", HelpName = "FILE" };
         var command = new Command("serve", "Serves players until it is stopped.") { Data, listen, certificate, key };
         command.SetAction((parsed, stop) => WithBackend(parsed, mayCreate: true, async backend =>
@@ -29,7 +30,8 @@ static class Commands
             try
             {
                 var tls = parsed.GetValue(certificate) is { } file ? ServerCertificate.FromPem(file, parsed.GetValue(key)) : null;
-                await using var server = await GameServer.Start(backend, new Uri(parsed.GetRequiredValue(listen)), TimeProvider.System, tls);
+                await using var server =
+                    await GameServer.Start(backend, new Uri(parsed.GetRequiredValue(listen)), TimeProvider.System, tls);
                 Console.WriteLine($"Listening on {server.Address}");
                 await server.WaitForShutdown(stop);
                 return 0;
@@ -105,7 +107,8 @@ static class Commands
         if (!mayCreate && !File.Exists(Path.Combine(folder, LocalBackend.FileName)))
             return Fail($"There is no database in {folder}.");
 
-        using var backend = new LocalBackend(folder, TimeProvider.System, StoreMode.Durable, error => Console.Error.WriteLine(error.Message));
+        using var backend =
+            new LocalBackend(folder, TimeProvider.System, StoreMode.Durable, error => Console.Error.WriteLine(error.Message));
         var probe = await backend.Database.SendAsOwner(DbRequest.Get(OnlineDbLayout.Version));
         return probe.Ok ? await work(backend) : Fail(Explain(probe.Fault));
     }

@@ -6,7 +6,8 @@ public abstract class ProbedWorld
     protected World World { get; } = new();
     protected List<string> Trace { get; } = [];
 
-    private protected Probe AddProbe(string name, SceneObject? parent = null) => (parent ?? World.Scenes.Root).AddChild(name).Add(new Probe(Trace));
+    private protected Probe AddProbe(string name, SceneObject? parent = null) =>
+        (parent ?? World.Scenes.Root).AddChild(name).Add(new Probe(Trace));
 
     protected void Step(int count = 1)
     {

@@ -110,5 +110,6 @@ public sealed class SceneObjectTests : ProbedWorld
         AssertNear(new(-0.6f, 0.8f, 0), child.Forward);
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }

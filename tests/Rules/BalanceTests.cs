@@ -11,7 +11,8 @@ public sealed class BalanceTests : RulesWorld
         for (int map = 0; map < Manager.MapMax; map++)
         {
             var (hitsToKill, hitsToDie) = TradeBlows(map, hero, FitGear.For(map, hero));
-            Assert.True(hitsToKill <= 8 && hitsToDie >= 5, $"Map {map}: {hitsToKill} hits to kill, {hitsToDie} to die. Record the gear anew.");
+            Assert.True(hitsToKill <= 8
+                && hitsToDie >= 5, $"Map {map}: {hitsToKill} hits to kill, {hitsToDie} to die. Record the gear anew.");
         }
     }
 
@@ -21,7 +22,8 @@ public sealed class BalanceTests : RulesWorld
         for (int map = 2; map < Manager.MapMax; map++)
         {
             var (hitsToKill, hitsToDie) = TradeBlows(map, 0, FitGear.For(map - 2));
-            Assert.True(MenuWorld.Judge(hitsToKill, hitsToDie) == MenuWorld.Hard, $"Map {map}: {hitsToKill} hits to kill, {hitsToDie} to die.");
+            Assert.True(MenuWorld.Judge(hitsToKill, hitsToDie) == MenuWorld.Hard,
+                $"Map {map}: {hitsToKill} hits to kill, {hitsToDie} to die.");
         }
     }
 

@@ -97,7 +97,8 @@ public sealed class HttpBackendTests : BackendSuite, IAsyncLifetime
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         using var backend = new HttpBackend(new Uri($"http://{silent.LocalEndpoint}"), TimeSpan.FromMilliseconds(50));
-        var replies = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => backend.Database.Send(Credentials.Anonymous, OnlineDbLayout.Ranking())));
+        var replies =
+            await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => backend.Database.Send(Credentials.Anonymous, OnlineDbLayout.Ranking())));
         Assert.All(replies, reply => Assert.Equal(Fault.Unavailable, reply.Fault));
     }
 
@@ -119,7 +120,8 @@ public sealed class HttpBackendTests : BackendSuite, IAsyncLifetime
 
     async Task<int> Post(string body, string? token, int number = 0)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, Wire.Database)) { Content = new StringContent(body) };
+        using var request =
+            new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, Wire.Database)) { Content = new StringContent(body) };
         request.Headers.ExpectContinue = true;
         request.Headers.Add(Wire.NumberHeader, $"{number}");
         if (token is not null)

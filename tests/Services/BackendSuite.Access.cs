@@ -100,7 +100,8 @@ public abstract partial class BackendSuite
     public async Task OfTwoPlayersAskingForOneNameExactlyOneGetsIt()
     {
         var players = new[] { await Player("one", Install('a')), await Player("two", Install('b')) };
-        var replies = await Task.WhenAll(players.Select(player => Send(player.Credentials, $"Update _USERNAME_/{player.UserId} {{'name':'Pip'}}")));
+        var replies =
+            await Task.WhenAll(players.Select(player => Send(player.Credentials, $"Update _USERNAME_/{player.UserId} {{'name':'Pip'}}")));
         Assert.Equal([Fault.None, Fault.Taken], replies.Select(reply => reply.Fault).Order());
 
         var (winner, loser) = replies[0].Ok ? (players[0], players[1]) : (players[1], players[0]);

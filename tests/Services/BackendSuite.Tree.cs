@@ -51,7 +51,8 @@ public abstract partial class BackendSuite
     public async Task QueriesCompareByTypeAndOrderByValueThenKey(string field)
     {
         var admin = await Operator();
-        const string Rows = "{'b':{'F':1899},'10':{'F':1899},'9':{'F':1899},'text':{'F':'1899'},'low':{'F':200},'high':{'F':10000},'none':{'x':1}}";
+        const string Rows =
+            "{'b':{'F':1899},'10':{'F':1899},'9':{'F':1899},'text':{'F':'1899'},'low':{'F':200},'high':{'F':10000},'none':{'x':1}}";
         await Do(admin, $"Set _USER_ {Rows.Replace("F", field)}");
 
         Assert.Equal("9 10 b high low none text", await Keys(admin, "_USER_"));

@@ -50,7 +50,8 @@ public sealed class ViewerTests : IDisposable
         game.Step(2);
         Assert.Equal([Ann, Cat], Stored(Summaries).Children().Select(user => user.Key));
         Assert.Equal([Cat], ShownIds);
-        Assert.Equal((true, 2, 2), (Viewer.sc_UserInfoBar[0].StateLock, Viewer.sc_UserInfoBar[0].MyNumBg, Stored(Summaries, Cat, "check").Int()));
+        Assert.Equal((true, 2, 2),
+            (Viewer.sc_UserInfoBar[0].StateLock, Viewer.sc_UserInfoBar[0].MyNumBg, Stored(Summaries, Cat, "check").Int()));
     }
 
     [Fact]
@@ -139,7 +140,8 @@ public sealed class ViewerTests : IDisposable
         Open("Players");
         var admin = database.LastCaller;
         Open("Play");
-        Assert.Equal((GameWorld.FirstScene, false, UiSystem.Portrait), (game.World.Scenes.Current, game.World.Display.Landscape, game.World.Ui.Size));
+        Assert.Equal((GameWorld.FirstScene, false, UiSystem.Portrait),
+            (game.World.Scenes.Current, game.World.Display.Landscape, game.World.Ui.Size));
         Assert.Equal(Fault.Unauthorized, (await game.Services.Accounts.Authenticate(admin)).Fault);
 
         game.StartWithAccount("player");

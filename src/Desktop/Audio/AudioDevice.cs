@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ravodozevod.Desktop;
 
-/// <summary>The speakers: one stream that the device's own thread fills from a mixer, so that a slow frame never breaks the sound.</summary>
+/// <summary>
+/// The speakers: one stream that the device's own thread fills from a mixer, so that a slow frame never breaks the sound.
+/// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
     const int BitsPerSample = 32;

@@ -139,7 +139,8 @@ sealed class BlendedPass : IDisposable
     // A light point brightens the ground under it, which costs far less than lighting every pixel by nine lights.
     void AddLightPools(in Sight sight, ShaderValues globals, ReadOnlySpan<Color> colors)
     {
-        ReadOnlySpan<float> sizes = globals.GetArray<float>(ShaderNames.LightSize), powers = globals.GetArray<float>(ShaderNames.LightPower);
+        ReadOnlySpan<float> sizes = globals.GetArray<float>(ShaderNames.LightSize);
+        ReadOnlySpan<float> powers = globals.GetArray<float>(ShaderNames.LightPower);
         ReadOnlySpan<float> xs = globals.GetArray<float>(ShaderNames.LightX), zs = globals.GetArray<float>(ShaderNames.LightZ);
         for (int i = 0; i < Math.Min(Math.Min(sizes.Length, powers.Length), Math.Min(xs.Length, zs.Length)); i++)
         {

@@ -1,6 +1,8 @@
 namespace Ravodozevod.Desktop;
 
-/// <summary>Draws what a world's cameras see into a rectangle of the window. It needs an open window, and allocates nothing once warm.</summary>
+/// <summary>
+/// Draws what a world's cameras see into a rectangle of the window. It needs an open window, and allocates nothing once warm.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     // A clip may swing parts this far beyond a model's extent at rest.

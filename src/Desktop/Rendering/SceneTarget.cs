@@ -36,7 +36,8 @@ sealed class SceneTarget : IDisposable
         shader.SetTexture("picture", 0, target.Texture.Id);
         if (shader == outlined) SetUpOutline(camera);
         if (shader == pixelated)
-            shader.Set("cells", new Vector4(Width / (Height * camera.PixelCell), 1 / camera.PixelCell, MathF.Pow(2, camera.ColorBits) - 1, 0));
+            shader.Set("cells",
+                new Vector4(Width / (Height * camera.PixelCell), 1 / camera.PixelCell, MathF.Pow(2, camera.ColorBits) - 1, 0));
         screen.Draw();
     }
 
@@ -71,7 +72,8 @@ sealed class SceneTarget : IDisposable
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = new Rl.RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = EmptyTexture(width, height) };
         depth = Rlgl.LoadTextureDepth(width, height, false);
-        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, Rl.FramebufferAttachType.ColorChannel0,
+            Rl.FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferAttach(target.Id, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Texture2D, 0);
         Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
         Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);

@@ -11,7 +11,8 @@ sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string vertex, string fragment)
     {
         shader = Raylib.LoadShaderFromMemory(Version + vertex, Version + fragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("A scene shader did not compile.");
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException("A scene shader did not compile.");
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);
@@ -34,5 +35,6 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    int Locate(string name) => locations.TryGetValue(name, out int found) ? found : locations[name] = Raylib.GetShaderLocation(shader, name);
+    int Locate(string name) =>
+        locations.TryGetValue(name, out int found) ? found : locations[name] = Raylib.GetShaderLocation(shader, name);
 }

@@ -42,7 +42,8 @@ readonly struct Sight
     public bool Sees(Bounds box, in Matrix4x4 place)
     {
         var clip = Matrix4x4.Transpose(place * Matrix);
-        return Reaches(box, clip.W + clip.X) && Reaches(box, clip.W - clip.X) && Reaches(box, clip.W + clip.Y) && Reaches(box, clip.W - clip.Y);
+        return Reaches(box, clip.W + clip.X) && Reaches(box, clip.W - clip.X) && Reaches(box, clip.W + clip.Y)
+            && Reaches(box, clip.W - clip.Y);
     }
 
     public Detail DetailAt(Vector3 point, float scale) =>

@@ -32,7 +32,9 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
             if (!scenery || sight.Sees(mesh.Bounds, place)) meshes.Draw(mesh);
     }
 
-    /// <summary>Paints the models flat over everything and then properly, so that the flat paint is left just where they are hidden.</summary>
+    /// <summary>
+    /// Paints the models flat over everything and then properly, so that the flat paint is left just where they are hidden.
+    /// </summary>
     public void DrawShowingThrough(in Sight sight, List<ModelView> views)
     {
         if (views.Count == 0) return;

@@ -1,6 +1,8 @@
 namespace Ravodozevod.Engine;
 
-/// <summary>A sound or a piece of music. Its samples are made when first asked for, so a game without a mixer never pays for them.</summary>
+/// <summary>
+/// A sound or a piece of music. Its samples are made when first asked for, so a game without a mixer never pays for them.
+/// </summary>
 public sealed class AudioClip(string name, Func<short[]> render)
 {
     public const int SampleRate = 44100;

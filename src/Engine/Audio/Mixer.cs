@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Ravodozevod.Engine;
 
-/// <summary>Sums what the voices play into one stereo signal. The game starts and stops sounds; the audio device's thread calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Sums what the voices play into one stereo signal. The game starts and stops sounds; the audio device's thread calls <see
+/// cref="Mix"/>.
+/// </summary>
 public sealed class Mixer
 {
     const int MaxSounds = 48, MaxEffects = MaxSounds - 4;

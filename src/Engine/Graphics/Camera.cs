@@ -24,7 +24,9 @@ public sealed class Camera : Behaviour
     /// <summary>The canvas that its picture fills.</summary>
     public Vector2 CanvasSize { get; set; } = new(1080, 1920);
 
-    /// <summary>Moves the picture's centre, in canvas units: a hero can stand in the upper half of a menu and still be seen head-on.</summary>
+    /// <summary>
+    /// Moves the picture's centre, in canvas units: a hero can stand in the upper half of a menu and still be seen head-on.
+    /// </summary>
     public Vector2 Shift { get; set; }
 
     public Color Background { get; set; } = Color.Hex(0x241E47);
@@ -47,13 +49,16 @@ public sealed class Camera : Behaviour
     /// <summary>The active camera that draws first, overlays aside.</summary>
     public static Camera? Main => Visuals.Current.Cameras.Where(camera => !camera.Overlay).MinBy(camera => camera.Order);
 
-    /// <summary>From the world to the picture: after the division by w, x runs right and y up from -1 to 1, and depth from 0 to 1.</summary>
+    /// <summary>
+    /// From the world to the picture: after the division by w, x runs right and y up from -1 to 1, and depth from 0 to 1.
+    /// </summary>
     public Matrix4x4 ViewProjection
     {
         get
         {
             float aspect = CanvasSize.X / CanvasSize.Y;
-            var view = Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
+            var view =
+                Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
             var projection = Orthographic
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
                 : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, aspect, Near, Far);

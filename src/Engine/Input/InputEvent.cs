@@ -1,7 +1,10 @@
 namespace Ravodozevod.Engine;
 
-/// <summary>One thing the player did. Positions are window pixels from the top left; the wheel counts notches away from the player.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, Key Key = Key.None, char Character = '\0')
+/// <summary>
+/// One thing the player did. Positions are window pixels from the top left; the wheel counts notches away from the player.
+/// </summary>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, Key Key = Key.None,
+    char Character = '\0')
 {
     public static InputEvent FocusLost => new(InputKind.FocusLost);
 

@@ -71,7 +71,8 @@ readonly struct Solid
     }
 
     bool IsApartAlong(Vector3 axis, in Solid other) =>
-        axis.LengthSquared() > Parallel && MathF.Abs(Vector3.Dot(other.centre - centre, axis)) > ExtentAlong(axis) + other.ExtentAlong(axis);
+        axis.LengthSquared() > Parallel
+            && MathF.Abs(Vector3.Dot(other.centre - centre, axis)) > ExtentAlong(axis) + other.ExtentAlong(axis);
 
     float ExtentAlong(Vector3 axis) => Vector3.Dot(Vector3.Abs(ToLocal(axis)), half);
 

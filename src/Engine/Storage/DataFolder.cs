@@ -57,7 +57,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>Moves a file that cannot be read out of the way, under a name not yet taken, and gives that path.</summary>
     public string SetAside(string name)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => PathOf($"{name}.unreadable-{n}")).First(path => !Path.Exists(path));
+        string aside =
+            Enumerable.Range(1, int.MaxValue - 1).Select(n => PathOf($"{name}.unreadable-{n}")).First(path => !Path.Exists(path));
         File.Move(PathOf(name), aside);
         return aside;
     }

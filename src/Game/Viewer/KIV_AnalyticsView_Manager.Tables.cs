@@ -106,7 +106,8 @@ public sealed partial class KIV_AnalyticsView_Manager
         MODE.UserInfo => (OnlineDbLayout.PlayersOfDay(LogDay), TakeUser),
         MODE.PlayLog => (DbRequest.Get(OnlineDbLayout.Log(LogDay, SelectIdNum)), TakeLogEntry),
         MODE.Item => (DbRequest.Get([OnlineDbLayout.Items, SelectIdNum]), TakeItemType),
-        MODE.UserIdNum => (DbRequest.Get([OnlineDbLayout.Logs, $"{deletion!.Day}"], DbQuery.Keys), (id, _) => LoadData_UserIdNum.Enqueue(id)),
+        MODE.UserIdNum =>
+            (DbRequest.Get([OnlineDbLayout.Logs, $"{deletion!.Day}"], DbQuery.Keys), (id, _) => LoadData_UserIdNum.Enqueue(id)),
         _ => (DbRequest.Get(deletion!.Path, DbQuery.Last(MostLogKeys)), (key, _) => LoadData_DelLogKey.Enqueue(key)),
     };
 

@@ -90,7 +90,8 @@ public sealed partial class KIV_AnalyticsView_Manager : Behaviour
         m_onlineDbUer = Credentials.Anonymous;
     }
 
-    void IE_Write_CurrentTime(float delay) => Request(delay, DbRequest.Update(StampPath, OnlineDbLayout.Timestamp, DbValue.ServerTime), reply =>
+    void IE_Write_CurrentTime(float delay) =>
+        Request(delay, DbRequest.Update(StampPath, OnlineDbLayout.Timestamp, DbValue.ServerTime), reply =>
     {
         Log.Debug($"Write_CurrentTimte : {reply.Ok}");
         if (reply.Ok)

@@ -23,5 +23,6 @@ public static class Effects
         return made;
     }
 
-    static EffectReader.Recipe RecipeOf(ContentLibrary content, string name) => content.Cached(name, () => new EffectReader(content).Read(name));
+    static EffectReader.Recipe RecipeOf(ContentLibrary content, string name) =>
+        content.Cached(name, () => new EffectReader(content).Read(name));
 }

@@ -70,5 +70,6 @@ public static class SoundReader
 
     static float Positive(DataNode node, string key, float fallback) => node.Optional(key) is { } value ? Positive(value) : fallback;
 
-    internal static float Positive(DataNode value) => value.AsFloat() > 0 ? value.AsFloat() : throw value.Error("expected a number above 0");
+    internal static float Positive(DataNode value) =>
+        value.AsFloat() > 0 ? value.AsFloat() : throw value.Error("expected a number above 0");
 }

@@ -19,7 +19,8 @@ public sealed class ContentLibrary(string root)
 
     public bool Exists(string path) => File.Exists(PathOf(path));
 
-    public string ReadText(string path) => Exists(path) ? File.ReadAllText(PathOf(path)) : throw new ContentException(path, 1, "there is no such file");
+    public string ReadText(string path) =>
+        Exists(path) ? File.ReadAllText(PathOf(path)) : throw new ContentException(path, 1, "there is no such file");
 
     /// <summary>The files below a folder, named from there and without the extension, in a fixed order.</summary>
     public IReadOnlyList<string> List(string folder, string extension = ".yaml") => Cached<string[]>($"{folder}/*{extension}", () =>

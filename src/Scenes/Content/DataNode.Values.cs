@@ -9,7 +9,8 @@ public sealed partial class DataNode
     public int AsInt() => int.TryParse(AsText(), CultureInfo.InvariantCulture, out int value) ? value : throw Expected("a whole number");
 
     public float AsFloat() =>
-        float.TryParse(AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : throw Expected("a number");
+        float.TryParse(AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            && float.IsFinite(value) ? value : throw Expected("a number");
 
     public bool AsBool() => AsText() switch { "true" => true, "false" => false, _ => throw Expected("true or false") };
 

@@ -11,7 +11,8 @@ public sealed partial class DataNode
     readonly OrderedDictionary<string, DataNode>? fields;
     HashSet<string>? asked;
 
-    DataNode(string file, int line, string? scalar = null, List<DataNode>? items = null, OrderedDictionary<string, DataNode>? fields = null) =>
+    DataNode(string file, int line, string? scalar = null, List<DataNode>? items = null, OrderedDictionary<string,
+        DataNode>? fields = null) =>
         (File, Line, this.scalar, this.items, this.fields) = (file, line, scalar, items, fields);
 
     public string File { get; }

@@ -19,7 +19,8 @@ public sealed class Picture : IDisposable
             Slice = ReadSlice(reader.GetAttribute("data-slice"));
         }
         // Only the recorded drawing is kept; the parsed document is many times its size.
-        drawing = new SKSvg().Load(file) is { CullRect.IsEmpty: false } loaded ? loaded : throw new XmlException("The picture has no size.");
+        drawing =
+            new SKSvg().Load(file) is { CullRect.IsEmpty: false } loaded ? loaded : throw new XmlException("The picture has no size.");
         Size = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height);
     }
 

@@ -40,20 +40,24 @@ public sealed partial class TableLoader
         BossTalk = Read<ExcelData_BossTalk, ExcelData_BossTalk.Param>(lines => Numbered<ExcelData_BossTalk.Param>(lines,
             line => new(line.Text("chr1"), line.Text("chr2"), line.Has("chr3") ? line.Text("chr3") : ""), _ => new("", "", ""))),
         TextSkill = Read<ExcelData_TextSkill, ExcelData_TextSkill.Param>(lines => Numbered<ExcelData_TextSkill.Param>(lines,
-            line => new(line.Int("Num"), line.Text("Code"), line.Text("Name"), line.Text("Explane"), line.Text("Stat_0"), line.Text("Stat_1")),
+            line =>
+                new(line.Int("Num"), line.Text("Code"), line.Text("Name"), line.Text("Explane"), line.Text("Stat_0"), line.Text("Stat_1")),
             number => new(number, "", "", "", "", ""))),
     };
 
     TTable Listed<TTable, TRow>(Func<CsvRow, TRow> read) where TTable : ExcelData<TRow>, new() where TRow : class =>
         Read<TTable, TRow>(lines => InOrder(lines, read));
 
-    /// <summary>Lines are numbered as the items and relics are; a block's base row has the number before its first. Stats left out are 0.</summary>
+    /// <summary>
+    /// Lines are numbered as the items and relics are; a block's base row has the number before its first. Stats left out are 0.
+    /// </summary>
     IEnumerable<ItemRow> ItemRows(List<CsvRow> lines, int blocks)
     {
         var stats = Enum.GetNames<ItemStat>();
         var filler = new ItemRow("", "", new float[stats.Length]);
         var placed = Spread(lines, line => Item.GetTableRow(line.Int("Num")));
-        return Enumerable.Range(0, Math.Max(blocks * Item.BlockSize + 1, placed.Length)).Select(row => placed.ElementAtOrDefault(row) is { } line
+        return Enumerable.Range(0,
+            Math.Max(blocks * Item.BlockSize + 1, placed.Length)).Select(row => placed.ElementAtOrDefault(row) is { } line
             ? From(line, new ItemRow(line.Text("Num"), line.Text("Name"), [.. stats.Select(stat => line.Has(stat) ? line.Float(stat) : 0)]))
             : filler);
     }

@@ -51,7 +51,8 @@ public sealed partial class TableLoader
     }
 
     /// <summary>A row for each line.</summary>
-    IEnumerable<TRow> InOrder<TRow>(List<CsvRow> lines, Func<CsvRow, TRow> read) where TRow : class => lines.Select(line => From(line, read(line)));
+    IEnumerable<TRow> InOrder<TRow>(List<CsvRow> lines, Func<CsvRow, TRow> read) where TRow : class =>
+        lines.Select(line => From(line, read(line)));
 
     /// <summary>The line at each position from 0 to the highest given, with nothing in the gaps.</summary>
     static CsvRow?[] Spread(List<CsvRow> lines, Func<CsvRow, int> positionOf)
@@ -86,10 +87,12 @@ public sealed partial class TableLoader
                 throw to.Error($"{key} must start at 0 and rise from line to line");
 
             for (int at = start + 1; at <= end; at++)
-                yield return From(to, read(at, column => from.Long(column) + (to.Long(column) - from.Long(column)) * (at - start) / (end - start)));
+                yield return From(to,
+                    read(at, column => from.Long(column) + (to.Long(column) - from.Long(column)) * (at - start) / (end - start)));
         }
     }
 
     /// <summary>The values from "First" on in steps of "PerLevel".</summary>
-    static int[] Steps(CsvRow line, int count) => [.. Enumerable.Range(0, count).Select(level => line.Int("First") + level * line.Int("PerLevel"))];
+    static int[] Steps(CsvRow line, int count) =>
+        [.. Enumerable.Range(0, count).Select(level => line.Int("First") + level * line.Int("PerLevel"))];
 }

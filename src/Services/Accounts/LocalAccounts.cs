@@ -65,7 +65,8 @@ public sealed class LocalAccounts(Store store) : IAccounts
         var userId = RandomNumberGenerator.GetHexString(UserIdLength, lowercase: true);
         return await store.Run(sql =>
         {
-            const string Insert = "INSERT OR IGNORE INTO account (user_id, name, is_operator, salt, rounds, hash) VALUES ($1, $2, $3, $4, $5, $6)";
+            const string Insert =
+                "INSERT OR IGNORE INTO account (user_id, name, is_operator, salt, rounds, hash) VALUES ($1, $2, $3, $4, $5, $6)";
             return sql.Run(Insert, userId, name, isOperator, hash.Salt, hash.Rounds, hash.Hash) > 0 ? IssueToken(sql, userId) : Fault.Taken;
         }).ConfigureAwait(false);
     }

@@ -22,6 +22,7 @@ public sealed class LocalVideoAds(Prompt<Ad> screen) : IVideoAds
     public void Show(string placement)
     {
         Listener?.OnVideoAdsDidStart(placement);
-        screen.Ask(Placeholder, watched => Listener?.OnVideoAdsDidFinish(placement, watched ? VideoAdResult.Finished : VideoAdResult.Skipped));
+        screen.Ask(Placeholder,
+            watched => Listener?.OnVideoAdsDidFinish(placement, watched ? VideoAdResult.Finished : VideoAdResult.Skipped));
     }
 }

@@ -24,7 +24,8 @@ static class DbOrder
             return Rank(a).CompareTo(Rank(b));
         }
 
-        return a?.GetValueKind() == JsonValueKind.Number ? Nullable.Compare(a.Number(), b.Number()) : string.CompareOrdinal(a.Text(), b.Text());
+        return a?.GetValueKind() == JsonValueKind.Number ? Nullable.Compare(a.Number(), b.Number()) : string.CompareOrdinal(a.Text(),
+            b.Text());
     });
 
     /// <summary>The children that the query picks, in its order; null when there are none.</summary>

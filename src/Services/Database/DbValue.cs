@@ -13,7 +13,8 @@ public static class DbValue
     /// <summary>A value that the database replaces by its own clock, in milliseconds since 1970.</summary>
     public static JsonObject ServerTime => new() { [PlaceholderKey] = PlaceholderValue };
 
-    public static bool IsServerTime(JsonNode? node) => node is JsonObject { Count: 1 } map && map[PlaceholderKey].Text() == PlaceholderValue;
+    public static bool IsServerTime(JsonNode? node) =>
+        node is JsonObject { Count: 1 } map && map[PlaceholderKey].Text() == PlaceholderValue;
 
     public static JsonNode? Child(this JsonNode? node, string key) => (node as JsonObject)?[key];
 

@@ -6,7 +6,8 @@ namespace Ravodozevod.Services;
 /// <summary>The database on the store's SQLite file, behind the access rules.</summary>
 public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
 {
-    public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) => Send(request, sql => Caller.Identify(sql, credentials));
+    public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) =>
+        Send(request, sql => Caller.Identify(sql, credentials));
 
     /// <summary>With an operator's rights, for whoever holds the database file itself.</summary>
     public Task<Reply<JsonNode>> SendAsOwner(DbRequest request) => Send(request, _ => Caller.Owner);

@@ -56,7 +56,8 @@ readonly struct NodeTable(Sql sql, TimeProvider clock)
 
     JsonNode? Get(string path)
     {
-        var leaves = sql.All($"SELECT path, value FROM node WHERE {Subtree}", row => (Path: row.GetString(0), Value: row.GetValue(1)), path);
+        var leaves =
+            sql.All($"SELECT path, value FROM node WHERE {Subtree}", row => (Path: row.GetString(0), Value: row.GetValue(1)), path);
         if (leaves.Count == 0 || leaves[0].Path == path)
         {
             return leaves.Count == 0 ? null : ToJson(leaves[0].Value);

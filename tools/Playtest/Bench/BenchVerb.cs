@@ -76,7 +76,9 @@ sealed class BenchVerb() : Verb("bench", "Measures the busiest fight there is, u
         return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
-    /// <summary>From the step that loads the scene to the first drawn frame of its room. The wipe before it plays at its own pace.</summary>
+    /// <summary>
+    /// From the step that loads the scene to the first drawn frame of its room. The wipe before it plays at its own pace.
+    /// </summary>
     static double TimeBattleLoad(GameDriver game, GameWindow window)
     {
         string lobby = game.World.Scenes.Current;

@@ -33,7 +33,8 @@ sealed class Eyes(float reactionTime)
         foreach (var renderer in Visuals.Current.Renderers)
         {
             if (renderer is ModelView view && (view.Model == warningDisc || view.Model == warningBox)) SeeWarning(view, camera);
-            else if (renderer.Object.GetInParents<AttackBall>() is { TargetType: OBJTYPE.Player } shot && !seen.ContainsKey(shot)) SeeShot(shot, camera);
+            else if (renderer.Object.GetInParents<AttackBall>() is { TargetType: OBJTYPE.Player } shot && !seen.ContainsKey(shot))
+                SeeShot(shot, camera);
         }
         Dangers.AddRange(warnings.Select(warning => warning.Shape).Distinct());
     }
@@ -43,9 +44,11 @@ sealed class Eyes(float reactionTime)
         var (shape, half) = (view.Object, view.Object.Scale / 2);
         if (shape.Parent?.Name == "Fill") return;
         var ends = shape.Forward * half.Z;
-        bool inView = IsInView(shape.Position, camera) || IsInView(shape.Position + ends, camera) || IsInView(shape.Position - ends, camera);
+        bool inView =
+            IsInView(shape.Position, camera) || IsInView(shape.Position + ends, camera) || IsInView(shape.Position - ends, camera);
         if (!inView || !HasSunkIn(view)) return;
-        var area = view.Model == warningDisc ? Danger.Disc(shape.Position, half.X) : new(shape.Position, shape.Forward, new(half.X, half.Z), 0);
+        var area =
+            view.Model == warningDisc ? Danger.Disc(shape.Position, half.X) : new(shape.Position, shape.Forward, new(half.X, half.Z), 0);
         warnings.Add((area, Time.Now));
     }
 

@@ -114,5 +114,6 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
     }
 
     int EnemiesNear(Vector3 point, float gap) =>
-        Manager.List_Unit_CurrentRoom.Count(unit => !unit.GetDeath() && Vector3.Distance(unit.Object.Position, point) < unit.UnitSize + gap);
+        Manager.List_Unit_CurrentRoom.Count(unit => !unit.GetDeath()
+            && Vector3.Distance(unit.Object.Position, point) < unit.UnitSize + gap);
 }

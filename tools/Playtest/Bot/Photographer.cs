@@ -13,7 +13,8 @@ sealed class Photographer(GameDriver game, string folder)
     {
         var manager = game.Manager;
         double now = game.World.Clock.RealNow;
-        if (manager.Type != screen) (screen, due) = (manager.Type, now + (manager.isGamePlay() ? SecondsBetweenFightPictures / 2 : SettlingSeconds));
+        if (manager.Type != screen)
+            (screen, due) = (manager.Type, now + (manager.isGamePlay() ? SecondsBetweenFightPictures / 2 : SettlingSeconds));
         if (now < due || screen == Manager.TYPE.ExitStage) return;
         due = now + SecondsBetweenFightPictures;
         game.TakePicture(Path.Combine(folder, $"{taken++:000}-room{manager.CurrentSelectStageNum.x}-{screen}.png"));

@@ -10,7 +10,8 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
 {
     const int Width = 540, Height = 960;
 
-    readonly Option<string> map = new Option<string>("--map") { Required = true }.AcceptOnlyFromAmong([.. Outing.All.Select(outing => outing.Name)]);
+    readonly Option<string> map =
+        new Option<string>("--map") { Required = true }.AcceptOnlyFromAmong([.. Outing.All.Select(outing => outing.Name)]);
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> hero = new Option<int>("--hero").AcceptOnlyFromAmong("0", "1");
     readonly Option<int?> weapon = new("--weapon") { Description = "Fight with this item, at the level and grade of the fit one." };
@@ -30,7 +31,9 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         var wall = Stopwatch.StartNew();
         double began = game.World.Clock.RealNow;
         outing.Begin(game);
-        var result = new RunPlayer(game, !arguments.GetValue(careless)) { Stepped = pictures == null ? null : new Photographer(game, pictures).Watch }.Play();
+        var result = new RunPlayer(game,
+            !arguments.GetValue(careless))
+        { Stepped = pictures == null ? null : new Photographer(game, pictures).Watch }.Play();
 
         report.Set("cleared", result.Cleared);
         report.Set("rooms", result.RoomSeconds.Count);

@@ -22,7 +22,8 @@ sealed class Wayfinder
         for (float walked = Stride, length = Vector3.Distance(from, to); walked <= length; walked += Stride)
         {
             var point = from + heading * walked;
-            if (IsWall(room, point) || (walked > Manager_Map.CellSize && (IsWall(room, point + side) || IsWall(room, point - side)))) return false;
+            if (IsWall(room, point) || (walked > Manager_Map.CellSize && (IsWall(room, point + side) || IsWall(room, point - side))))
+                return false;
         }
         return true;
     }

@@ -79,7 +79,8 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         Prepare();
         ClimbDungeon();
         if (upgrades) TakeTrials();
-        if (hero != Outfitter.SecondHero && Manager.GetMaxMap() > MenuChrList.GetUnlockChrChapter(Outfitter.SecondHero)) TakeSecondHeroOut();
+        if (hero != Outfitter.SecondHero && Manager.GetMaxMap() > MenuChrList.GetUnlockChrChapter(Outfitter.SecondHero))
+            TakeSecondHeroOut();
 
         bool defiant = Day - (Milestones.FindLast(milestone => milestone.Hero == hero)?.Day ?? 1) >= DaysOfPatience;
         for (Prepare(); HasKeys && !HasFinished(hero); Prepare())

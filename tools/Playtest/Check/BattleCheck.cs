@@ -74,7 +74,8 @@ sealed class BattleCheck : IContentCheck
             if (rooms.Length == 0) yield return "a room list is empty";
             int needed = plan.Kind switch
             {
-                MAPTYPE.Stage => RowsServedBy(plan, list).SelectMany(row => row.RandomList).Select(option => option.Size).DefaultIfEmpty().Max(),
+                MAPTYPE.Stage =>
+                    RowsServedBy(plan, list).SelectMany(row => row.RandomList).Select(option => option.Size).DefaultIfEmpty().Max(),
                 MAPTYPE.Door => DoorEscortCount + 1,
                 MAPTYPE.ShadowDungeon => DungeonPoints,
                 _ => DavoMinionCount + 1,

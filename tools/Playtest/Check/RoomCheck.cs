@@ -20,7 +20,8 @@ public sealed class RoomCheck : IContentCheck
             if (!Manager_Map.GetInArea(tile.Centre))
                 yield return room.Error(tile, "a room is at most 22 tiles wide and, with its porches, 125 deep");
             if (!room.IsOpen(tile)) continue;
-            if (!reached.Contains(tile) && room[tile] != Mark.Barrel && (porches.Contains(tile) || room[tile] is not (Mark.Floor or Mark.Path)))
+            if (!reached.Contains(tile) && room[tile] != Mark.Barrel
+                && (porches.Contains(tile) || room[tile] is not (Mark.Floor or Mark.Path)))
                 yield return room.Error(tile, "this cannot be reached from the start without smashing a barrel");
             if (!porches.Contains(tile) && GridTile.Sides.Any(side => room[tile + side] == Mark.Outside))
                 yield return room.Error(tile, "the floor ends at neither a wall nor water");

@@ -10,7 +10,8 @@ sealed class SoundCheck : IContentCheck
         foreach (var effect in SoundLibrary.NumberedEffects) report.Try($"{effect}", () => SoundLibrary.Effect($"{effect}"));
         foreach (string music in Enum.GetNames<Sound.BGMLIST>()) report.Try(music, () => SoundLibrary.Music(music));
         CheckFolder(report, SoundLibrary.EffectFolder, recipe => recipe.LoopLength == 0, "an effect has no tempo");
-        CheckFolder(report, SoundLibrary.MusicFolder, recipe => recipe.LoopLength >= ShortestMusic, $"music loops after {ShortestMusic} s or more");
+        CheckFolder(report, SoundLibrary.MusicFolder, recipe => recipe.LoopLength >= ShortestMusic,
+            $"music loops after {ShortestMusic} s or more");
     }
 
     static void CheckFolder(Report report, string folder, Func<SoundRecipe, bool> holds, string rule)

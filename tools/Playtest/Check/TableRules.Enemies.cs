@@ -3,7 +3,8 @@ namespace Ravodozevod.Playtest;
 // Enemy levels and enemy strength.
 public sealed partial class TableRules
 {
-    const int DungeonFloors = 100, SecondHeroLevelFactor = 4, DoorEscortRow = 63, DoorLeaderRow = 64, DoorLastLeaderRow = 68, BossToEscortHp = 5;
+    const int DungeonFloors = 100, SecondHeroLevelFactor = 4, DoorEscortRow = 63, DoorLeaderRow = 64, DoorLastLeaderRow =
+        68, BossToEscortHp = 5;
 
     void CheckEnemies()
     {
@@ -35,8 +36,10 @@ public sealed partial class TableRules
         RequireOfAll(Tables.MapInfo, (row, _) => row.Enemy_AttackMul >= 1 && row.Enemy_HpMul >= 1, "multipliers are at least 1");
 
         // A hit of negative power would heal, and nothing makes a player upgrade.
-        float weakest = Math.Min(StarterValue(FirstWeapon, ItemStat.AttackPower_Close), StarterValue(FirstWeapon, ItemStat.AttackPower_Dash));
-        RequireOfAll(Tables.MapInfo, (row, _) => row.Pc_MinusAttacPower < weakest, "the attack malus must stay below the first weapon's power");
+        float weakest =
+            Math.Min(StarterValue(FirstWeapon, ItemStat.AttackPower_Close), StarterValue(FirstWeapon, ItemStat.AttackPower_Dash));
+        RequireOfAll(Tables.MapInfo, (row, _) => row.Pc_MinusAttacPower < weakest,
+            "the attack malus must stay below the first weapon's power");
     }
 
     void CheckEnemyRows()
@@ -46,7 +49,8 @@ public sealed partial class TableRules
         RequireOfAll(enemies, (row, i) => row.Num == i, "rows come in order: type × 7 + key");
         RequireOfAll(enemies, (row, _) => row.Balance * row.Hp >= 1 && row.Balance * row.Power >= 1, "an enemy needs hit points and power");
         foreach (int leader in new[] { DoorLeaderRow, DoorLastLeaderRow })
-            Require(enemies, leader, row => row.Balance * row.Hp >= BossToEscortHp * enemies[DoorEscortRow].Balance * enemies[DoorEscortRow].Hp,
+            Require(enemies, leader,
+                row => row.Balance * row.Hp >= BossToEscortHp * enemies[DoorEscortRow].Balance * enemies[DoorEscortRow].Hp,
                 "the door map's leaders read this row, so it needs a boss's strength");
     }
 }

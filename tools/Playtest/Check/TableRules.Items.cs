@@ -24,9 +24,11 @@ public sealed partial class TableRules
         foreach (var table in new ExcelData<ItemRow>[] { Tables.ItemInfo, Tables.ItemInfoUpgrade, Tables.ItemInfo_Passive })
         {
             foreach (int number in Numbers(Item.FirstItem, Item.SlotCount))
-                Require(table, Item.GetTableRow(number), row => row.Name != "" && row.Name == Tables.ItemInfo[Item.GetTableRow(number)].Name,
+                Require(table, Item.GetTableRow(number), row => row.Name != ""
+                    && row.Name == Tables.ItemInfo[Item.GetTableRow(number)].Name,
                     $"item {number} needs a line, with the same name in all three item tables");
-            RequireOfAll(table, (row, _) => UnusedStats.All(stat => row[stat] == 0), "no screen names Stun or Cancle_EnemyAttack: leave them at 0");
+            RequireOfAll(table,
+                (row, _) => UnusedStats.All(stat => row[stat] == 0), "no screen names Stun or Cancle_EnemyAttack: leave them at 0");
             RequireOfAll(table, (row, i) => i >= BaseRowOf(FirstTrinket) || TrinketOnlyStats.All(stat => row[stat] == 0),
                 "critical power does nothing on a weapon or armour: leave it at 0");
         }
@@ -44,7 +46,8 @@ public sealed partial class TableRules
         Require(Tables.ItemInfo, Item.GetTableRow(number), _ => StarterValue(number, stat) >= 1,
             $"the hero starts with item {number}, so it must give {stat}");
 
-    float StarterValue(int number, ItemStat stat) => Tables.ItemInfo[Item.GetTableRow(number)][stat] * Tables.ItemInfo[BaseRowOf(number)][stat];
+    float StarterValue(int number, ItemStat stat) =>
+        Tables.ItemInfo[Item.GetTableRow(number)][stat] * Tables.ItemInfo[BaseRowOf(number)][stat];
 
     void CheckRewards()
     {
@@ -63,8 +66,10 @@ public sealed partial class TableRules
 
         RequireRows(Tables.BattlePass, PassLevels);
         RequireOfAll(Tables.BattlePass, (row, _) => row.Energy is 150 or 300, "the gauge shows an Energy of 150 or 300");
-        RequireOfAll(Tables.BattlePass, (row, i) => i >= PassBoxes || Rewards(row).All(reward => reward.Count > 0), "every box needs a reward");
-        RequireOfAll(Tables.BattlePass, (row, _) => Rewards(row).All(reward => reward.Kind != SilverKeyKind || reward.Count is <= 6 or 8 or 10),
+        RequireOfAll(Tables.BattlePass, (row, i) => i >= PassBoxes
+            || Rewards(row).All(reward => reward.Count > 0), "every box needs a reward");
+        RequireOfAll(Tables.BattlePass,
+            (row, _) => Rewards(row).All(reward => reward.Kind != SilverKeyKind || reward.Count is <= 6 or 8 or 10),
             "the reward windows show 1 to 6, 8 or 10 silver keys");
 
         static (int Kind, int Count)[] Rewards(ExcelData_BattlePass.Param row) =>

@@ -29,8 +29,10 @@ public sealed partial class TableRules
         }
 
         RequireOf(Shield_TimerShield, row => row.Lv[1] <= row.Lv[0] && row.Lv[^1] <= row.Lv[1], "a recharge time must fall with the level");
-        RequireOf(Moon_NextSkill_GradeUp, row => row.S1_Lv.All(charges => charges <= 3), "more charges than one offer spends would never run out");
-        RequireOf(Moon_Money_Up, row => row.Lv.All(value => value % CoinBonusStep == 0), $"the coin bonus pays only in steps of {CoinBonusStep}");
+        RequireOf(Moon_NextSkill_GradeUp, row => row.S1_Lv.All(charges => charges <= 3),
+            "more charges than one offer spends would never run out");
+        RequireOf(Moon_Money_Up, row => row.Lv.All(value => value % CoinBonusStep == 0),
+            $"the coin bonus pays only in steps of {CoinBonusStep}");
         CheckLosses(HpCurses, "hit points");
         CheckLosses(DefenceCurses, "defence");
     }

@@ -97,7 +97,8 @@ sealed class UnitCheck : IContentCheck
 
     static Info_ShowInfo? Find(UnitDefinition unit, string name) => unit.Shows.ShowFile.FirstOrDefault(show => show.Name == name);
 
-    static bool Lacks(UnitDefinition unit, string name, Func<Info_ShowInfo, bool> quality) => Find(unit, name) is { } show && !quality(show);
+    static bool Lacks(UnitDefinition unit, string name, Func<Info_ShowInfo, bool> quality) =>
+        Find(unit, name) is { } show && !quality(show);
 
     static bool Does(Info_ShowInfo show, SHOWPCENTKEY key) => show.UnitAction.Any(action => action.EventKey == key);
 

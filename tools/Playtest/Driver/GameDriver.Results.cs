@@ -2,7 +2,9 @@ namespace Ravodozevod.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Starts a run on the selected map and stops its time as if that many stages lay behind, for the windows that end a run.</summary>
+    /// <summary>
+    /// Starts a run on the selected map and stops its time as if that many stages lay behind, for the windows that end a run.
+    /// </summary>
     public void StartRunAt(int stage)
     {
         WaitForWipe();

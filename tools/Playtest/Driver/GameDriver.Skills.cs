@@ -30,7 +30,9 @@ public sealed partial class GameDriver
         return card;
     }
 
-    /// <summary>Stops the run for an offer, as a cleared room does; drawn again and again until it holds the skill, if one is named.</summary>
+    /// <summary>
+    /// Stops the run for an offer, as a cleared room does; drawn again and again until it holds the skill, if one is named.
+    /// </summary>
     public int OpenOffer(Manager_Skill.TYPE element, bool named = false, Manager_Skill.SKILL? holding = null)
     {
         const int MostDraws = 1000;

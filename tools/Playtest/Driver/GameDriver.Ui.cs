@@ -27,7 +27,8 @@ public sealed partial class GameDriver
         return found is not null;
     }
 
-    public void Press(Button button) => Click(World.Ui.Reach(button) ?? throw new PlaytestFailure($"No click reaches {button.Object.Path}."));
+    public void Press(Button button) =>
+        Click(World.Ui.Reach(button) ?? throw new PlaytestFailure($"No click reaches {button.Object.Path}."));
 
     /// <summary>Clicks a canvas point; down and up fall within one step.</summary>
     public void Click(Vector2 point) => Send(InputEvent.Down(World.Ui.ToWindow(point)), InputEvent.Up(World.Ui.ToWindow(point)));

@@ -6,7 +6,8 @@ public sealed partial class GameDriver
 {
     public const string OperatorName = "operator";
 
-    public KIV_AnalyticsView_Manager Viewer => World.Find<KIV_AnalyticsView_Manager>() ?? throw new PlaytestFailure("The viewer is not up.");
+    public KIV_AnalyticsView_Manager Viewer =>
+        World.Find<KIV_AnalyticsView_Manager>() ?? throw new PlaytestFailure("The viewer is not up.");
 
     /// <summary>Starts again as the database viewer, with an operator's account in the embedded database.</summary>
     public void RestartAsViewer()

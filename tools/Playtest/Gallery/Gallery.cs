@@ -18,7 +18,8 @@ public sealed class Gallery(string folder, string[] filters) : IDisposable
     public bool IsFiltered => filters.Length > 0;
 
     /// <summary>Whether the entry of that name was asked for.</summary>
-    public bool Wants(string name) => filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+    public bool Wants(string name) =>
+        filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A new game in the gallery's window, to stage sheets in.</summary>
     public GameDriver NewGame() => new(window: Window);

@@ -6,7 +6,8 @@ sealed class GalleryVerb() : Verb("gallery", "Draws contact sheets of all art an
 {
     readonly Option<string> folder = new("--out") { Description = "The folder to write to.", Required = true };
     readonly Option<string[]> only = new("--only") { Description = "Only these sections.", AllowMultipleArgumentsPerToken = true };
-    readonly Option<string[]> filter = new("--filter") { Description = "Only entries with one of these in their name.", AllowMultipleArgumentsPerToken = true };
+    readonly Option<string[]> filter =
+        new("--filter") { Description = "Only entries with one of these in their name.", AllowMultipleArgumentsPerToken = true };
 
     protected override IEnumerable<Option> Options => [folder, only, filter];
 
@@ -17,7 +18,8 @@ sealed class GalleryVerb() : Verb("gallery", "Draws contact sheets of all art an
         foreach (string unknown in wanted.Except(all)) report.Problem($"There is no section \"{unknown}\", only {string.Join(", ", all)}.");
 
         using var gallery = new Gallery(arguments.GetRequiredValue(folder), arguments.GetValue(filter) ?? []);
-        foreach (var section in sections.Where(section => wanted.Contains(section.Name))) report.Try(section.Name, () => section.Render(gallery));
+        foreach (var section in sections.Where(section => wanted.Contains(section.Name)))
+            report.Try(section.Name, () => section.Render(gallery));
         report.Set("sheets", gallery.Sheets);
         report.Set("sounds", gallery.Sounds);
     }

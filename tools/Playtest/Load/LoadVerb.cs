@@ -12,7 +12,8 @@ sealed class LoadVerb() : Verb("load", "Runs real clients against a real server 
 
     readonly Option<int> players = new("--players") { Description = "How many play at once.", DefaultValueFactory = _ => 500 };
     readonly Option<int> seconds = new("--seconds") { Description = "For how long.", DefaultValueFactory = _ => 20 };
-    readonly Option<int> stored = new("--stored") { Description = "How many more have a name and a score.", DefaultValueFactory = _ => 100_000 };
+    readonly Option<int> stored =
+        new("--stored") { Description = "How many more have a name and a score.", DefaultValueFactory = _ => 100_000 };
 
     protected override IEnumerable<Option> Options => [players, seconds, stored];
 

@@ -128,7 +128,8 @@ public sealed class Monkey(GameDriver game, HashSet<string> screens)
         screens.Add(screen);
         bool flows = Time.Scale > 0;
         if (now != view || (flows && Manager.isGamePlay())) (view, lastChange) = (now, played);
-        if (flows || Manager.Type is not (Manager.TYPE.World or Manager.TYPE.Bag or Manager.TYPE.Store or Manager.TYPE.ExitStage)) lastTimeFlow = played;
+        if (flows || Manager.Type is not (Manager.TYPE.World or Manager.TYPE.Bag or Manager.TYPE.Store or Manager.TYPE.ExitStage))
+            lastTimeFlow = played;
 
         if (played - lastChange > SecondsToStall * Math.Max(1, buttons.Count / 4)) throw new Stall($"nothing leads on from {view}");
         if (played - lastTimeFlow > SecondsToStall / 4) throw new Stall($"time stands still on {view}");

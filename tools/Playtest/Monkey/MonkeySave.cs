@@ -7,7 +7,8 @@ public sealed record MonkeySave(string Name, Action<Manager>? Prepare)
 
     public static readonly MonkeySave[] All = [new("early", null), new("middle", Middle), new("end-game", EndGame)];
 
-    public static readonly IDINFO[] Currencies = [IDINFO.Money, IDINFO.Gem, IDINFO.MagicKey_Silver, IDINFO.Mana, IDINFO.ManaGem, IDINFO.Key];
+    public static readonly IDINFO[] Currencies =
+        [IDINFO.Money, IDINFO.Gem, IDINFO.MagicKey_Silver, IDINFO.Mana, IDINFO.ManaGem, IDINFO.Key];
 
     public void Start(GameDriver game, bool signedIn)
     {
@@ -45,7 +46,8 @@ public sealed record MonkeySave(string Name, Action<Manager>? Prepare)
                 manager.SetInfo(Item.GetNum_Grade(item), TopGrade * num / (Item.ItemsPerSlot - 1));
             }
         manager.SetInfo(IDINFO.IDLV, TopAccountLevel);
-        foreach (var currency in Currencies) manager.AddInfo(currency, currency == IDINFO.Key ? 500 : Fortune - manager.GetAmount(currency));
+        foreach (var currency in Currencies)
+            manager.AddInfo(currency, currency == IDINFO.Key ? 500 : Fortune - manager.GetAmount(currency));
     }
 
     static void Reach(Manager manager, int map, int level)

@@ -5,7 +5,8 @@ namespace Ravodozevod.Playtest;
 
 sealed class ViewerLeg : ITourLeg
 {
-    static readonly string[] Names = ["Bramble", "Juniper", "<size=90>Big</size> and far, far too long for any card", "Moss", "Tansy", "Wren"];
+    static readonly string[] Names =
+        ["Bramble", "Juniper", "<size=90>Big</size> and far, far too long for any card", "Moss", "Tansy", "Wren"];
     static readonly string[] Actions =
         ["GameStart", "BattleStart", "StageClear", "Die", "ItemInfo_SelectBtn_UpItemLv", "Blacksmith_SelectBtn_UpGrade"];
 
@@ -54,7 +55,8 @@ sealed class ViewerLeg : ITourLeg
         foreach (var (n, name) in Names.Index())
         {
             string id = $"16407360{n}_qwhzmkdpa", userId = $"4f0c9be27d5a81c3e6b04d92a7f{n}";
-            var summary = new JsonObject(OnlineDbLayout.SummaryFields.Select(field => KeyValuePair.Create<string, JsonNode?>(field, n * 37)));
+            var summary =
+                new JsonObject(OnlineDbLayout.SummaryFields.Select(field => KeyValuePair.Create<string, JsonNode?>(field, n * 37)));
             (summary["name"], summary["playday"], summary["uid"], summary["version"]) = (name, day, userId, "1.0.0");
             (summary["money"], summary["devicetype"]) = (1_999_999_999 >> n * 4, "Linux / Desktop");
             game.Operate(DbRequest.Set([OnlineDbLayout.Summaries, id], summary));

@@ -24,7 +24,9 @@ public sealed record Tone
     public float Sustain { get; init; }
     public float Release { get; init; } = 0.03f;
 
-    /// <summary>Frequency modulation that fades with the note: whole ratios sound like keys and strings, others like bells and metal.</summary>
+    /// <summary>
+    /// Frequency modulation that fades with the note: whole ratios sound like keys and strings, others like bells and metal.
+    /// </summary>
     public (float Ratio, float Depth) Fm { get; init; }
 
     public (float Hertz, float Semitones) Vibrato { get; init; }

@@ -83,7 +83,8 @@ public sealed class ParticleEffect(Effect effect) : Renderer(new Material { Blen
                 if (birth < from || birth >= to) continue;
                 float life = emitter.Life.At(Rng.Cosmetic.Float(0, 1));
                 uint seed = (uint)Rng.Cosmetic.Int(0, int.MaxValue);
-                particles[count++] = new Particle(emitter, Clock - (to - birth), life, first + i * turn, seed, Object.Position, Object.Rotation);
+                particles[count++] =
+                    new Particle(emitter, Clock - (to - birth), life, first + i * turn, seed, Object.Position, Object.Rotation);
             }
         }
     }

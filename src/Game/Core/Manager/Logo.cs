@@ -91,7 +91,7 @@ public sealed partial class Logo : Behaviour
 
     void ShowProgress(float progress)
     {
-        Img_MainImg.FillAmount = progress;
+        Img_MainImg.FillAmount = (progress + 1) / 2;
         Text_Loading.SetNumber((int)MathF.Round((progress + 1) * 50), suffix: "%");
     }
 

@@ -6,7 +6,9 @@ sealed record ValueLimit(IDINFO First, int Count, int Least, int Most)
     const int MostLevel = 10_000, MostGrade = 1000, MostCopies = 100_000_000, ItemIds = 200, RelicIds = 300;
     const int Maps = Manager.SaveCount_MapInfo, SecondHero = (int)IDINFO.Chapter_SaveDataSize;
 
-    /// <summary>The values that pick a table row, a scene or a widget, bound a loop or are summed, and the keys that let one play.</summary>
+    /// <summary>
+    /// The values that pick a table row, a scene or a widget, bound a loop or are summed, and the keys that let one play.
+    /// </summary>
     public static readonly IReadOnlyList<ValueLimit> All =
     [
         new(IDINFO.Key, 1, 0, MostCopies),

@@ -34,7 +34,8 @@ public sealed partial class KIV_Analytics : Behaviour
         SaveAnalytics(level);
     }
 
-    public static void Report_CompleteMainQuest(int number) => Report_ProgressLv((int)PROGRESS.Complete_MainQuest0 + LevelsPerMainQuest * number);
+    public static void Report_CompleteMainQuest(int number) =>
+        Report_ProgressLv((int)PROGRESS.Complete_MainQuest0 + LevelsPerMainQuest * number);
 
     /// <summary>Reports what a rewarded ad has paid for.</summary>
     public static void Report_Ads(string purpose)

@@ -111,7 +111,8 @@ public sealed partial class Manager_OnlineDb
     }
 
     /// <summary>Removes the mail, however many attempts that takes. A guest has none, and is answered false.</summary>
-    public void Del_Email(float delay, Action<bool>? callback) => Write(delay, () => DbRequest.Remove([OnlineDbLayout.Mail, DbUserId]), ok =>
+    public void Del_Email(float delay, Action<bool>? callback) =>
+        Write(delay, () => DbRequest.Remove([OnlineDbLayout.Mail, DbUserId]), ok =>
     {
         if (ok || !HasAccount)
             callback?.Invoke(ok);

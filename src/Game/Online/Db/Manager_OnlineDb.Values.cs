@@ -59,7 +59,8 @@ public sealed partial class Manager_OnlineDb
     /// </summary>
     public void ReplaceAccountValues(int[] values, Action replaced)
     {
-        var request = DbRequest.Set(OnlineDbLayout.Values(GameCenter.Instance.AccountId), NonZero(index => values.ElementAtOrDefault(index)));
+        var request =
+            DbRequest.Set(OnlineDbLayout.Values(GameCenter.Instance.AccountId), NonZero(index => values.ElementAtOrDefault(index)));
         WriteUntilDone(ServiceCall.AtOnce, () => request, replaced);
     }
 

@@ -9,7 +9,8 @@ sealed class Surface
     public List<Point> Points { get; private set; } = [];
     public List<int[]> Faces { get; private set; } = [];
 
-    public Bounds Bounds => Points.Aggregate(new Bounds(Points[0].Position, Points[0].Position), (box, point) => box.Including(point.Position));
+    public Bounds Bounds =>
+        Points.Aggregate(new Bounds(Points[0].Position, Points[0].Position), (box, point) => box.Including(point.Position));
 
     public int[] AddRing(IEnumerable<Point> ring)
     {
@@ -103,7 +104,8 @@ sealed class Surface
     Vector3 AreaOf(int[] face)
     {
         Vector3 area = Vector3.Zero, origin = Points[face[0]].Position;
-        for (int i = 2; i < face.Length; i++) area += Vector3.Cross(Points[face[i - 1]].Position - origin, Points[face[i]].Position - origin);
+        for (int i = 2; i < face.Length; i++)
+            area += Vector3.Cross(Points[face[i - 1]].Position - origin, Points[face[i]].Position - origin);
         return area;
     }
 

@@ -85,7 +85,8 @@ sealed class ClipReader(ContentLibrary content)
             bool eased = Easings.TryGetValue(text[^1], out var easing);
             if ((eased ? text[..^1] : text).Split(':') is not [var time, var value]) throw line.Error($"expected time:value, not \"{text}\"");
             float share = line.ToNumber(time) / clip.Length;
-            if (share is < 0 or > 1 || (keys.Count > 0 && share <= keys[^1].Time)) throw line.Error("times must rise and lie within the clip");
+            if (share is < 0 or > 1 || (keys.Count > 0 && share <= keys[^1].Time))
+                throw line.Error("times must rise and lie within the clip");
             keys.Add(new(share, line.ToVector(value), easing ?? Curve.EaseInOut));
         }
 

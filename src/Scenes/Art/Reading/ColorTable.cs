@@ -21,7 +21,9 @@ sealed class ColorTable(IReadOnlyDictionary<string, DataNode> entries, Swatch[]?
     public ColorTable Under(ColorTable other, Swatch[]? mainColor = null) =>
         new(Of(entries.Concat(other.entries).Select(entry => (entry.Key, entry.Value))).entries, mainColor);
 
-    /// <summary>Reads a gradient. A stop is a name or hex digits, any "+" or "-" to lighten or darken, and "/" with alpha in percent.</summary>
+    /// <summary>
+    /// Reads a gradient. A stop is a name or hex digits, any "+" or "-" to lighten or darken, and "/" with alpha in percent.
+    /// </summary>
     public Swatch[] Read(string text, Notation line, int depth = 0) => [.. text.Split('>').SelectMany(stop => ReadStop(stop, line, depth))];
 
     IEnumerable<Swatch> ReadStop(string text, Notation line, int depth)

@@ -70,7 +70,8 @@ sealed class ModelReader(ContentLibrary content)
         List<Part> parts = [];
         foreach (var (bone, lines) in Layers(node, "base").SelectMany(LinesByBone))
         {
-            var reader = new PartReader(bone, colors, (name, line, color) => PartsOf(folder.Follow(name, line), own, color ?? main, depth + 1));
+            var reader =
+                new PartReader(bone, colors, (name, line, color) => PartsOf(folder.Follow(name, line), own, color ?? main, depth + 1));
             parts.AddRange(lines.Items.SelectMany(reader.Read));
         }
 

@@ -64,7 +64,8 @@ sealed class Notation
         One(word)?.Split('~', 2) is { } ends ? new Spread(ToNumber(ends[0]), ToNumber(ends[^1])) : (Spread?)null;
 
     /// <summary>Takes the name of one of an enumeration's values, written in lower case.</summary>
-    public T? Choice<T>() where T : struct, Enum => Enum.GetValues<T>().Cast<T?>().FirstOrDefault(value => Flag($"{value}".ToLowerInvariant()));
+    public T? Choice<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().Cast<T?>().FirstOrDefault(value => Flag($"{value}".ToLowerInvariant()));
 
     /// <summary>Ends the reading of a line that may have one word left, its colour.</summary>
     public string? FinishWithColor()

@@ -17,7 +17,8 @@ sealed class PartReader(string bone, ColorTable colors, Func<string, DataNode, S
         if (from.HasValue != to.HasValue) throw line.Error("\"from\" and \"to\" go together");
         var place = Matrix4x4.CreateScale(line.Vector("size") ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Maths.Euler(line.Vector("turn") ?? default))
-            * (from is { } start && to is { } end ? Between(start, end) : Matrix4x4.CreateTranslation(foot ?? line.Vector("at") ?? default));
+            * (from is { } start
+                && to is { } end ? Between(start, end) : Matrix4x4.CreateTranslation(foot ?? line.Vector("at") ?? default));
         if (place.GetDeterminant() == 0) throw line.Error("a size must not be 0");
         var copies = ReadCopies(line, place, stick);
         bool mirror = line.Flag("mirror");
@@ -65,7 +66,8 @@ sealed class PartReader(string bone, ColorTable colors, Func<string, DataNode, S
     {
         int inRing = line.Count("ring") ?? 1;
         float arc = line.Number("over") ?? 360;
-        var angles = Enumerable.Range(0, inRing).Select(i => arc == 360 || inRing == 1 ? arc * i / inRing : arc * (i / (inRing - 1f) - 0.5f));
+        var angles =
+            Enumerable.Range(0, inRing).Select(i => arc == 360 || inRing == 1 ? arc * i / inRing : arc * (i / (inRing - 1f) - 0.5f));
         var center = line.Vector("about") ?? default;
         var axis = line.Vector("axis")?.Normalized() ?? Vector3.UnitY;
         var ring = angles.Select(angle => stick is { } at

@@ -53,7 +53,8 @@ sealed class ShapeReader(Notation line, string word, List<string> values, float?
     Maker Rounded(Func<Vector3, float, Cut, Surface> make)
     {
         var size = Size();
-        float rounding = line.Number("round") ?? MathF.Min(MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * DefaultRounding, MostDefaultRounding);
+        float rounding =
+            line.Number("round") ?? MathF.Min(MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * DefaultRounding, MostDefaultRounding);
         return (cut, _) => make(size, rounding, cut);
     }
 
