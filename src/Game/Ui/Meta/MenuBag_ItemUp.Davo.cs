@@ -28,7 +28,7 @@ public sealed partial class MenuBag_ItemUp
         int lv = Item.GetBlacksmithKingLv(ItemNum);
         Text_BlacksmithKingLv?.Text = lv == 0
             ? GameText.Get(GameText.Davo)
-            : GameText.Labelled(GameText.Davo, GameText.Filled(GameText.DavoTrial, lv));
+            : GameText.Labelled(GameText.Davo, GameText.Filled(GameText.DavoTrial, lv).TrimStart());
         Go_Alarm_BlacksmithKing?.SetActive(lv < ItemGrade && WinBlacksmithKing.GetChapterLvState_Easy(ItemNum));
     }
 
