@@ -10,7 +10,7 @@ public sealed class GameWindow : IDisposable
     readonly UiRenderer ui;
     readonly InputReader? input;
     readonly bool fixedSize;
-    bool landscape;
+    bool landscape, workingAhead;
 
     /// <summary>A resizable window that fits the monitor, for a player.</summary>
     public GameWindow() : this(540, 960, Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.VSyncHint | Rl.ConfigFlags.HiddenWindow)
@@ -61,6 +61,7 @@ public sealed class GameWindow : IDisposable
         // Swapping and polling by hand leaves out the library's own frame pacing and its picture key.
         Raylib.SwapScreenBuffer();
         Poll(world);
+        if (!workingAhead) WorkAhead();
     }
 
     public void Poll(World world)
@@ -84,6 +85,14 @@ public sealed class GameWindow : IDisposable
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (!saved) throw new IOException($"The picture {path} could not be written.");
+    }
+
+    /// <summary>Prepares what later frames would stall for. It begins after the first frame, so as not to hold that up.</summary>
+    void WorkAhead()
+    {
+        workingAhead = true;
+        Precompiler.Start();
+        ui.ReadAhead();
     }
 
     void FollowOrientation(Display display)

@@ -1,14 +1,17 @@
+using System.Collections.Concurrent;
 using System.Xml;
 
 namespace Ravodozevod.Scenes;
 
-/// <summary>The pictures under content/pictures, by path without the extension; each is read on first use.</summary>
+/// <summary>The pictures under content/pictures, by path without the extension; each is read on first use, or ahead of it.</summary>
 public sealed class PictureLibrary : IDisposable
 {
     const string Extension = ".svg";
     static readonly string Folder = ContentLibrary.Shipped.PathOf("pictures");
 
-    readonly Dictionary<string, Picture?> pictures = [];
+    readonly ConcurrentDictionary<string, Picture?> pictures = [];
+    readonly Lock reading = new();
+    bool disposed;
 
     public static IEnumerable<string> Paths => Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'))
@@ -22,13 +25,30 @@ public sealed class PictureLibrary : IDisposable
     /// <summary>Null for a path that names no picture.</summary>
     public Picture? Find(string path)
     {
-        if (!pictures.TryGetValue(path, out var picture))
-            pictures[path] = picture = File.Exists(FileOf(path)) ? Read(path) : null;
-        return picture;
+        if (pictures.TryGetValue(path, out var picture)) return picture;
+        lock (reading)
+            return pictures.GetOrAdd(path, static path => File.Exists(FileOf(path)) ? Read(path) : null);
+    }
+
+    /// <summary>Reads every picture, for a spare thread. It stops at a faulty one, which is reported when it is first used.</summary>
+    public void ReadAhead()
+    {
+        foreach (string path in Paths)
+        {
+            lock (reading)
+            {
+                if (disposed) return;
+                Find(path);
+            }
+
+            // A frame that is waiting for a picture goes first.
+            Thread.Sleep(1);
+        }
     }
 
     public void Dispose()
     {
+        lock (reading) disposed = true;
         foreach (var picture in pictures.Values) picture?.Dispose();
     }
 

@@ -17,6 +17,9 @@ public sealed partial class UiRenderer : IDisposable
     /// <summary>True while an opaque image covers the whole canvas, so that nothing needs drawing beneath the UI.</summary>
     public static bool CoversScene(UiSystem ui) => LastCover(ui, ui.Collect()) >= 0;
 
+    /// <summary>Reads the pictures in the background, so that a screen does not wait for them when it first opens.</summary>
+    public void ReadAhead() => Task.Factory.StartNew(pictures.ReadAhead, TaskCreationOptions.LongRunning);
+
     public void Draw(UiSystem ui)
     {
         if (ui.Viewport.IsEmpty) return;
