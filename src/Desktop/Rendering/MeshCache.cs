@@ -3,7 +3,7 @@ namespace Ravodozevod.Desktop;
 /// <summary>Uploads a mesh when it is first drawn. Beyond a budget of a few rooms, those longest out of sight are freed.</summary>
 sealed class MeshCache : IDisposable
 {
-    const int MostVertices = 300_000, VerticesAfterSweep = MostVertices / 2;
+    const int MostVertices = 200_000, VerticesAfterSweep = MostVertices / 2;
 
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     long frame;
