@@ -27,6 +27,8 @@ public sealed class BattlePanelTests : IDisposable
         game.WaitUntil(() => Panel.Go_Boss.Active);
         Assert.DoesNotContain(game.Texts(), text => text == "10/10" || text == chapter || text.StartsWith("STAGE"));
         Assert.Contains("<color=#FF0000>", Panel.Text_TalkBoss.Text);
+        Assert.NotEqual("1", Panel.sc_Hpbar.Text_CurrentHp.Text);
+        Assert.False(Panel.sc_Hpbar.Go_Icon_Shield.Active);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ static class TutorialOverlay
 
     static TutoTest Lesson(SceneObject root, string name, int explanation, int counter, string hint)
     {
-        var lesson = root.Panel(Theme.Inner, 280).At(0, 690).Named(name).PopIn().Hidden();
+        var lesson = root.Panel(Theme.Inner, 280).At(0, 678).Named(name).PopIn().Hidden();
         lesson.Text(hint, Theme.Body, 940, 50).At(0, 22);
         SceneObject[] places = [.. Enumerable.Range(0, TutoTest.Goal).Select(Place)];
         return lesson.Add(new TutoTest
@@ -68,7 +68,7 @@ static class TutorialOverlay
     static SceneObject Frame(SceneObject talk, int place, string caption)
     {
         var frame = talk.Icon("run/lawn", PictureSize).At(place == 0 ? -259 : 259, PictureY).Object.PopIn(0.4f, 0.35f);
-        frame.Slab(Hue.Blue, 400, 96).Pin(Align.Bottom, 0, -44).Object.Text($"{place + 1}. {caption}", Theme.Figure, 370).At(0, 5);
+        frame.Pill(400, 84, Theme.Ink).Pin(Align.Bottom, 0, -36).Object.Text($"{place + 1}. {caption}", Theme.Figure, 370);
         return frame;
     }
 

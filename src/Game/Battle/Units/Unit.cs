@@ -52,6 +52,7 @@ public sealed partial class Unit : KIV_Obj
         Init_Speed();
         Init_EtcObj();
         Init_Hp(hpFull);
+        if (IsBoss) Update_HpBar();
         ForgetLastLife();
         PlaceAt(position);
         SetState(UNITACTION_MAIN.spawn, UNITACTION_SUB.idle01, playShow: true);
