@@ -24,7 +24,7 @@ static class ReviveOffer
         SceneObject gemsOnly = body.Box("GemsOnly"), both = body.Box("GemsOrAd");
         KitButton[] gems = [Gems(gemsOnly, 0, 560), Gems(both, 240, 440)];
         var ad = both.AdButton("Half health", 440).At(-240, ButtonY);
-        var giveUp = body.Button("GiveUp", "End the run", Hue.Dark, 420, height: 96).At(0, -660).Escaping();
+        var giveUp = body.Button("GiveUp", "End the run", Hue.Dark, 420, height: 96).At(0, -660);
 
         var window = root.Add(new MenuResurrection
         {
