@@ -44,7 +44,8 @@ public abstract partial class BackendSuite : IDisposable
 
     async Task Do(Credentials caller, string request) => Assert.Equal(Fault.None, (await Send(caller, request)).Fault);
 
-    async Task<string?> Read(Credentials caller, string path) => (await Send(caller, $"Get {path}")).Value?.ToJsonString().Replace('"', '\'');
+    async Task<string?> Read(Credentials caller, string path) =>
+        (await Send(caller, $"Get {path}")).Value?.ToJsonString().Replace('"', '\'');
 
     async Task<string> Keys(Credentials caller, string path, DbQuery? query = null) =>
         string.Join(' ', (await Send(caller, $"Get {path}", query)).Value.Children().Select(child => child.Key));

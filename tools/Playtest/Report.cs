@@ -29,7 +29,9 @@ public sealed class Report
         }
         catch (Exception exception)
         {
-            Problem(exception is ContentException ? exception.Message : $"{what}: {(exception is PlaytestFailure ? exception.Message : exception)}");
+            Problem(exception is ContentException
+                ? exception.Message
+                : $"{what}: {(exception is PlaytestFailure ? exception.Message : exception)}");
         }
     }
 

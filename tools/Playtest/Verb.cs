@@ -27,7 +27,9 @@ public abstract class Verb(string name, string description)
         }
         catch (Exception exception)
         {
-            report.Problem(exception is PlaytestFailure or ContentException or NoDisplayException ? exception.Message : exception.ToString());
+            report.Problem(exception is PlaytestFailure or ContentException or NoDisplayException
+                ? exception.Message
+                : exception.ToString());
         }
         foreach (string problem in report.Problems) Console.Error.WriteLine(problem);
         Console.WriteLine(report.ToJson());

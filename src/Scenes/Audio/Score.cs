@@ -73,7 +73,9 @@ sealed class Score
     }
 
     static string[] Words(DataNode line) =>
-        line.AsText().Split([' ', '\n', '|'], StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } words ? words : throw line.Error("expected notes");
+        line.AsText().Split([' ', '\n', '|'], StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } words
+            ? words
+            : throw line.Error("expected notes");
 
     static float Hertz(string name, DataNode source)
     {

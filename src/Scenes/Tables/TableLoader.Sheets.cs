@@ -118,7 +118,8 @@ public sealed partial class TableLoader
 
     static ExcelData_Ability.Param AbilityRow(CsvRow line) => new(
         line.Int("Lv"), line.Int("AttackPower_Dash"), line.Int("AttackPower_Close"), line.Int("Hp"),
-        line.Int("CriticalPower_Dash"), line.Int("CriticalPower_Close"), line.Int("CriticalProbable_Dash"), line.Int("CriticalProbable_Close"),
+        line.Int("CriticalPower_Dash"), line.Int("CriticalPower_Close"),
+        line.Int("CriticalProbable_Dash"), line.Int("CriticalProbable_Close"),
         line.Int("Def"), line.Int("Fire"), line.Int("Nature"), line.Int("Water"), line.Int("Curse"), line.Int("Moon"), line.Int("Shield"),
         line.Int("AttackPower_Shield"));
 

@@ -22,7 +22,9 @@ sealed class BattleCheck : IContentCheck
 
     static void Check(string name, BattlePlan plan, Report report)
     {
-        foreach (string problem in EnemyProblems(name, plan).Concat(WaveProblems(plan)).Concat(RoomProblems(plan)).Concat(CoinProblems(plan)))
+        IEnumerable<string> problems =
+            EnemyProblems(name, plan).Concat(WaveProblems(plan)).Concat(RoomProblems(plan)).Concat(CoinProblems(plan));
+        foreach (string problem in problems)
             report.Problem(plan.Source.Error(problem).Message);
         BattleScene.Build(new SceneObject(name), plan);
     }

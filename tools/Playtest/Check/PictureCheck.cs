@@ -17,7 +17,8 @@ sealed class PictureCheck : IContentCheck
                 report.Problem(exception.Message);
             }
         }
-        foreach (string path in NeededPaths().Where(path => !PictureLibrary.Exists(path))) report.Problem($"pictures/{path}.svg", 1, "there is no such picture");
+        foreach (string path in NeededPaths().Where(path => !PictureLibrary.Exists(path)))
+            report.Problem($"pictures/{path}.svg", 1, "there is no such picture");
     }
 
     static IEnumerable<string> NeededPaths() =>

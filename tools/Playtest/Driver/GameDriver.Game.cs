@@ -3,7 +3,10 @@ namespace Ravodozevod.Playtest;
 public sealed partial class GameDriver
 {
     static readonly (IDINFO Id, int Value)[] TutorialDone =
-        [(IDINFO.Tuto_Start, 1), (IDINFO.Tuto_GamePlay0, 1), (IDINFO.Tuto_OpenItem, 2), (IDINFO.Tuto_ItemLvUp, 5), (IDINFO.Tuto_BattleStart, 1)];
+    [
+        (IDINFO.Tuto_Start, 1), (IDINFO.Tuto_GamePlay0, 1), (IDINFO.Tuto_OpenItem, 2), (IDINFO.Tuto_ItemLvUp, 5),
+        (IDINFO.Tuto_BattleStart, 1),
+    ];
 
     public Manager Manager => World.Find<Manager>() ?? throw new PlaytestFailure("The game manager is not up.");
 

@@ -108,7 +108,10 @@ public sealed class Monkey(GameDriver game, HashSet<string> screens)
         if (Directory.EnumerateFiles(game.Folder.Root, "*unreadable*", SearchOption.AllDirectories).Any())
             throw new PlaytestFailure("A file could not be read back.");
         if (cleanly && Enumerable.Range(0, left.Length).Where(id => left[id] != found[id]).ToList() is [_, ..] lost)
-            throw new PlaytestFailure($"A restart changed {string.Join(", ", lost.Take(8).Select(id => $"{(IDINFO)id} from {left[id]} to {found[id]}"))}.");
+        {
+            IEnumerable<string> changes = lost.Take(8).Select(id => $"{(IDINFO)id} from {left[id]} to {found[id]}");
+            throw new PlaytestFailure($"A restart changed {string.Join(", ", changes)}.");
+        }
         game.WaitForManager();
         fighter = new Fighter(game);
     }
