@@ -68,6 +68,20 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedClipPlaysAgainFromItsStart()
+    {
+        animator.Play("rise");
+        art.Run(0.75f);
+        animator.Stop();
+        Assert.Null(animator.Playing);
+
+        Assert.True(animator.Play("rise"));
+        art.Run(0.5f);
+        Assert.Equal("rise", animator.Playing);
+        AssertNear(new(1, 1.5f, 0), Hand);
+    }
+
+    [Fact]
     public void TheUpperLayerOverridesOnlyItsOwnBonesByItsWeight()
     {
         animator.Play("rise", start: 1);

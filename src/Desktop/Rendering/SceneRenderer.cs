@@ -30,7 +30,7 @@ public sealed class SceneRenderer : IDisposable
         if (first < 0) return false;
 
         var main = cameras[first].Item;
-        float scale = world.Display.RenderScale;
+        float scale = main.FullResolution ? 1 : world.Display.RenderScale;
         int width = Math.Max((int)(area.Width * scale), 1), height = Math.Max((int)(area.Height * scale), 1);
         Rlgl.DrawRenderBatchActive();
         target.Begin(width, height, main.Background);

@@ -87,7 +87,8 @@ static class SceneShaders
             float shore = sea.z + (a + b) * .035;
             float lap = fract(time * .22);
             float foam = max(clamp((.07 - shore) * 90., 0., 1.), clamp(1.6 - abs(shore - .06 - lap * .3) * 70., 0., 1.) * (1. - lap));
-            float pale = clamp((crest - .6) * 40., 0., 1.) * .2 + water[2].y * (clamp((.5 - shore) * 50., 0., 1.) * .12 + (1. - sea.z) * .2);
+            float shallows = clamp((.5 - shore) * 50., 0., 1.) * .12 + (1. - sea.z) * .2;
+            float pale = clamp((crest - .6) * 40., 0., 1.) * .2 + water[2].y * shallows;
             pixel = vec4(mix(water[0].rgb * (.97 + b * .04), water[1].rgb, max(foam, pale)), 1);
         }
         """;

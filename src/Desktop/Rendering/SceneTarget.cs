@@ -82,6 +82,7 @@ sealed class SceneTarget : IDisposable
     static unsafe Rl.Texture2D EmptyTexture(int width, int height)
     {
         const Rl.PixelFormat Format = Rl.PixelFormat.UncompressedR8G8B8A8;
-        return new() { Id = Rlgl.LoadTexture(null, width, height, Format, 1), Width = width, Height = height, Mipmaps = 1, Format = Format };
+        uint id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        return new() { Id = id, Width = width, Height = height, Mipmaps = 1, Format = Format };
     }
 }

@@ -16,7 +16,8 @@ static class SoftDiscs
             for (int i = 0; i < sides; i++)
             {
                 int here = first + i, next = first + (i + 1) % sides;
-                vertices.Add(new Vertex(Maths.Yaw(360f * i / sides).Rotate(Vector3.UnitZ * radius), Vector3.UnitY, Color.White.WithAlpha(alpha)));
+                var point = Maths.Yaw(360f * i / sides).Rotate(Vector3.UnitZ * radius);
+                vertices.Add(new Vertex(point, Vector3.UnitY, Color.White.WithAlpha(alpha)));
                 indices.AddRange(first == 1 ? [0, here, next] : [here - sides, here, next, here - sides, next, next - sides]);
             }
         }

@@ -4,7 +4,9 @@ using Ravodozevod.Game;
 
 namespace Ravodozevod.Desktop;
 
-/// <summary>Compiles the game's methods on a spare thread. The runtime would do so at each one's first call, in the middle of a frame.</summary>
+/// <summary>
+/// Compiles the game's methods on a spare thread. The runtime would do so at each one's first call, in the middle of a frame.
+/// </summary>
 static class Precompiler
 {
     const BindingFlags Declared =

@@ -43,6 +43,9 @@ public sealed class Camera : Behaviour
     /// <summary>The side of a pixelation cell as a share of the picture's height; 0 for none.</summary>
     public float PixelCell { get; set; }
 
+    /// <summary>Draws at the window's own resolution whatever the render scale, so that a figure in a menu stays crisp.</summary>
+    public bool FullResolution { get; set; }
+
     /// <summary>Bits for each colour component while pixelated.</summary>
     public int ColorBits { get; set; } = 8;
 

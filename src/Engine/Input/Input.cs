@@ -29,13 +29,6 @@ public sealed class Input
         return false;
     }
 
-    public bool WasPressed(Key key)
-    {
-        foreach (var inputEvent in taken)
-            if (inputEvent.Kind == InputKind.Key && inputEvent.Key == key) return true;
-        return false;
-    }
-
     internal void BeginStep()
     {
         (taken, posted) = (posted, taken);

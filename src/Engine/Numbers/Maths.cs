@@ -61,8 +61,4 @@ public static class Maths
     /// <summary>The upright rotation whose forward is the direction; no turn for a zero direction.</summary>
     public static Quaternion LookRotation(Vector3 direction) =>
         Euler(-MathF.Atan2(direction.Y, direction.Flat().Length()) * RadToDeg, YawOf(direction), 0);
-
-    /// <summary>The unsigned angle between two directions.</summary>
-    public static float Angle(Vector3 a, Vector3 b) =>
-        MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized(), b.Normalized()), -1, 1)) * RadToDeg;
 }

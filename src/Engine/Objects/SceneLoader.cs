@@ -19,8 +19,6 @@ public sealed class SceneLoader
     /// <summary>The name of the loaded scene; empty before the first.</summary>
     public string Current => Root.Name;
 
-    public bool IsLoading => pending != null;
-
     public IEnumerable<string> Names => builders.Keys;
 
     /// <summary>The builder fills a loose root, so the whole scene is wired before its first callback.</summary>

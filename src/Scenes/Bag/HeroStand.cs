@@ -31,6 +31,7 @@ sealed record HeroStand(SceneObject[] Halls, SceneObject[] Figures)
             Near = Distance / 2,
             Far = Distance * 1.5f,
             Shift = new Vector2(0, view.Lift),
+            FullResolution = true,
             Background = dark,
             BackgroundGlow = light,
             Lighting = new Lighting { Direction = Vector3.Normalize(new Vector3(-0.42f, 0.55f, -0.72f)) },

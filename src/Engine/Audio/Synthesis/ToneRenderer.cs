@@ -36,17 +36,24 @@ static class ToneRenderer
             var sample = main.Next(advance, bend);
             if (tone.Detune != 0)
                 sample = 0.6f * sample + 0.4f * second.Next(advance * detune, bend);
-            if (tone.Drive > 0)
-                sample = MathF.Tanh(sample * (1 + tone.Drive));
-            if (tone.LowPass is not null)
-                sample = low.Pass(sample).Low;
-            if (tone.HighPass is not null)
-                sample = high.Pass(sample).High;
-            if (tone.BandPass is not null)
-                sample = band.Pass(sample).Band;
+            sample = Colour(tone, sample, ref low, ref high, ref band);
             samples[i] = sample * level * Ramp(time, tone.Attack) * Ramp(length + tone.Release - time, tone.Release);
         }
         return samples;
+    }
+
+    // Drives the raw wave, then runs it through whichever filters the tone has, in a fixed order.
+    static float Colour(Tone tone, float sample, ref Filter low, ref Filter high, ref Filter band)
+    {
+        if (tone.Drive > 0)
+            sample = MathF.Tanh(sample * (1 + tone.Drive));
+        if (tone.LowPass is not null)
+            sample = low.Pass(sample).Low;
+        if (tone.HighPass is not null)
+            sample = high.Pass(sample).High;
+        if (tone.BandPass is not null)
+            sample = band.Pass(sample).Band;
+        return sample;
     }
 
     static void Tune(ref Filter filter, Sweep? cutoff, float progress, float resonance)
