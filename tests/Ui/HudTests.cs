@@ -99,10 +99,12 @@ public sealed class HudTests : ArenaTest
     [InlineData(0.3f)]
     public void TheNumbersOfABlowThroughACrowdDoNotCoverEachOther(float apart)
     {
+        // When the numbers have swollen to their biggest; they rise together, so they stay apart.
+        const float TimeToSwell = 0.07f;
         Game.Wait(2.1f);
         for (int i = 0; i < 8; i++)
-            Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", Arena.At(apart * (i % 3), apart * (i / 3)), 1234 + i * 1111, Color.White, 1);
-        Game.Step();
+            Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Up, "", Arena.At(apart * (i % 3), apart * (i / 3)), 1234 + i * 1111, Color.White, 1);
+        Game.Wait(TimeToSwell);
 
         var shown = Hud.List_DamageText.Where(number => number.Object.ActiveInTree).Select(number => number.Text_Damage).ToArray();
         Assert.Equal(8, shown.Length);

@@ -45,7 +45,7 @@ static class FloatingPools
         var root = new SceneObject("FloatingText");
         var moving = root.Box("Moving");
         var label = moving.Text("", style, Theme.Width);
-        label.Object.Add(new Scatter { Crowd = crowd, Label = label, Jitter = new(14, 8) });
+        label.Object.Add(new Scatter { Crowd = crowd, Label = label, Jitter = new(14, 8), Swell = NumberSwell });
         var onWhite = style with { OutlineColor = Color.White };
         var life = moving.Add(new ZT_TweenScale
         {

@@ -2,7 +2,7 @@ namespace Ravodozevod.Scenes;
 
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
-/// so that a blow through a crowd reads as one number an enemy. The offset scales with the swell of its parent.
+/// so that a blow through a crowd reads as one number an enemy. The offset stays the same on the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -14,15 +14,19 @@ sealed class Scatter : Behaviour
         new(0, -2), new(-1.1f, -1), new(1.1f, -1), new(-1.65f, 0.5f), new(1.65f, 0.5f), new(0, 3),
     ];
 
-    const float Gap = 1.08f;
+    const float Gap = 1.08f, ShrunkAway = 0.01f;
 
     bool placed;
+    Vector2 aside;
 
     public required NumberCrowd Crowd { get; init; }
     public required Label Label { get; init; }
 
     /// <summary>A little play about the chosen spot, in canvas units, so that a stream of hits does not march in a grid.</summary>
     public Vector2 Jitter { get; init; }
+
+    /// <summary>The largest that the number grows to, so that it is kept clear of the others at its biggest.</summary>
+    public float Swell { get; init; } = 1;
 
     protected override void OnCreate() => Crowd.Join(this);
 
@@ -31,11 +35,16 @@ sealed class Scatter : Behaviour
 
     protected override void LateStep()
     {
-        if (placed) return;
+        if (!placed) Place();
+        var scale = Object.Parent!.Scale.AsVector2();
+        if (MathF.Min(scale.X, scale.Y) > ShrunkAway) Object.LocalPosition = new Vector3(aside / scale, 0);
+    }
+
+    void Place()
+    {
         placed = true;
-        Object.LocalPosition = Vector3.Zero;
         var size = Footprint;
-        var home = Object.Position.AsVector2();
+        var home = Object.Parent!.Position.AsVector2();
         var jitter = new Vector2(Rng.Cosmetic.Float(-Jitter.X, Jitter.X), Rng.Cosmetic.Float(-Jitter.Y, Jitter.Y));
         var best = home;
         float leastCover = float.MaxValue;
@@ -47,15 +56,14 @@ sealed class Scatter : Behaviour
             (best, leastCover) = (centre, cover);
             if (cover == 0) break;
         }
-        var scale = Object.Parent!.Scale.AsVector2();
-        Object.LocalPosition = new Vector3((best - home) / scale, 0);
+        aside = best - home;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
     public bool Placed => placed && Object.ActiveInTree;
 
-    /// <summary>The width and height that the number covers on the canvas, as it is now.</summary>
-    public Vector2 Footprint => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.Scale.AsVector2();
+    /// <summary>The width and height that the number covers on the canvas at its biggest.</summary>
+    public Vector2 Footprint => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.LocalScale.AsVector2() * Swell;
 
-    public Vector2 Centre => Object.Position.AsVector2();
+    public Vector2 Centre => Object.Parent!.Position.AsVector2() + aside;
 }
