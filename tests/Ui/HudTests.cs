@@ -95,6 +95,30 @@ public sealed class HudTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void TheNumbersOfABlowThroughACrowdDoNotCoverEachOther(float apart)
+    {
+        // When the numbers have swollen to their biggest; they rise together, so they stay apart.
+        const float TimeToSwell = 0.07f;
+        Game.Wait(2.1f);
+        for (int i = 0; i < 8; i++)
+            Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Up, "", Arena.At(apart * (i % 3), apart * (i / 3)), 1234 + i * 1111, Color.White, 1);
+        Game.Wait(TimeToSwell);
+
+        var shown = Hud.List_DamageText.Where(number => number.Object.ActiveInTree).Select(number => number.Text_Damage).ToArray();
+        Assert.Equal(8, shown.Length);
+        foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+        {
+            var reach = (Extent(one) + Extent(other)) / 2;
+            var gap = Vector2.Abs(one.Object.Position.AsVector2() - other.Object.Position.AsVector2());
+            Assert.True(gap.X >= reach.X || gap.Y >= reach.Y, $"{one.Text} covers {other.Text}");
+        }
+
+        static Vector2 Extent(Label label) => new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2();
+    }
+
+    [Theory]
     [InlineData(Manager_Skill.SKILL.Fire_SpinAttack, "Flame Cyclone")]
     [InlineData(Manager_Skill.SKILL.Nature_LockMove, "Grasping Roots")]
     [InlineData(Manager_Skill.SKILL.Water_WaveDash, "Maelstrom")]

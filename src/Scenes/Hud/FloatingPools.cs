@@ -16,14 +16,15 @@ static class FloatingPools
     public static UiCtl_InGame Build(SceneObject layer)
     {
         var pools = layer.Box("Pools");
+        var crowd = new NumberCrowd();
         return pools.Add(new UiCtl_InGame
         {
             pf_Ui =
             [
                 new("HeroBar", HpBars.Hero),
                 new("EnemyBar", HpBars.Enemy),
-                new("Number", () => FloatingText(Number)),
-                new("Dodge", () => FloatingText(Number with { Size = 32 })),
+                new("Number", () => FloatingText(Number, crowd)),
+                new("Dodge", () => FloatingText(Number with { Size = 32 }, crowd)),
                 new("Kills", KillCounter),
             ],
             Tm_Parent_ShowDamageText = layer.Box("Numbers"),
@@ -39,12 +40,12 @@ static class FloatingPools
         return flash.Add(new Ui_DamageScreen { Img = edges, Color_Damage = Color.Hex(0xFF1F3D, 0.7f), HideType = Flash }).Object;
     }
 
-    static SceneObject FloatingText(TextStyle style)
+    static SceneObject FloatingText(TextStyle style, NumberCrowd crowd)
     {
         var root = new SceneObject("FloatingText");
         var moving = root.Box("Moving");
         var label = moving.Text("", style, Theme.Width);
-        label.Object.Add(new Scatter { Reach = new(70, 36) });
+        label.Object.Add(new Scatter { Crowd = crowd, Label = label, Jitter = new(14, 8), Swell = NumberSwell });
         var onWhite = style with { OutlineColor = Color.White };
         var life = moving.Add(new ZT_TweenScale
         {
