@@ -40,11 +40,13 @@ public sealed class StartupTests : IDisposable
         game.Press("Login/Guest");
         game.Wait(3);
         Assert.Contains("75%", game.Texts());
+        Assert.Contains("No answer from the game server. Still trying...", game.Texts());
         var keys = database.Requests.Where(database.LoseRequest).Select(request => request.Path[2]).ToList();
         Assert.Distinct(keys);
         Assert.All(keys, key => Assert.Matches("^start_[A-Y]{10}$", key));
 
         database.LoseRequest = _ => false;
+        game.WaitUntil(() => !game.Texts().Any(text => text.StartsWith("No answer")));
         game.WaitUntil(() => !IsAtTitle);
         Assert.Equal(game.Clock.Now.UtcDateTime.AddHours(9), Web.Instance.KIVDate, TimeSpan.FromSeconds(1));
     }

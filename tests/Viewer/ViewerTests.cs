@@ -107,6 +107,41 @@ public sealed class ViewerTests : IDisposable
     }
 
     [Fact]
+    public void DeletingALogKeepsThePlayersOnScreenAndSaysHowManyEntriesWent()
+    {
+        game.Operate(DbRequest.Set(OnlineDbLayout.Log(today, Bob), new JsonObject { ["k0"] = 0, ["k1"] = 1 }));
+        game.PressRepeatedly("User@1/Select", 2);
+        game.Press("DeleteLog");
+        game.Wait(1);
+        Assert.Empty(Stored(OnlineDbLayout.Log(today, Bob)).Children());
+        Assert.Equal([Cat, Bob, Ann], ShownIds);
+        Assert.Equal($"Log entries of day {today} deleted: 2", Viewer.Text_Status.Text);
+    }
+
+    [Fact]
+    public void AGiftOfNoGemsIsRefusedAndEnterSendsARealOne()
+    {
+        game.Operate(DbRequest.Set([UserNames, "pip"], new JsonObject { [Name] = "Pip" }));
+        game.Press("Gift");
+        game.Type("UserName", "Pip");
+        game.Press("Find");
+        game.Step(3);
+        Assert.True(game.Entries().Single(entry => entry.Object.Name == "Gems").HasFocus);
+
+        game.Type("Gems", "0");
+        game.Press("Send");
+        game.Step(3);
+        Assert.Null(Stored(Mail, "pip"));
+        Assert.Contains("Enter a whole number of gems, 1 or more.", game.Texts());
+
+        game.Type("Gems", "250");
+        game.PressKey(Key.Enter);
+        game.Step(3);
+        Assert.Equal(250, Stored(Mail, "pip", "itemcount").Int());
+        Assert.Contains("A gift of 250 gems is waiting. Sending replaces it.", game.Texts());
+    }
+
+    [Fact]
     public void SwipesAndAHeldButtonScroll()
     {
         game.Drag(new(400, 0), new(-260, 0), steps: 10);

@@ -36,9 +36,11 @@ public sealed partial class KIV_AnalyticsView_Manager
 
     public void Btn_SendEmail()
     {
-        if (!int.TryParse(Text_GemCount.Text.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int gems))
+        // A mail of no gems is no mail at all: the game would never show it.
+        if (!int.TryParse(Text_GemCount.Text.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int gems) || gems == 0)
         {
-            Text_FindResult.Text = "Enter a whole number of gems.";
+            Text_FindResult.Text = "Enter a whole number of gems, 1 or more.";
+            Text_GemCount.Focus();
             return;
         }
 
@@ -65,6 +67,7 @@ public sealed partial class KIV_AnalyticsView_Manager
 
         Text_Uid.Text = FindUid;
         Img_Btn_SendEmail.Color = ViewerColors.Active;
+        Text_GemCount.Focus();
         IE_Load_Email(Action_LoadEmailEnd);
     }
 
@@ -84,7 +87,7 @@ public sealed partial class KIV_AnalyticsView_Manager
         int count = reply.Value.Child(MailCount).Int() ?? 0;
         bool waiting = reply.Value.Child(MailItem).Int() > 0 && count > 0;
         Text_FindResult.Text = !reply.Ok ? Text_Status.Text
-            : waiting ? $"A gift of {Info.GetTextComma(count)} is waiting. Sending replaces it."
+            : waiting ? $"A gift of {Info.GetTextComma(count)} gems is waiting. Sending replaces it."
             : "No gift is waiting.";
         callback(waiting);
     });

@@ -86,11 +86,13 @@ public sealed partial class KIV_AnalyticsView_Manager
         });
     }
 
+    // Collecting the keys emptied the table on screen, so it is read again.
     void EndDeletion() => After(Wait.Until(() => deletion!.UnderWay == 0), () =>
     {
-        Text_Status.Text = $"Log entries of day {deletion!.Day} deleted: {Info.GetTextComma(deletion.Removed)}";
+        string news = $"Log entries of day {deletion!.Day} deleted: {Info.GetTextComma(deletion.Removed)}";
         deletion = null;
         Go_Loading.SetActive(false);
+        OpenTable(Mode, TypeNameList, news);
     });
 
     /// <summary>Keeps a deletion's aim, whatever is selected or shown while it runs.</summary>

@@ -51,19 +51,23 @@ public sealed partial class KIV_AnalyticsView_Manager
 
     public void Btn_ShowItem() => OpenTable(MODE.Item, ["Item", "Info"]);
 
-    void OpenTable(MODE mode, IReadOnlyList<string> columns)
+    /// <param name="news">Said in place of the count of rows, once they are in. It also reads them behind no overlay.</param>
+    void OpenTable(MODE mode, IReadOnlyList<string> columns, string? news = null)
     {
         if (IsBusy || (mode != MODE.UserInfo && !HasSelection))
             return;
 
         Info.SceneObjArray_Active(mode == MODE.UserInfo ? 0 : 1, GoRoot_Type);
         (Mode, TypeNameList, ViewLinePosX, ViewLinePosY) = (mode, columns, 0, 0);
-        BeginLoading();
+        if (news is null)
+            BeginLoading();
+        else
+            isLoading = true;
         int day = LogDay;
         IE_LoadInfo(mode, closeOverlay: true, ok =>
         {
             if (ok)
-                Text_Status.Text = mode == MODE.Item ? $"Item slots: {Rows.Count}" : $"Rows of day {day}: {Info.GetTextComma(Rows.Count)}";
+                Text_Status.Text = news ?? (mode == MODE.Item ? $"Item slots: {Rows.Count}" : $"Rows of day {day}: {Info.GetTextComma(Rows.Count)}");
         });
         UpdateInfoTypePos();
         UpdateUi_MainMenuBtBg();

@@ -31,6 +31,7 @@ public sealed partial class KIV_AnalyticsView_Manager
             KeepUsers([.. Enumerable.Range(0, LoadData_UserInfo.Count).Where(row => row != deleted)]);
             SetActiveLogBtn(false);
             UpdateInfoBar();
+            Text_Status.Text = $"Deleted the summary of {id}.";
         }
         callback(reply.Ok);
     });

@@ -12,7 +12,9 @@ static class StartupScene
         var progress = ui.Box("Progress").At(0, -770);
         var bar = progress.Bar(Hue.Gold, 760, 52);
         var percent = progress.Text("", Theme.Caption, 300).At(0, 66);
-        var spinner = progress.Spinner(72).At(430, 0).Hidden();
+        var waiting = progress.Box("Waiting").Hidden();
+        waiting.Spinner(72).At(430, 0);
+        waiting.Text("No answer from the game server. Still trying...", Theme.Small, 760).At(0, -70);
 
         var login = ui.Box("Login").At(0, -700).Hidden();
         login.Add(new TakesThePlaceOf { Other = progress });
@@ -29,7 +31,7 @@ static class StartupScene
             Img_MainImg = bar.Slider.Fill,
             Text_Loading = percent,
             Text_Version = version,
-            Go_Img_Loading = spinner,
+            Go_Img_Loading = waiting,
             Go_Login = login,
             Go_CheckVersion = update,
             Go_Permission = permission,

@@ -38,6 +38,7 @@ sealed class GiftPanel
         popup.AddClose(viewer.Btn_CloseFindUid);
         find.Click = viewer.Btn_FindUid;
         UserName.Submitted = _ => viewer.Btn_FindUid();
+        Gems.Submitted = _ => viewer.Btn_SendEmail();
         Send.Object.Pressable("Send", viewer.Btn_SendEmail);
     }
 }

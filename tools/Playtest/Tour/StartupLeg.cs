@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Ravodozevod.Services;
 
 namespace Ravodozevod.Playtest;
@@ -23,8 +24,20 @@ sealed class StartupLeg : ITourLeg
         game.Press("Login/Guest");
         tour.Stop("loading", settle: 1.4f);
 
+        game.Restart();
+        var database = game.Services.Database;
+        game.Services.Database = new Unanswered();
+        tour.Stop("no-server", settle: 2);
+        game.Services.Database = database;
+
         game.Operate(DbRequest.Set(OnlineDbLayout.Version, "9.0.0"));
         game.Restart();
         tour.Stop("update", settle: 2);
+    }
+
+    /// <summary>A game server that cannot be reached.</summary>
+    sealed class Unanswered : IDatabase
+    {
+        public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) => Task.FromResult<Reply<JsonNode>>(Fault.Unavailable);
     }
 }
