@@ -83,6 +83,7 @@ public sealed class SettingsTests : IDisposable
             window.Text_Name.Text = name;
             game.Press("UserName/Confirm");
             game.WaitUntil(() => error.Active, 2);
+            Assert.True(window.Text_Name.HasFocus, "the player types on into the name after a refusal");
         }
 
         window.Text_Name.Text = " Pip ";

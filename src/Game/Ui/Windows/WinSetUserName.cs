@@ -23,18 +23,30 @@ public sealed class WinSetUserName : Behaviour
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, 1, 0);
         checkedName = Text_Name.Text.Trim();
         bool fits = checkedName.Length is >= ShortestName and <= LongestName;
-        ShowOnly(fits ? Go_Loading : Go_Error_NameLength);
-        if (fits) Db.CheckUserName(checkedName, ACTION_CheckNameEnd);
+        if (fits)
+        {
+            ShowOnly(Go_Loading);
+            Db.CheckUserName(checkedName, ACTION_CheckNameEnd);
+        }
+        else
+            AskAgain(Go_Error_NameLength);
     }
 
-    protected override void OnEnable() => ShowOnly(null);
+    protected override void OnEnable() => AskAgain(null);
+
+    /// <summary>Shows why the name was refused, if it was, and hands the keys back to the entry.</summary>
+    void AskAgain(SceneObject? reason)
+    {
+        ShowOnly(reason);
+        Text_Name.Focus();
+    }
 
     void ACTION_CheckNameEnd(bool free)
     {
         if (free)
             Db.SetUserName(checkedName, ACTION_UploadNameEnd);
         else
-            ShowOnly(Go_Error);
+            AskAgain(Go_Error);
     }
 
     void ACTION_UploadNameEnd(bool stored)
