@@ -116,7 +116,7 @@ sealed class UpgradeWindow
     }
 
     static SceneObject Goal(SceneObject button, int storedLv, int gems) =>
-        button.Pointer($"Reach level {storedLv + 1} for {gems} gems!", above: false, UiOrder.Popup + 1);
+        button.Pointer($"Reach level {storedLv + 1} for {gems} gems!", above: false, UiOrder.Popup + 1, lift: 170);
 
     Label? Balance(bool shown, string icon, int side) => shown ? balances.Currency(icon, 400).At(side * 240, 0).Label : null;
 

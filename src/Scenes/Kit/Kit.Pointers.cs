@@ -2,18 +2,21 @@ namespace Ravodozevod.Scenes;
 
 public static partial class Kit
 {
+    const float WordsLift = 196;
+
     /// <summary>A hidden hand that taps this object, with a few words beyond it. It draws over the object's neighbours.</summary>
     /// <param name="order">Just over the screen or window that holds the object.</param>
     /// <param name="shift">Moves the words sideways, away from the screen's edge.</param>
+    /// <param name="lift">How far beyond the object's edge the words stand, to keep them off a neighbour's title.</param>
     public static SceneObject Pointer(this SceneObject target, string words, bool above = true, int order = UiOrder.Bars + 1,
-        float shift = 0)
+        float shift = 0, float lift = WordsLift)
     {
         float side = above ? 1 : -1, edge = side * target.Rect.Height / 2;
         var pointer = target.Group("Pointer").Add(new Canvas { Order = order }).Object.Hidden();
         pointer.Highlight().Object.Pulse(0.06f, 0.4f);
         pointer.Icon("icons/hand", 150).At(side * -14, edge + side * 40).Turned(above ? 180 : 0).Object.Bob(0, side * 26, 0.4f);
 
-        var note = pointer.Plate(0, 96, Theme.Ink).At(shift, edge + side * 196).Object.PopIn(0.3f, 0.4f);
+        var note = pointer.Plate(0, 96, Theme.Ink).At(shift, edge + side * lift).Object.PopIn(0.3f, 0.4f);
         note.Plate(0, 0, Color.White).Cover(6);
         note.Rect.Width = note.Text(words, Theme.Figure with { Color = Theme.Ink, Outline = 0 }, Theme.Inner).PreferredWidth + 64;
         return pointer;

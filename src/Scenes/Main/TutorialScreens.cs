@@ -15,10 +15,10 @@ static class TutorialScreens
         {
             Go_FirstHide = [manager.go_Ui_InGame.Find("Pause")!, manager.go_Ui_InGame.Find("Auto")!],
             Go_Tuto_ItemOpen =
-                [bag.Object.Pointer("Open your bag!", shift: -140), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
+                [bag.Object.Pointer("Open your bag!", shift: -110, lift: 290), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
             Go_Tuto_DownChapter = world.Go_ChangeMap[0].Pointer("Try an earlier chapter", shift: 200),
             Go_Tuto_DownMapLv = world.Go_WorldLvBar.Find("LevelDown")!.Pointer("Try an easier level", shift: 140),
-            Go_Tuto_BattleStart = world.Go_WorldLvBar.Find("Battle")!.Pointer("Try your stronger sword!"),
+            Go_Tuto_BattleStart = world.Go_WorldLvBar.Find("Battle")!.Pointer("Try your stronger sword!", lift: 120),
             Go_Fx_GetMoney = UiBurst.TemplateOf(Ui_Fx.FX.GetMoney).SpawnInactive(manager.sc_MenuLobby.Text_Money.Object),
             Go_NewPlayExplain = SecondHeroNote(manager.go_Ui_World),
         });

@@ -9,6 +9,9 @@ static class PackageSection
 
     const string Present = "store/present";
 
+    // The arrows overhang the banner, but stay within the screen's margin.
+    const float ArrowX = 458;
+
     public static MenuStore_Package Build(SceneObject section)
     {
         var banner = section.Picture("store/package", Theme.Inner, 560).At(0, 280 - Height).Object;
@@ -16,8 +19,8 @@ static class PackageSection
         var title = banner.Ribbon("", 800, Hue.Purple).At(0, 272).Scaled(0.8f).Label;
         title.Style = Theme.Heading;
         title.Object.PopIn();
-        var back = banner.IconButton("PreviousPackage", "kit/left", hue: Hue.Blue, size: 88).At(-476, -20);
-        var next = banner.IconButton("NextPackage", "kit/right", hue: Hue.Blue, size: 88).At(476, -20);
+        var back = banner.IconButton("PreviousPackage", "kit/left", hue: Hue.Blue, size: 88).At(-ArrowX, -20);
+        var next = banner.IconButton("NextPackage", "kit/right", hue: Hue.Blue, size: 88).At(ArrowX, -20);
 
         var packages = section.Add(new MenuStore_Package
         {
