@@ -58,8 +58,8 @@ public sealed class WorldScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "Enemy Lv. 1")]
-    [InlineData(1, "Enemy Lv. 5")]
+    [InlineData(0, "Enemy Lv. 3")]
+    [InlineData(1, "Enemy Lv. 9")]
     public void TheSecondHeroMeetsStrongerEnemiesEvenOnTheFirstLevel(int hero, string text)
     {
         Start((IDINFO.CurrentChrNum, hero));

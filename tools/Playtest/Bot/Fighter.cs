@@ -5,7 +5,8 @@ namespace Ravodozevod.Playtest;
 /// what is red, and leaves by an open door.
 /// </summary>
 /// <param name="dodges">False for a newcomer who only walks towards enemies and releases the stick.</param>
-public sealed class Fighter(GameDriver game, bool dodges = true)
+/// <param name="element">The element whose doors he takes when he can.</param>
+public sealed class Fighter(GameDriver game, bool dodges = true, Manager_Skill.TYPE? element = null)
 {
     /// <summary>A little slower than most people, who know what to expect.</summary>
     const float ReactionTime = 0.25f;
@@ -18,7 +19,7 @@ public sealed class Fighter(GameDriver game, bool dodges = true)
 
     readonly Eyes eyes = new(ReactionTime);
     readonly Wayfinder wayfinder = new();
-    readonly Picker picker = new(game);
+    readonly Picker picker = new(game, element);
     readonly Unstick unstick = new(game.Launch.Seed);
     double nextDecision;
     float lastDash;

@@ -3,7 +3,8 @@ using static Ravodozevod.Game.Manager_Skill.SKILL;
 namespace Ravodozevod.Playtest;
 
 /// <summary>A player's taste in cards and doors: healing when he is hurt, otherwise his favourites and the higher grades.</summary>
-sealed class Picker(GameDriver game)
+/// <param name="element">A player who builds on one element takes its doors whenever they show, unless he needs healing.</param>
+sealed class Picker(GameDriver game, Manager_Skill.TYPE? element = null)
 {
     const float Hurt = 0.6f, Urgent = 10, Liked = 2;
 
@@ -38,5 +39,7 @@ sealed class Picker(GameDriver game)
     }
 
     float Appeal(Map_Block_Door door) =>
-        Shows(door, Manager_Skill.TYPE.Store) ? IsHurt ? Urgent : -1 : IsHurt && Shows(door, Manager_Skill.TYPE.Nature) ? Liked : 0;
+        Shows(door, Manager_Skill.TYPE.Store) ? IsHurt ? Urgent : -1
+        : IsHurt && Shows(door, Manager_Skill.TYPE.Nature) ? Liked
+        : element is { } liked && Shows(door, liked) ? Liked : 0;
 }

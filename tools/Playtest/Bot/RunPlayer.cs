@@ -1,7 +1,7 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>Plays one run that has been started, by stick and buttons, until the game is back among its menus.</summary>
-public sealed class RunPlayer(GameDriver game, bool dodges = true)
+public sealed class RunPlayer(GameDriver game, bool dodges = true, Manager_Skill.TYPE? element = null)
 {
     const float StallSeconds = 300, LongestLull = 60, SecondsBetweenGlances = 0.4f;
 
@@ -12,9 +12,10 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
         "DungeonResult/Leave", "DavoResult/Collect",
     ];
 
-    readonly Fighter fighter = new(game, dodges);
-    readonly Picker picker = new(game);
+    readonly Fighter fighter = new(game, dodges, element);
+    readonly Picker picker = new(game, element);
     readonly List<float> roomSeconds = [];
+    readonly List<Manager_Skill.TYPE> picked = [];
     double nextGlance, lastProgress, lastBlow;
     long enemyHealth;
     int? card;
@@ -50,7 +51,7 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
             KeepScore();
         }
         game.ReleaseStick();
-        return new RunResult(roomSeconds.Count >= Manager.CurrentSelectStageNumMax, roomSeconds, damageTaken, revived);
+        return new RunResult(roomSeconds.Count >= Manager.CurrentSelectStageNumMax, roomSeconds, damageTaken, revived, picked);
     }
 
     void PressWhatLeadsOn()
@@ -58,9 +59,16 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true)
         nextGlance = Now + SecondsBetweenGlances;
         if (fightTime > GivesUpAfter) GiveUp();
         if (Manager.isGamePlay() && Time.Scale >= 1) return;
-        if (Manager.sc_Ui_SelectSkill.Object.Active) game.PressAny($"Offer/Card@{card ??= picker.Card()}");
+        if (Manager.sc_Ui_SelectSkill.Object.Active) game.PressAny($"Offer/Card@{card ??= Pick()}");
         else if (CanAffordRevival) game.PressAny("Revive/Gems");
         else game.PressAny(Ways);
+    }
+
+    int Pick()
+    {
+        int chosen = picker.Card();
+        picked.Add(Manager.sc_Ui_SelectSkill.NewSkill[chosen].Type);
+        return chosen;
     }
 
     void GiveUp()

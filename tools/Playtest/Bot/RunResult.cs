@@ -3,4 +3,6 @@ namespace Ravodozevod.Playtest;
 /// <summary>How a run went.</summary>
 /// <param name="RoomSeconds">The game time that each cleared room's fight took.</param>
 /// <param name="DamageTaken">All that the hero lost, in multiples of his full health.</param>
-public sealed record RunResult(bool Cleared, IReadOnlyList<float> RoomSeconds, float DamageTaken, bool Revived);
+/// <param name="Picked">The element of each card taken, in order.</param>
+public sealed record RunResult(
+    bool Cleared, IReadOnlyList<float> RoomSeconds, float DamageTaken, bool Revived, IReadOnlyList<Manager_Skill.TYPE> Picked);

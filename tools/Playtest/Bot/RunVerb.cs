@@ -15,10 +15,14 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> hero = new Option<int>("--hero").AcceptOnlyFromAmong("0", "1");
     readonly Option<int?> weapon = new("--weapon") { Description = "Fight with this item, at the level and grade of the fit one." };
+    readonly Option<Manager_Skill.TYPE?> element = new Option<Manager_Skill.TYPE?>("--element")
+    {
+        Description = "Take this element's doors whenever they show.",
+    }.AcceptOnlyFromAmong("Fire", "Nature", "Water", "Curse", "Moon", "Shield");
     readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
     readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
 
-    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, careless, folder];
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, careless, folder];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -31,8 +35,7 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         var wall = Stopwatch.StartNew();
         double began = game.World.Clock.RealNow;
         outing.Begin(game);
-        var result = new RunPlayer(game,
-            !arguments.GetValue(careless))
+        var result = new RunPlayer(game, !arguments.GetValue(careless), arguments.GetValue(element))
         { Stepped = pictures == null ? null : new Photographer(game, pictures).Watch }.Play();
 
         report.Set("cleared", result.Cleared);
@@ -42,6 +45,7 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         report.Set("room_seconds", result.RoomSeconds.Select(seconds => (int)MathF.Round(seconds)));
         report.Set("damage_taken", result.DamageTaken);
         report.Set("revived", result.Revived);
+        report.Set("picked", result.Picked.Select(type => $"{type}"));
         report.Set("state", StateOf(game));
         if (!result.Cleared) report.Problem($"The hero fell in room {result.RoomSeconds.Count + 1}.");
     }
