@@ -9,6 +9,8 @@ public sealed partial class GameDriver
     {
         WaitForWipe();
         Manager.Btn_OnGamePlay();
+        // The next level may be marked as too hard for the gear; the run goes ahead, as a bold player's would.
+        if (Manager.sc_WinWarning.Object.Active) Press("Warning/Fight");
         WaitForScreen(Manager.TYPE.GamePlay);
         WaitForWipe();
         Wait(1);
