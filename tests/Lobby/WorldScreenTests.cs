@@ -87,6 +87,20 @@ public sealed class WorldScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheChooserComesToRestOnAnIslandInTheWayItWasTurned()
+    {
+        Start((IDINFO.MaxMap, 4), (IDINFO.CurrentMap, 2));
+        game.Press("Home/Chapters");
+        var content = game.World.Find<MenuSelectMap>()!.RT_ScrollViewSize.Object;
+        foreach (var (notches, island) in new[] { (-1f, 3), (1f, 2), (-6f, 4), (2f, 3) })
+        {
+            game.Wheel(Vector2.Zero, notches);
+            game.Wait(2);
+            Assert.Equal(island, -content.LocalPosition.X / MenuSelectMap.EntryPitch, 0.01f);
+        }
+    }
+
+    [Fact]
     public void TheBarsShowTheValuesAndFollowTheScreen()
     {
         Start((IDINFO.IDExp00, 75), (IDINFO.Key, 24), (IDINFO.Money, 1_234_567), (IDINFO.MaxMap, 2));

@@ -5,6 +5,12 @@ sealed class MapChooser : Behaviour
 {
     const float PixelsPerUnit = 58, Spacing = MenuSelectMap.EntryPitch / PixelsPerUnit, WaterlineY = 20, CardWidth = 620;
 
+    /// <summary>Once the sea has nearly stopped, it glides on to an island in the way it last moved, or back when barely moved.</summary>
+    const float SettleRate = 10, StillPixels = 1.5f, Nudge = 0.15f;
+
+    float settledOffset;
+    int heading;
+
     public required ScrollView Scroll { get; init; }
     public required Seascape Seascape { get; init; }
 
@@ -45,12 +51,28 @@ sealed class MapChooser : Behaviour
 
     protected override void LateStep()
     {
+        Settle();
         var islands = ChapterIsland.All;
         float place = Math.Clamp(Scroll.Offset / MenuSelectMap.EntryPitch, 0, islands.Count - 1), between = place % 1;
         ChapterIsland behind = islands[(int)place], ahead = islands[(int)MathF.Ceiling(place)];
         Seascape.LookAt(-Scroll.Offset / PixelsPerUnit);
         Seascape.Water.Tint = Seascape.Back.Tint = Color.Lerp(behind.Water, ahead.Water, between);
         Seascape.Water.SetColor(ShaderNames.Foam, Color.Lerp(behind.Foam, ahead.Foam, between));
+    }
+
+    void Settle()
+    {
+        float offset = Scroll.Offset, moved = offset - settledOffset;
+        if (Scroll.IsHeld || MathF.Abs(moved) > StillPixels)
+        {
+            if (moved != 0) heading = Math.Sign(moved);
+            settledOffset = offset;
+            return;
+        }
+        float place = offset / MenuSelectMap.EntryPitch;
+        float island = heading >= 0 ? MathF.Ceiling(place - Nudge) : MathF.Floor(place + Nudge);
+        Scroll.Offset = Maths.Lerp(offset, island * MenuSelectMap.EntryPitch, 1 - MathF.Exp(-SettleRate * Time.RealDelta));
+        settledOffset = Scroll.Offset;
     }
 
     static MenuSelectMap_Img Caption(SceneObject card, SceneObject island, int map, string name)
