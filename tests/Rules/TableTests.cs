@@ -5,8 +5,8 @@ public sealed class TableTests : RulesWorld
     [Theory]
     [InlineData("MapInfo", "Enemy_Def", "Enemy_Dev", ":1: the column \"Enemy_Def\" is missing")]
     [InlineData("ItemInfo", ",Hp", ",HP", ":1: unknown column \"HP\"")]
-    [InlineData("Dungeon", "\n0,4", "\n0,none", ":2: Shadow: expected a whole number")]
-    [InlineData("Dungeon", "\n0,4", "\n5,4", ":2: Num must start at 0")]
+    [InlineData("Dungeon", "\n0,3", "\n0,none", ":2: Shadow: expected a whole number")]
+    [InlineData("Dungeon", "\n0,3", "\n5,3", ":2: Num must start at 0")]
     [InlineData("GameText", "\n7,", "\n0,", ":3: this number is given twice")]
     [InlineData("GameText", "\n7,", "\n7,Yes, ", ":3: expected 2 cells, not 3")]
     public void AFileThatCannotBeReadIsNamedWithItsLine(string table, string from, string to, string complaint) =>
