@@ -22,7 +22,9 @@ static class SceneShaders
 
     public const string ToonVertex = Common + """
         uniform vec4 bones[96];
-        uniform vec4 look[7]; // tint and saturation, dye, flash, rim, towards the light and unlit, towards the eye, highlight
+        // tint and saturation, dye, flash, rim, towards the light and unlit, towards the eye, highlight, and the highlight's two
+        // axes across the mirror direction between light and eye
+        uniform vec4 look[9];
         out vec3 paint;
         out vec4 light; // facing the light, unlit, and the way off the highlight's middle
         void main() {
@@ -33,8 +35,7 @@ static class SceneShaders
             c = mix(vec3(dot(c, vec3(.3, .59, .11))), c, look[0].w) * look[0].rgb + look[6].rgb;
             float rim = look[3].a * min(1.2 - 1.1 * dot(n, look[5].xyz), 1.);
             paint = mix(mix(c, look[3].rgb, rim), look[2].rgb, look[2].a);
-            vec3 mirror = normalize(look[4].xyz + look[5].xyz), across = normalize(cross(mirror, look[5].xyz) + 1e-9);
-            vec2 off = vec2(dot(n, across), dot(n, cross(mirror, across))) + 2. * (1. - traits.z);
+            vec2 off = vec2(dot(n, look[7].xyz), dot(n, look[8].xyz)) + 2. * (1. - traits.z);
             light = vec4(dot(n, look[4].xyz), max(max(traits.y, look[4].w), max(look[2].a, rim)), off);
             gl_Position = project(vec3(dot(x, p), dot(y, p), dot(z, p)));
         }
@@ -117,21 +118,21 @@ static class SceneShaders
         """;
 
     // Depth is linear across any flat face, so opposite neighbours that average nearer than the pixel mean an edge in front of it.
-    // Four such pairs at two distances each give part of the ink, which smooths the line. The picture's alpha holds ink back from effects.
+    // A pair across and a pair up each give part of the ink, which smooths the line. The picture's alpha holds ink back from effects.
     public const string OutlineFragment = ScreenCommon + """
         uniform sampler2D depth;
-        uniform vec4 reach; // far and near distance in pixels, the picture's last column and row
+        uniform vec4 reach; // the neighbours' distance in pixels, the picture's last column and row
         uniform vec4 edge; // the least step in depth: constant, and for each unit of depth
         float at(ivec2 p) { return texelFetch(depth, clamp(p, ivec2(0), ivec2(reach.zw)), 0).r; }
         float pair(ivec2 p, int x, int y) { return at(p + ivec2(x, y)) + at(p - ivec2(x, y)); }
         void main() {
             ivec2 p = ivec2(uv * (reach.zw + 1.));
-            int far = int(reach.x), near = int(reach.y);
+            int far = int(reach.x);
             float d = texelFetch(depth, p, 0).r;
-            vec4 rise = 2. * d - vec4(pair(p, far, 0), pair(p, 0, far), pair(p, near, near), pair(p, near, -near));
-            vec4 found = clamp(rise / (edge.x + edge.y * d) - 1., 0., 1.);
+            vec2 rise = 2. * d - vec2(pair(p, far, 0), pair(p, 0, far));
+            vec2 found = clamp(rise / (edge.x + edge.y * d) - 1., 0., 1.);
             vec4 c = texelFetch(picture, p, 0);
-            float ink = min(dot(found, vec4(.66, .66, .5, .5)), 1.) * c.a;
+            float ink = min(found.x + found.y, 1.) * c.a;
             pixel = finish(mix(c.rgb, c.rgb * .1 + vec3(.08, .06, .17), ink));
         }
         """;

@@ -63,7 +63,7 @@ sealed class SceneTarget : IDisposable
             ? new Vector2(step * 2 * camera.OrthographicSize / range, 0)
             : new Vector2(camera.Far / range, -1) * slope;
         outlined.SetTexture("depth", 1, depth);
-        outlined.Set("reach", new Vector4(far, MathF.Floor(far * 0.7f), Width - 1, Height - 1));
+        outlined.Set("reach", new Vector4(far, 0, Width - 1, Height - 1));
         outlined.Set("edge", new Vector4(edge, 0, 0));
     }
 

@@ -101,6 +101,8 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
     {
         var color = (tint * material.Tint).ToVector().AsVector3() * material.GetFloat(ShaderNames.Brightness, 1);
         var light = material.GetVector(ShaderNames.LightDirection, sight.Light.AsVector4()).AsVector3();
+        var mirror = (light - sight.Forward).Normalized();
+        var across = (Vector3.Cross(mirror, -sight.Forward) + new Vector3(1e-9f)).Normalized();
         toon.Set(
             "look",
             new Vector4(color, material.GetFloat(ShaderNames.Saturation, 1)),
@@ -109,7 +111,9 @@ sealed class SolidPass(MeshCache meshes) : IDisposable
             material.Rim.ToVector(),
             new Vector4(light, material.Unlit ? 1 : 0),
             new Vector4(-sight.Forward, 0),
-            material.GetVector(ShaderNames.Highlight) * material.GetFloat(ShaderNames.HighlightSwitch));
+            material.GetVector(ShaderNames.Highlight) * material.GetFloat(ShaderNames.HighlightSwitch),
+            new Vector4(across, 0),
+            new Vector4(Vector3.Cross(mirror, across), 0));
     }
 
     void SetBones(ReadOnlySpan<Matrix4x4> pose, in Matrix4x4 place)
