@@ -164,6 +164,22 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((left, ofNext), (Item.GetItem_Count(Sword), Item.GetItem_Count(Daggers)));
     }
 
+    [Fact]
+    public void TheLockedDavoEntrysHintCoversNothingElse()
+    {
+        OpenBag((IDINFO.Money, 5000));
+        game.Press("Item@0");
+        game.Press("DavoLocked");
+        Assert.Contains("Clear Chapter 3 to unlock", game.Texts());
+
+        // The hint sits on the edge of the entry it speaks for, and clear of all the rest.
+        string[] parts = ["LevelWindow/Grade", "LevelWindow/Stats", "LevelWindow/Davo/Tag", "LevelWindow/Upgrade"];
+        var areas = parts.Select(game.Bounds).ToArray();
+        foreach (var (i, j) in from i in parts.Index() from j in parts.Index() where i.Index < j.Index select (i, j))
+            Assert.True(areas[i.Index].Intersect(areas[j.Index]).IsEmpty, $"{i.Item} overlaps {j.Item}");
+        Assert.True(areas[1].Intersect(game.Bounds("DavoLocked")).IsEmpty);
+    }
+
     static List<Model> Held(Item_Attach hands) => [.. hands.Tm_AttackR.GetAllInChildren<ModelView>().Select(view => view.Model)];
 
     void OpenBag(params (IDINFO Id, int Value)[] values)

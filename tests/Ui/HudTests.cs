@@ -119,6 +119,34 @@ public sealed class HudTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)] // Too many to leave the bar in sight close by, so they stay by the blow.
+    public void TheNumbersOfBlowsOnAUnitLeaveItsBarInSightAndStayCloseBy(int blows, bool clear)
+    {
+        enemy.Damage(HeroHit(1));
+        Game.Wait(2.1f);
+        for (int i = 0; i < blows; i++) enemy.Damage(HeroHit(1000 + i * 1111));
+        Game.Wait(0.07f);
+
+        Area[] bars = [Game.Bounds("EnemyBar/Body/Bar"), Around(EnemyBar.Text_CurrentHp), Game.Bounds("HeroBar/Body/Bar")];
+        var shown = Hud.List_DamageText.Where(number => number.Object.ActiveInTree).Select(number => number.Text_Damage).ToArray();
+        Assert.Equal(blows, shown.Length);
+        foreach (var number in shown)
+        {
+            if (clear) Assert.All(bars, bar => Assert.True(Around(number).Intersect(bar).IsEmpty, $"{number.Text} hides a bar"));
+            float aside = Vector2.Distance(number.Object.Position.AsVector2(), number.Object.Parent!.Position.AsVector2());
+            Assert.InRange(aside, 0, 1.6f * Around(number).Size.Y);
+        }
+
+        static Area Around(Label label)
+        {
+            var extent = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2();
+            var at = label.Object.Position.AsVector2();
+            return new Area(at - extent / 2, at + extent / 2);
+        }
+    }
+
+    [Theory]
     [InlineData(Manager_Skill.SKILL.Fire_SpinAttack, "Flame Cyclone")]
     [InlineData(Manager_Skill.SKILL.Nature_LockMove, "Grasping Roots")]
     [InlineData(Manager_Skill.SKILL.Water_WaveDash, "Maelstrom")]

@@ -16,6 +16,20 @@ public sealed class LabelTests : StagedUi
             label.Glyphs.ToArray().Select(glyph => (glyph.Character, (int)glyph.Size, glyph.Color)));
     }
 
+    [Fact]
+    public void TypedLettersStandWhereTheWholeCentredTextPutsThem()
+    {
+        Time.Scale = 0;
+        var label = Page.Text("", Theme.Body with { Size = 46 }, 900, 330);
+        label.Type("Move with <size=56>WASD</size> or the arrow keys, a gamepad's left stick, or by dragging.", 1);
+        var seen = new List<Glyph[]>();
+        for (int step = 0; step < 12; step++, Game.Wait(0.1f)) seen.Add(label.Glyphs.ToArray());
+
+        var whole = seen[^1];
+        Assert.True(seen.Count(shown => shown.Length > 0 && shown.Length < whole.Length) > 5);
+        Assert.All(seen, shown => Assert.Equal(whole[..shown.Length], shown));
+    }
+
     [Theory]
     [InlineData(1, 1, false, false)]
     [InlineData(2, 2, false, false)]

@@ -29,6 +29,28 @@ public sealed class ViewerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void EveryKindOfRowReadsOnItsGround()
+    {
+        // The kit's light texts stand at seven to ten times the light of their panels; a row's text comes close.
+        const float Least = 6;
+        Color[] texts =
+        [
+            .. Enum.GetNames<KIV_Analytics.PLAYERACTION>().Select(ViewerColors.OfAction),
+            .. new int?[] { null, 0, 99, 100, 120, 140 }.Select(ViewerColors.OfProgress),
+        ];
+        var ground = ViewerColors.Ground;
+        var stripe = Color.Lerp(ground, Color.White, ViewerColors.StripeAlpha);
+        foreach (var text in texts.Distinct())
+            Assert.True(Math.Min(Contrast(text, ground), Contrast(text, stripe)) >= Least, $"{text} is hard to read");
+
+        static float Contrast(Color one, Color other) => (Light(one) + 0.05f) / (Light(other) + 0.05f) is var ratio && ratio < 1 ? 1 / ratio : ratio;
+
+        static float Light(Color color) => 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    }
+
+    [Fact]
     public void LockAndDeleteFollowTheRowsKeyThroughScrollingAndSorting()
     {
         Assert.Equal([Cat, Bob, Ann], ShownIds);

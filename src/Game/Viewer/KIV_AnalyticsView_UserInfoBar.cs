@@ -118,7 +118,6 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
 
             cursor.Place(label.Object, sc_Manager.TypeSizeList[k + firstColumn]);
             label.Color = color;
-            label.Style = label.Style with { OutlineColor = ViewerColors.OutlineOf(color) };
             label.ShowPlain(cells[k + firstColumn]);
         }
     }

@@ -10,7 +10,7 @@ sealed record DavoEntry(KitButton Open, KitButton Locked, Captioned Hint)
         var open = place.Button("Davo", "", Hue.Blue, Width, icon: "icons/anvil", height: Height);
         var locked = place.Button("DavoLocked", "", Hue.Dark, Width, icon: "icons/lock", height: Height);
         locked.Caption.Localized(GameText.Davo).Tinted(Theme.Quiet);
-        var hint = place.Tag("", Hue.Gold, 560).At(0, 78).Hidden();
+        var hint = place.Tag("", Hue.Gold, 560).At(0, 64).Hidden();
         hint.Object.PopIn().Add(new ZT_Hide { CheckType = ZT_Hide.CHECKTYPE.RealTime, HideTime = HintSeconds });
         return new(open, locked, hint);
     }

@@ -5,7 +5,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>The level and grade windows of items and relics: the thing itself, its stats, and the button that raises it.</summary>
 sealed class UpgradeWindow
 {
-    const float Width = 1000, ListWidth = 928, ButtonWidth = 480, ItemHeight = 1480, RelicHeight = 960;
+    const float Width = 1000, ListWidth = 928, ButtonWidth = 480, ItemHeight = 1500, RelicHeight = 960;
 
     readonly TYPE type;
     readonly Popup popup;
@@ -156,8 +156,9 @@ sealed class UpgradeWindow
 
     (StatPanel Main, StatPanel Passive) StatList()
     {
-        float top = Top - 430, bottom = (IsMain ? 384 : 250) - Top;
-        var well = body.Well(ListWidth, top - bottom).At(0, (top + bottom) / 2);
+        // Above the Dezarazeru Davo entry, the well leaves room for the hint that the locked entry pops up.
+        float top = Top - 430, bottom = (IsMain ? 416 : 250) - Top;
+        var well = body.Well(ListWidth, top - bottom).Named("Stats").At(0, (top + bottom) / 2);
         var list = well.List(ListWidth - 12, top - bottom - 12, gap: 8).Content.Object;
         const float RowWidth = ListWidth - 48;
         list.Divider(relic ? "While owned" : "When equipped", RowWidth);

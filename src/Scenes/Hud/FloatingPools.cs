@@ -21,8 +21,8 @@ static class FloatingPools
         {
             pf_Ui =
             [
-                new("HeroBar", HpBars.Hero),
-                new("EnemyBar", HpBars.Enemy),
+                new("HeroBar", () => HpBars.Hero(crowd)),
+                new("EnemyBar", () => HpBars.Enemy(crowd)),
                 new("Number", () => FloatingText(Number, crowd)),
                 new("Dodge", () => FloatingText(Number with { Size = 32 }, crowd)),
                 new("Kills", KillCounter),

@@ -3,24 +3,43 @@ namespace Ravodozevod.Scenes;
 /// <summary>The three looks of the hit-point bar.</summary>
 static class HpBars
 {
-    const float HeroWidth = 164, ChargeHeight = 20, ChargeDrop = -22, PipBorder = 4;
+    const float HeroWidth = 164, ChargeHeight = 20, ChargeDrop = -22, PipBorder = 4, ShieldGrowth = 20, TimerMarker = 2.4f;
+
+    // How far above its middle a figure's letters reach, in its size.
+    const float FigureReach = 0.6f;
 
     sealed record Look(Hue Hue, float Width, float Height, float TimerHeight, float FigureSize, float FigureLift);
 
-    public static SceneObject Hero()
+    public static SceneObject Hero(NumberCrowd crowd)
     {
         var root = new SceneObject("HeroBar");
         var body = root.Box("Body").At(0, 44);
         var rows = Ui_HpBar.EnergyRowSizes.Select(count => PipRow(body, count)).ToArray();
         var timer = body.Bar(Hue.Purple, HeroWidth, ChargeHeight + 2).At(0, ChargeDrop).Hidden();
-        return Add(root, body, new(Hue.Green, HeroWidth, 32, 16, 34, 22), Ui_HpBar.FOLLOWTYPE.Attach_Emeny, rows, timer).Object;
+        var look = new Look(Hue.Green, HeroWidth, 32, 16, 34, 22);
+        KeepClear(root, body, look, crowd, ChargeDrop - ChargeHeight / 2);
+        return Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, rows, timer).Object;
     }
 
-    public static SceneObject Enemy()
+    public static SceneObject Enemy(NumberCrowd crowd)
     {
-        var root = new SceneObject("EnemyBar");
-        return Add(root, root.Box("Body"), new(Hue.Red, 108, 24, 16, 28, 22), Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []).Object;
+        var (root, look) = (new SceneObject("EnemyBar"), new Look(Hue.Red, 108, 24, 16, 28, 22));
+        var body = root.Box("Body");
+        KeepClear(root, body, look, crowd);
+        return Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []).Object;
     }
+
+    /// <summary>Keeps the floating numbers off the bar, its shield, its timer and its figure.</summary>
+    static void KeepClear(SceneObject root, SceneObject body, Look look, NumberCrowd crowd, float lowest = 0)
+    {
+        var corner = new Vector2(look.Width / 2 + ShieldReach(look), (look.Height + look.TimerHeight) / 2 - 3 + TimerMarker * look.TimerHeight / 2);
+        float top = look.FigureLift + FigureReach * look.FigureSize;
+        var at = body.LocalPosition.AsVector2();
+        var extent = new Area(at + new Vector2(-corner.X, MathF.Min(-corner.Y, lowest)), at + new Vector2(look.Width / 2, top));
+        root.Add(new KeptClear { Crowd = crowd, Extent = extent });
+    }
+
+    static float ShieldReach(Look look) => 8 + (look.Height + ShieldGrowth) / 2;
 
     public static Ui_HpBar Boss(SceneObject parent)
     {
@@ -37,12 +56,12 @@ static class HpBars
         var shielded = body.Box("Shield");
         var shield = shielded.Bar(Hue.Blue, look.Width, look.Height);
         shield.Object.Get<Image>()!.Picture = null;
-        shielded.Icon("icons/shield", look.Height + 20)
+        shielded.Icon("icons/shield", look.Height + ShieldGrowth)
             .At(follow == Ui_HpBar.FOLLOWTYPE.Attach_Ui ? look.Width / 2 : -look.Width / 2 - 8, 0);
 
         var timer = body.Box("Timer").At(0, -(look.Height + look.TimerHeight) / 2 + 3);
         float reach = look.Width / 2 - 8;
-        var marker = timer.Icon("icons/sword", look.TimerHeight * 2.4f).Object;
+        var marker = timer.Icon("icons/sword", look.TimerHeight * TimerMarker).Object;
         var fill = timer.Picture("hud/fuse", 2 * reach, look.TimerHeight);
         marker.MoveToLast();
 

@@ -1,11 +1,27 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>All the floating numbers of a fight, so that each new one can find a place that none of the others covers.</summary>
+/// <summary>
+/// All the floating numbers of a fight, so that each new one can find a place that none of the others covers,
+/// and the bars over the units, which they should not hide.
+/// </summary>
 sealed class NumberCrowd
 {
     readonly List<Scatter> members = [];
+    readonly List<KeptClear> bars = [];
 
     public void Join(Scatter number) => members.Add(number);
+
+    public void Keep(KeptClear bar) => bars.Add(bar);
+
+    /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
+    public float BarCover(Vector2 centre, Vector2 size)
+    {
+        float cover = 0;
+        var mine = new Area(centre - size / 2, centre + size / 2);
+        foreach (var bar in bars)
+            if (bar.Shown && mine.Intersect(bar.Area) is { IsEmpty: false } shared) cover += shared.Size.X * shared.Size.Y;
+        return cover;
+    }
 
     /// <summary>The area of a rectangle about that centre that the other placed numbers cover.</summary>
     public float Cover(Scatter asking, Vector2 centre, Vector2 size)

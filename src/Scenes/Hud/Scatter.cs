@@ -2,7 +2,8 @@ namespace Ravodozevod.Scenes;
 
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
-/// so that a blow through a crowd reads as one number an enemy. The offset stays the same on the canvas while the number swells.
+/// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
+/// The offset stays the same on the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -15,6 +16,9 @@ sealed class Scatter : Behaviour
     ];
 
     const float Gap = 1.08f, ShrunkAway = 0.01f;
+
+    // How far, in heights of the number, it may be set aside to leave a bar in sight.
+    const float BarReach = 1.6f;
 
     bool placed;
     Vector2 aside;
@@ -47,14 +51,20 @@ sealed class Scatter : Behaviour
         var home = Object.Parent!.Position.AsVector2();
         var jitter = new Vector2(Rng.Cosmetic.Float(-Jitter.X, Jitter.X), Rng.Cosmetic.Float(-Jitter.Y, Jitter.Y));
         var best = home;
-        float leastCover = float.MaxValue;
+        (float Numbers, float Bars) least = (float.MaxValue, float.MaxValue);
         foreach (var spot in Spots)
         {
-            var centre = home + spot * size * Gap + jitter;
-            float cover = Crowd.Cover(this, centre, size);
-            if (cover >= leastCover) continue;
-            (best, leastCover) = (centre, cover);
-            if (cover == 0) break;
+            var offset = spot * size * Gap;
+            bool near = offset.Length() <= BarReach * size.Y;
+            var centre = home + offset + jitter;
+            float numbers = Crowd.Cover(this, centre, size);
+
+            // Far from the blow, only other numbers move a number on: a bar is no reason to fly away from what was hit.
+            if (numbers > least.Numbers || (!near && numbers == least.Numbers)) continue;
+            float bars = near ? Crowd.BarCover(centre, size) : 0;
+            if (numbers == least.Numbers && bars >= least.Bars) continue;
+            (best, least) = (centre, (numbers, bars));
+            if (numbers == 0 && bars == 0) break;
         }
         aside = best - home;
     }

@@ -9,10 +9,7 @@ sealed class ViewerTables
 
     static readonly int Fields = KIV_AnalyticsView_Manager.TypeName_UserInfo.Count;
     static readonly TextStyle HeaderStyle = ViewerKit.Cell with { Color = Theme.Gold, Outline = 0 };
-    static readonly Color Stripe = Color.White.WithAlpha(0.04f);
-
-    // Nearly black, or red text could hardly be read.
-    static readonly Color Ground = Color.Hex(0x08060F);
+    static readonly Color Stripe = Color.White.WithAlpha(ViewerColors.StripeAlpha);
 
     public ViewerTables(SceneObject ui)
     {
@@ -50,7 +47,7 @@ sealed class ViewerTables
 
     static KIV_AnalyticsView_UserInfoBar Card(SceneObject card)
     {
-        var ground = card.Plate(CardWidth, Height, Ground).At(0, (Line - Height) / 2).Named("Select").Object;
+        var ground = card.Plate(CardWidth, Height, ViewerColors.Ground).At(0, (Line - Height) / 2).Named("Select").Object;
         var select = ground.Add<Button>();
         for (int line = 1; line <= Fields; line += 2)
             card.Solid(Stripe, CardWidth, Line).At(0, -Line * line);
@@ -73,7 +70,7 @@ sealed class ViewerTables
         return new Grid(root, [.. headers.Select(text => text.Object)], headers, [.. Enumerable.Range(0, LineCount).Select(n =>
         {
             var line = root.Box($"Line@{n}").At(Left, Top - Row * (n + 1)).Hidden();
-            line.Solid(Ground, Width, Row).At(-Left, 0).Object.Solid(n % 2 == 0 ? Color.Clear : Stripe, Width, Row);
+            line.Solid(ViewerColors.Ground, Width, Row).At(-Left, 0).Object.Solid(n % 2 == 0 ? Color.Clear : Stripe, Width, Row);
             var number = line.Plate(NumberWidth, Row - 16, Color.White).At(-40 - NumberWidth / 2f, 0);
             return Bar(line, LogWidths.Length, number, line.Box("Unmarked"), buttonsY: 0);
         })]);

@@ -10,6 +10,14 @@ public sealed partial class GameDriver
     /// <summary>The texts on the canvas, without their tags.</summary>
     public List<string> Texts() => [.. World.Ui.Collect().ToArray().Select(item => item.Widget).OfType<Label>().Select(UiAudit.ShownText)];
 
+    /// <summary>Where the first widget of that name that shows stands on the canvas.</summary>
+    public Area Bounds(string name)
+    {
+        foreach (var item in World.Ui.Collect())
+            if (IsCalled(item.Widget.Object, name)) return item.Bounds;
+        throw new PlaytestFailure($"Nothing called \"{name}\" shows.");
+    }
+
     public bool CanPress(string name) => Controls<Button>().Exists(button => IsCalled(button.Object, name) && IsPressable(button));
 
     /// <summary>
