@@ -68,6 +68,24 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Buttons/Bag/Pointer/Words", 0, 0)]
+    [InlineData("Battle/Pointer/Words", 2, 5)]
+    public void ALobbyPointersWordsCoverNothingThatMustBeRead(string words, int bagStep, int upgradeStep)
+    {
+        game.StartAsGuest((IDINFO.Tuto_OpenItem, bagStep), (IDINFO.Tuto_ItemLvUp, upgradeStep), (IDINFO.Tuto_BattleStart, 0));
+        game.Wait(1);
+        var bubble = game.Bounds(words);
+        string[] neighbours =
+        [
+            "LevelBar/Frame/panel", "LevelBar/Plate/Text", "Home/Battle", "Title/Text", "NextMap",
+            "Buttons/Store", "Buttons/Bag", "Buttons/World", "Buttons/LockedQuests", "Buttons/LockedDungeon",
+        ];
+        foreach (string name in neighbours)
+            Assert.True(bubble.Intersect(game.Bounds(name)).IsEmpty, $"{words} {bubble} overlaps {name} {game.Bounds(name)}");
+        Assert.True(Area.Centered(new(Theme.Width, Theme.Height)).Contains(bubble), $"{bubble} leaves the screen");
+    }
+
     [Fact]
     public void ThePointersLeadToTheFirstWeaponAndPayOnce()
     {

@@ -2,12 +2,14 @@ namespace Ravodozevod.Scenes;
 
 public static partial class Kit
 {
-    const float WordsLift = 196;
+    const float WordsLift = 196, WordsPadding = 46, WordsMargin = 48;
 
     /// <summary>A hidden hand that taps this object, with a few words beyond it. It draws over the object's neighbours.</summary>
+    /// <param name="words">May break into lines, to fit a narrow gap between the neighbours.</param>
     /// <param name="order">Just over the screen or window that holds the object.</param>
     /// <param name="shift">Moves the words sideways, away from the screen's edge.</param>
-    /// <param name="lift">How far beyond the object's edge the words stand, to keep them off a neighbour's title.</param>
+    /// <param name="lift">How far beyond the object's edge the words stand, to keep them off a neighbour's title; below
+    /// the edge, they stand beside the object.</param>
     public static SceneObject Pointer(this SceneObject target, string words, bool above = true, int order = UiOrder.Bars + 1,
         float shift = 0, float lift = WordsLift)
     {
@@ -16,9 +18,11 @@ public static partial class Kit
         pointer.Highlight().Object.Pulse(0.06f, 0.4f);
         pointer.Icon("icons/hand", 150).At(side * -14, edge + side * 40).Turned(above ? 180 : 0).Object.Bob(0, side * 26, 0.4f);
 
-        var note = pointer.Plate(0, 96, Theme.Ink).At(shift, edge + side * lift).Object.PopIn(0.3f, 0.4f);
-        note.Plate(0, 0, Color.White).Cover(6);
-        note.Rect.Width = note.Text(words, Theme.Figure with { Color = Theme.Ink, Outline = 0 }, Theme.Inner).PreferredWidth + 64;
+        var style = Theme.Figure with { Color = Theme.Ink, Outline = 0 };
+        float textHeight = style.Size * 1.25f * (words.Count(letter => letter == '\n') + 1);
+        var note = pointer.Plate(0, textHeight + WordsPadding, Theme.Ink).Named("Words").At(shift, edge + side * lift).Object;
+        note.PopIn(0.3f, 0.4f).Plate(0, 0, Color.White).Cover(6);
+        note.Rect.Width = note.Text(words, style, Theme.Inner, textHeight).PreferredWidth + WordsMargin;
         return pointer;
     }
 }

@@ -14,11 +14,10 @@ static class TutorialScreens
         var tutorial = manager.sc_Manager_Tuto = scene.Root.AddChild(nameof(Manager_Tuto)).Add(new Manager_Tuto
         {
             Go_FirstHide = [manager.go_Ui_InGame.Find("Pause")!, manager.go_Ui_InGame.Find("Auto")!],
-            Go_Tuto_ItemOpen =
-                [bag.Object.Pointer("Open your bag!", shift: -110, lift: 290), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
+            Go_Tuto_ItemOpen = [BagPointer(bag.Object), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
             Go_Tuto_DownChapter = world.Go_ChangeMap[0].Pointer("Try an earlier chapter", shift: 200),
             Go_Tuto_DownMapLv = world.Go_WorldLvBar.Find("LevelDown")!.Pointer("Try an easier level", shift: 140),
-            Go_Tuto_BattleStart = world.Go_WorldLvBar.Find("Battle")!.Pointer("Try your stronger sword!", lift: 120),
+            Go_Tuto_BattleStart = BattlePointer(world.Go_WorldLvBar.Find("Battle")!),
             Go_Fx_GetMoney = UiBurst.TemplateOf(Ui_Fx.FX.GetMoney).SpawnInactive(manager.sc_MenuLobby.Text_Money.Object),
             Go_NewPlayExplain = SecondHeroNote(manager.go_Ui_World),
         });
@@ -26,6 +25,12 @@ static class TutorialScreens
         tutorial.Go_Tuto_DownChapter.Add(new Button { Click = tutorial.BtnTuto_DownChapter });
         tutorial.Go_Tuto_DownMapLv.Add(new Button { Click = tutorial.BtnTuto_DownMapLv });
     }
+
+    // Both pointers at the foot of the World screen put their words in the open water beside the Battle button, the only
+    // room that the chapter's stages and the bottom bar leave; the words break into lines to fit it.
+    static SceneObject BagPointer(SceneObject bag) => bag.Pointer("Open your\nbag!", shift: -198, lift: 113);
+
+    static SceneObject BattlePointer(SceneObject battle) => battle.Pointer("Try your\nstronger\nsword!", shift: 410, lift: -97);
 
     /// <summary>A box that lies over the target, but outside the scroll view that would clip a pointer.</summary>
     static SceneObject Unclipped(SceneObject target, SceneObject screen) =>
