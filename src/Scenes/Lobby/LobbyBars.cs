@@ -86,7 +86,8 @@ static class LobbyBars
 
     static SceneObject LockedTab(SceneObject bar, MenuLobby.Tab tab, string condition)
     {
-        var face = Face(bar, tab).Named($"Locked{tab}").Hidden();
+        var face = Face(bar, tab).Hidden();
+        face.Refusing($"Locked{tab}");
         face.Icon($"icons/{tab}".ToLowerInvariant(), 84).At(-10, 66).Tinted(Theme.Quiet.WithAlpha(0.45f)).Greyed = true;
         face.Icon("icons/lock", 58).At(30, 52);
         face.Text(condition, Theme.Body with { Size = 28 }, TabWidth - 20, 76).At(0, -16);
