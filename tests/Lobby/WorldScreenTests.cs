@@ -120,23 +120,27 @@ public sealed class WorldScreenTests : IDisposable
         Assert.Equal(0, Array.FindIndex(Bars.sc_MenuBar_Down.go_BtnBg, highlight => highlight.Active));
     }
 
-    [Fact]
-    public void ALockedTabRefusesAPressWithTheErrorSoundAndAShake()
+    [Theory]
+    [InlineData("Lobby/LockedQuests", false)]
+    [InlineData("Lobby/LockedDungeon", false)]
+    [InlineData("Map@5/Locked", true)]
+    public void ALockedEntryRefusesAPressWithTheErrorSoundAndAShake(string locked, bool inChooser)
     {
-        Start();
+        Start((IDINFO.MaxMap, 1));
+        if (inChooser) game.Press("Home/Chapters");
         var sound = Sound.Instance;
-        foreach (string tab in new[] { "LockedQuests", "LockedDungeon" })
-        {
-            var face = game.Buttons().Single(button => button.Object.Name == tab).Object;
-            var rest = face.LocalPosition;
-            game.Wait(0.2f);
-            game.Press($"Lobby/{tab}");
-            Assert.Equal(sound.Sound_effect[Sound.SOUNDLIST.Error01], sound.sc_AudioSource_Effect[sound.AudioSourceNum].Clip);
-            game.Step();
-            Assert.NotEqual(rest, face.LocalPosition);
-            game.Wait(0.4f);
-            Assert.Equal((rest, Manager.TYPE.World, 2), (face.LocalPosition, game.Manager.Type, Bars.sc_MenuBar_Down.CurrentMenuNum));
-        }
+        var (screen, tab) = (game.Manager.Type, Bars.sc_MenuBar_Down.CurrentMenuNum);
+        string[] parts = locked.Split('/');
+        var face = game.World.FindAll<Button>()
+            .Single(button => button.Object.Name == parts[1] && button.Object.Path.Contains(parts[0])).Object;
+        var rest = face.LocalPosition;
+        game.Wait(0.2f);
+        game.Press(locked);
+        Assert.Equal(sound.Sound_effect[Sound.SOUNDLIST.Error01], sound.sc_AudioSource_Effect[sound.AudioSourceNum].Clip);
+        game.Step();
+        Assert.NotEqual(rest, face.LocalPosition);
+        game.Wait(0.4f);
+        Assert.Equal((rest, screen, tab), (face.LocalPosition, game.Manager.Type, Bars.sc_MenuBar_Down.CurrentMenuNum));
     }
 
     void Start(params (IDINFO, int)[] values)

@@ -82,6 +82,7 @@ sealed class MapChooser : Behaviour
         var locked = card.Panel(480, 150).At(0, -290);
         locked.Icon("icons/lock", 110).Pin(Align.Left, 30);
         locked.Text($"Chapter {map + 1}", Theme.Heading, 290).At(55, 4);
+        locked.Refusing("Locked");
         var sail = card.Button("Go", "Go", Hue.Gold, 380).At(0, -470);
 
         var entry = card.Add(new MenuSelectMap_Img
