@@ -45,7 +45,7 @@ public static partial class Kit
         /// <summary>Makes this object itself, a card or a tile, a button of that name.</summary>
         public Button Pressable(string name, Action? click = null) => parent.Named(name).Pulsing(new Button { Click = click });
 
-        /// <summary>Makes this locked face, which says what unlocks it, a button that refuses every press with a sound and a shake.</summary>
+        /// <summary>Makes this locked face a button that refuses every press with the error sound and a shake.</summary>
         public Button Refusing(string name)
         {
             var refusal = parent.Add(new LockedPress { Shake = parent.Shaker(12, 0.3f) });

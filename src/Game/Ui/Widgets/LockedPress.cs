@@ -2,7 +2,7 @@ namespace Ravodozevod.Game;
 
 /// <summary>
 /// Answers a press on something locked the way the menus answer a price that the player lacks: the error sound and a shake.
-/// What unlocks it is written on it.
+/// The face itself shows that it is locked, and mostly what unlocks it.
 /// </summary>
 public sealed class LockedPress : Behaviour
 {
