@@ -5,6 +5,9 @@ sealed class BlendedPass : IDisposable
 {
     // Shadows float just clear of floor details; shapes lower than the second height count as lying on the ground.
     const float ShadowLift = 0.04f, GroundHeight = 0.2f;
+
+    // What shows through is this faint where nothing hides it too, so that it is only a little stronger there.
+    const float ThroughOpacity = 0.35f;
     static readonly Paint ShadowPaint = new(Color.Hex(0x1B1650, 0.3f), Blend.Alpha);
 
     readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
@@ -90,9 +93,14 @@ sealed class BlendedPass : IDisposable
         var pose = view.Pose();
         for (int i = 0; i < pose.Length; i++)
             bones[i] = pose[i] * place;
-        var paint = Paint.Of(view, Color.White, view.Material.Blend);
+        var (blend, batch) = (view.Material.Blend, BatchFor(view.Model, place));
+        var paint = Paint.Of(view, Color.White, blend);
+        var through = Paint.Of(view, Color.White.WithAlpha(ThroughOpacity), blend);
         foreach (var mesh in view.Model.Meshes(Detail.Coarse))
-            BatchFor(view.Model, place).AddFlat(mesh, bones, paint);
+        {
+            batch.AddFlat(mesh, bones, paint);
+            if (view.ShowsThrough) top.AddFlat(mesh, bones, through);
+        }
     }
 
     void AddParticles(in Sight sight, ParticleEffect effect)

@@ -59,6 +59,11 @@ public static class GroundWarnings
         return fill;
     }
 
-    static void Sheet(SceneObject parent, HitShape shape, float height, float ahead) =>
-        parent.AddModel(shape.Round ? Disc : Box, new(0, height, ahead)).Object.LocalScale = new(shape.Width, 1, shape.Length);
+    // A crowd or a big body may stand on a warning, which must still be read.
+    static void Sheet(SceneObject parent, HitShape shape, float height, float ahead)
+    {
+        var sheet = parent.AddModel(shape.Round ? Disc : Box, new(0, height, ahead));
+        sheet.ShowsThrough = true;
+        sheet.Object.LocalScale = new(shape.Width, 1, shape.Length);
+    }
 }

@@ -9,8 +9,11 @@ public sealed class ModelView(Model model) : Renderer(new Material { Blend = mod
     public Model Model { get; } = model;
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Where other things hide it, its silhouette still shows. Such views do not show through one another.</summary>
-    public bool ShowsThrough { get; init; }
+    /// <summary>
+    /// Where other things hide it, its silhouette still shows; solid views do not show through one another. A see-through
+    /// view shows faintly over everything.
+    /// </summary>
+    public bool ShowsThrough { get; set; }
 
     /// <summary>The height of the ground that its shadow falls on.</summary>
     public float Ground { get; set; }
