@@ -9,7 +9,8 @@ public sealed class SceneRenderer : IDisposable
     const float PoseMargin = 1.2f;
 
     readonly MeshCache meshes = new();
-    readonly SceneTarget target = new();
+    // Two pictures take turns, so that a frame's scene is drawn while the last one is still being put in the window.
+    readonly SceneTarget[] targets = [new(), new()];
     readonly BlendedPass blended = new();
     readonly SolidPass solid;
     readonly List<Queued<Camera>> cameras = [];
@@ -17,14 +18,33 @@ public sealed class SceneRenderer : IDisposable
     readonly List<Queued<Renderer>> seeThrough = [];
     readonly List<ModelView> showingThrough = [];
     Material? lightHolder;
+    SceneTarget target;
+    Camera? presented;
+    Rl.Rectangle presentedArea;
 
-    public SceneRenderer() => solid = new SolidPass(meshes);
+    public SceneRenderer()
+    {
+        solid = new SolidPass(meshes);
+        target = targets[0];
+    }
 
     /// <summary>Call between Raylib's begin and end of drawing. Gives false, having drawn nothing, when no camera is active.</summary>
     /// <param name="world">The current world.</param>
     /// <param name="area">In the pixels of the window's framebuffer, from its top left.</param>
     public bool Draw(World world, Rl.Rectangle area)
     {
+        if (!Render(world, area)) return false;
+        Present();
+        return true;
+    }
+
+    /// <summary>
+    /// Draws what the cameras see into a picture of its own and hands it to the driver, leaving the window as it was.
+    /// <see cref="Present"/> then puts it in the window. Gives false, having drawn nothing, when no camera is active.
+    /// </summary>
+    public bool Render(World world, Rl.Rectangle area)
+    {
+        presented = null;
         var visuals = world.Shared<Visuals>();
         int first = QueueCameras(visuals);
         if (first < 0) return false;
@@ -33,20 +53,31 @@ public sealed class SceneRenderer : IDisposable
         float scale = main.FullResolution ? 1 : world.Display.RenderScale;
         int width = Math.Max((int)(area.Width * scale), 1), height = Math.Max((int)(area.Height * scale), 1);
         Rlgl.DrawRenderBatchActive();
+        target = target == targets[0] ? targets[1] : targets[0];
         target.Begin(width, height, main.Background);
         Rlgl.DisableBackfaceCulling();
         blended.DrawBackgroundGlow(main);
         for (int i = first; i < cameras.Count; i++)
             DrawView(visuals, new Sight(cameras[i].Item, height));
-        Present(main, area);
-        meshes.EndFrame();
+        Rlgl.DisableFramebuffer();
+        GlFlush.Now();
+        (presented, presentedArea) = (main, area);
         return true;
+    }
+
+    /// <summary>Puts the last rendered picture in the window, through its camera's image effect.</summary>
+    public void Present()
+    {
+        if (presented is null) return;
+        Present(presented, presentedArea);
+        presented = null;
+        meshes.EndFrame();
     }
 
     public void Dispose()
     {
         meshes.Dispose();
-        target.Dispose();
+        foreach (var picture in targets) picture.Dispose();
         blended.Dispose();
         solid.Dispose();
     }
@@ -129,7 +160,6 @@ public sealed class SceneRenderer : IDisposable
     void Present(Camera camera, Rl.Rectangle area)
     {
         int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
-        Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, windowHeight - (int)area.Y - (int)area.Height, (int)area.Width, (int)area.Height);
         Rlgl.DisableColorBlend();
         target.Present(camera);

@@ -35,6 +35,7 @@ static class GameLoop
             }
             else
             {
+                window.ShowFrame();
                 Thread.Sleep(paused ? 20 : 1);
                 window.Poll(world);
             }

@@ -10,7 +10,7 @@ public sealed class GameWindow : IDisposable
     readonly UiRenderer ui;
     readonly InputReader? input;
     readonly bool fixedSize;
-    bool landscape, workingAhead;
+    bool landscape, workingAhead, framePending;
 
     /// <summary>A resizable window that fits the monitor, for a player.</summary>
     public GameWindow() : this(540, 960, Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.VSyncHint | Rl.ConfigFlags.HiddenWindow)
@@ -45,23 +45,39 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    /// <summary>Draws the world as it stands; with a path, also saves that frame as a PNG.</summary>
+    /// <summary>
+    /// Draws the world as it stands; with a path, also saves that frame as a PNG. The frame goes up in the window at the next
+    /// <see cref="ShowFrame"/> or in the middle of the next draw, once that one's scene and interface have been handed on, so
+    /// that a software rasteriser's threads fill one picture while this thread lays out the next.
+    /// </summary>
     public void Draw(World world, string? picturePath = null)
     {
         FollowOrientation(world.Display);
         world.Display.Size = Size;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Rl.Color.Black);
         var viewport = world.Ui.Viewport;
-        if (!UiRenderer.CoversScene(world.Ui)) scene.Draw(world, new Rl.Rectangle(viewport.Min, viewport.Size));
-        ui.Draw(world.Ui);
+        bool rendered = !UiRenderer.CoversScene(world.Ui) && scene.Render(world, new Rl.Rectangle(viewport.Min, viewport.Size));
+        ui.Prepare(world.Ui);
+        ShowFrame();
+        Raylib.ClearBackground(Rl.Color.Black);
+        if (rendered) scene.Present();
+        ui.Submit();
         Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
         if (picturePath != null) SavePicture(picturePath);
+        framePending = true;
+        Poll(world);
+        if (!workingAhead) WorkAhead();
+    }
+
+    /// <summary>Puts the last drawn frame up in the window, if it is not yet.</summary>
+    public void ShowFrame()
+    {
+        if (!framePending) return;
+        framePending = false;
 
         // Swapping and polling by hand leaves out the library's own frame pacing and its picture key.
         Raylib.SwapScreenBuffer();
-        Poll(world);
-        if (!workingAhead) WorkAhead();
     }
 
     public void Poll(World world)
@@ -103,6 +119,7 @@ public sealed class GameWindow : IDisposable
         else FitMonitor();
 
         // The back buffer takes the new size only at a swap.
+        framePending = false;
         Raylib.SwapScreenBuffer();
         Raylib.PollInputEvents();
     }

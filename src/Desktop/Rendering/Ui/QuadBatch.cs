@@ -1,17 +1,28 @@
+using System.Runtime.InteropServices;
+
 namespace Ravodozevod.Desktop;
 
-/// <summary>Sends tinted sprite quads to the GPU; a draw call ends only where the atlas page or the clip changes.</summary>
-sealed class QuadBatch : IDisposable
+/// <summary>
+/// Gathers tinted sprite quads, then sends them to the GPU in one upload; a draw call ends only where the atlas page or the clip
+/// changes. Gathering draws nothing, so it can go on while the window still holds the last frame.
+/// </summary>
+sealed unsafe class QuadBatch : IDisposable
 {
+    // 16-bit indices reach this many quads at a time; more go up in turns.
+    const int QuadsAtATime = (ushort.MaxValue + 1) / 4 - 1;
+    const int GlFloat = 0x1406, GlByte = 0x1401;
+
     // The vertex's z carries the shading: below 0 takes the colour out, above 0 adds light.
     const string VertexShader = """
         #version 330
-        in vec3 vertexPosition; in vec2 vertexTexCoord; in vec4 vertexColor;
-        uniform mat4 mvp;
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 texCoord;
+        layout(location = 2) in vec4 color;
+        uniform vec4 window; // from pixels, y down, to the unit square: scale and offset
         out vec2 uv; out vec4 tint; flat out vec2 shade;
         void main() {
-            uv = vertexTexCoord; tint = vertexColor; shade = max(vec2(-vertexPosition.z, vertexPosition.z), 0.0);
-            gl_Position = mvp * vec4(vertexPosition.xy, -0.5, 1.0);
+            uv = texCoord; tint = color; shade = max(vec2(-position.z, position.z), 0.0);
+            gl_Position = vec4(position.xy * window.xy + window.zw, 0.0, 1.0);
         }
         """;
 
@@ -28,7 +39,33 @@ sealed class QuadBatch : IDisposable
         """;
 
     readonly Rl.Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-    Area clip;
+    readonly int window;
+    readonly uint array = Rlgl.LoadVertexArray(), vertexBuffer, indexBuffer;
+    readonly List<Run> runs = [];
+    Corner[] corners = new Corner[4 * 1024];
+    int quadCount;
+
+    public QuadBatch()
+    {
+        window = Raylib.GetShaderLocation(shader, "window");
+        var indices = new ushort[6 * QuadsAtATime];
+        for (int quad = 0; quad < QuadsAtATime; quad++)
+        {
+            var six = indices.AsSpan(6 * quad, 6);
+            ushort corner = (ushort)(4 * quad);
+            (six[0], six[1], six[2], six[3], six[4], six[5]) = (corner, (ushort)(corner + 1), (ushort)(corner + 2), corner,
+                (ushort)(corner + 2), (ushort)(corner + 3));
+        }
+
+        Rlgl.EnableVertexArray(array);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, 4 * QuadsAtATime * sizeof(Corner), true);
+        fixed (ushort* data = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Describe(0, 3, GlFloat, offset: 0);
+        Describe(1, 2, GlFloat, offset: 12);
+        Describe(2, 4, GlByte, offset: 20);
+        Rlgl.DisableVertexArray();
+    }
 
     /// <summary>From the space of the quads that follow to window pixels.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -40,29 +77,18 @@ sealed class QuadBatch : IDisposable
     /// <summary>The colours at the top and the bottom, and the heights at which they hold.</summary>
     public (Color Top, Color Bottom, float TopY, float BottomY) Tint { get; set; }
 
+    /// <summary>Forgets the quads of the last frame.</summary>
     public void Begin()
     {
-        clip = default;
-        Raylib.BeginShaderMode(shader);
-        Raylib.BeginBlendMode(Rl.BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
+        runs.Clear();
+        quadCount = 0;
     }
 
-    public void End()
-    {
-        Rlgl.SetTexture(0);
-        Raylib.EndScissorMode();
-        Raylib.EndBlendMode();
-        Raylib.EndShaderMode();
-        Rlgl.EnableBackfaceCulling();
-    }
-
+    /// <summary>Quads from here on show only within these window pixels.</summary>
     public void Clip(Area pixels)
     {
-        if (pixels == clip) return;
-        clip = pixels;
-        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        if (runs.Count > 0 && runs[^1].Clip == pixels) return;
+        runs.Add(new Run(runs.Count > 0 ? runs[^1].Texture : 0, pixels, quadCount));
     }
 
     /// <summary>Draws the part of a sprite stretched over <paramref name="place"/> that lies within <paramref name="part"/>.</summary>
@@ -73,23 +99,90 @@ sealed class QuadBatch : IDisposable
     }
 
     /// <summary>Draws the part between four corners of a sprite stretched over <paramref name="place"/>.</summary>
-    public void Quad(in Sprite sprite, Area place, params ReadOnlySpan<Vector2> corners)
+    public void Quad(in Sprite sprite, Area place, params ReadOnlySpan<Vector2> points)
     {
-        Rlgl.SetTexture(sprite.Texture);
-        Rlgl.Begin(Rl.DrawMode.Quads);
+        if (runs.Count == 0 || runs[^1].Texture != sprite.Texture)
+            runs.Add(new Run(sprite.Texture, runs.Count > 0 ? runs[^1].Clip : default, quadCount));
+        if (4 * (quadCount + 1) > corners.Length) Array.Resize(ref corners, 2 * corners.Length);
+
         var stretch = sprite.Pixels.Size / place.Size;
-        foreach (var corner in corners)
+        var written = corners.AsSpan(4 * quadCount++, 4);
+        for (int i = 0; i < 4; i++)
         {
-            var uv = (sprite.Pixels.Min + (corner - place.Min) * stretch) / Atlas.PageSize;
-            var color = Color.Lerp(Tint.Top, Tint.Bottom, Maths.InverseLerp(Tint.TopY, Tint.BottomY, corner.Y));
-            var point = Vector2.Transform(corner, Transform);
-            Rlgl.Color4ub(Color.ToByte(color.R * color.A), Color.ToByte(color.G * color.A), Color.ToByte(color.B * color.A),
-                Color.ToByte(Additive ? 0 : color.A));
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            Rlgl.Vertex3f(point.X, point.Y, Shading);
+            var point = points[i];
+            var color = Color.Lerp(Tint.Top, Tint.Bottom, Maths.InverseLerp(Tint.TopY, Tint.BottomY, point.Y));
+            written[i] = new Corner(
+                new Vector3(Vector2.Transform(point, Transform), Shading),
+                (sprite.Pixels.Min + (point - place.Min) * stretch) / Atlas.PageSize,
+                new Color(color.R * color.A, color.G * color.A, color.B * color.A, Additive ? 0 : color.A));
         }
-        Rlgl.End();
     }
 
-    public void Dispose() => Raylib.UnloadShader(shader);
+    /// <summary>Draws the gathered quads over whatever the window holds.</summary>
+    public void Submit()
+    {
+        if (quadCount == 0) return;
+        Raylib.BeginBlendMode(Rl.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        var pixels = new Vector4(2f / Raylib.GetRenderWidth(), -2f / Raylib.GetRenderHeight(), -1, 1);
+        Area? clip = null;
+        for (int first = 0; first < quadCount; first += QuadsAtATime)
+        {
+            int last = Math.Min(first + QuadsAtATime, quadCount);
+            fixed (Corner* data = &corners[4 * first])
+                Rlgl.UpdateVertexBuffer(vertexBuffer, data, 4 * (last - first) * sizeof(Corner), 0);
+            for (int i = 0; i < runs.Count; i++)
+            {
+                int start = Math.Max(runs[i].FirstQuad, first), end = Math.Min(i + 1 < runs.Count ? runs[i + 1].FirstQuad : quadCount, last);
+                if (end <= start) continue;
+                if (runs[i].Clip != clip)
+                {
+                    // Raylib's clip draws what it holds first and leaves no program bound.
+                    clip = runs[i].Clip;
+                    var (min, max) = (Vector2.Round(clip.Value.Min), Vector2.Round(clip.Value.Max));
+                    Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+                    Rlgl.EnableShader(shader.Id);
+                    Rlgl.SetUniform(window, &pixels, (int)Rl.ShaderUniformDataType.Vec4, 1);
+                    Rlgl.EnableVertexArray(array);
+                }
+
+                Rlgl.ActiveTextureSlot(0);
+                Rlgl.EnableTexture(runs[i].Texture);
+                Rlgl.DrawVertexArrayElements(6 * (start - first), 6 * (end - start), null);
+            }
+        }
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadShader(shader);
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    static void Describe(uint attribute, int size, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, size, type, type == GlByte, sizeof(Corner), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    /// <summary>Quads from <paramref name="FirstQuad"/> on, up to the next run, share a page and a clip.</summary>
+    readonly record struct Run(uint Texture, Area Clip, int FirstQuad);
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Corner(Vector3 position, Vector2 uv, Color color)
+    {
+        readonly Vector3 position = position;
+        readonly Vector2 uv = uv;
+        readonly uint rgba = (uint)Color.ToByte(color.R) | (uint)Color.ToByte(color.G) << 8 | (uint)Color.ToByte(color.B) << 16
+            | (uint)Color.ToByte(color.A) << 24;
+    }
 }

@@ -20,17 +20,22 @@ public sealed partial class UiRenderer : IDisposable
     /// <summary>Reads the pictures in the background, so that a screen does not wait for them when it first opens.</summary>
     public void ReadAhead() => Task.Factory.StartNew(pictures.ReadAhead, TaskCreationOptions.LongRunning);
 
-    public void Draw(UiSystem ui)
+    /// <summary>
+    /// Lays out the sprites of a frame without drawing, so that it can be done while the window still holds the last one.
+    /// </summary>
+    public void Prepare(UiSystem ui)
     {
+        batch.Begin();
         if (ui.Viewport.IsEmpty) return;
         canvasToWindow = ui.CanvasToWindow;
         sprites.BeginFrame(canvasToWindow.M11);
         var items = ui.Collect();
-        batch.Begin();
         foreach (ref readonly var item in items[Math.Max(0, LastCover(ui, items))..])
             if (item.Widget is Graphic graphic && graphic.Color.A > 0) Draw(graphic, item);
-        batch.End();
     }
+
+    /// <summary>Draws what was last prepared over whatever the window holds.</summary>
+    public void Submit() => batch.Submit();
 
     public void Dispose()
     {
