@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravodozevod.Desktop;
 
 /// <summary>Gathers and draws all that is see-through: shadows, pools of light, ground shapes, particles and trails.</summary>
-sealed class BlendedPass : IDisposable
+sealed class BlendedPass(MeshCache meshes) : IDisposable
 {
     // Shadows float just clear of floor details; shapes lower than the second height count as lying on the ground.
     const float ShadowLift = 0.04f, GroundHeight = 0.2f;
@@ -13,6 +15,8 @@ sealed class BlendedPass : IDisposable
     readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
     readonly Batch ground = new(), air = new(), top = new();
     readonly Matrix4x4[] bones = new Matrix4x4[Model.MostBones];
+    readonly ConditionalWeakTable<ModelView, StillShadows> stillShadows = [];
+    readonly List<Mesh> stillShadowsInSight = [];
 
     /// <summary>Particles that are solid wait here for the <see cref="SolidPass"/>.</summary>
     public Batch SolidParticles { get; } = new();
@@ -34,12 +38,15 @@ sealed class BlendedPass : IDisposable
         var shadows = view.Model.Shadows;
         if (!view.CastsShadow || view.Wearer is not null || shadows.Count == 0) return;
         var place = view.Pose()[0] * view.Matrix;
+        if (view.Model.IsScenery)
+        {
+            AddStillShadows(sight, view, place);
+            return;
+        }
+
         for (int i = 0; i < shadows.Count; i++)
         {
-            var center = Vector3.Transform(shadows[i].Center, place);
-            float lift = MathF.Max(place.Translation.Y - view.Ground, 0);
-            float radius = shadows[i].Radius * place.X.Length() / (1 + lift * 0.25f);
-            center.Y = view.Ground + shadows[i].Center.Y + ShadowLift;
+            var (center, radius) = ShadowOf(shadows[i], view, place);
             if (sight.Sees(center, radius)) ground.AddFlat(SoftDiscs.Shadow, [DiscAt(center, radius)], ShadowPaint);
         }
     }
@@ -56,7 +63,9 @@ sealed class BlendedPass : IDisposable
         flat.Use();
         flat.Set("camera", sight.Matrix);
 
-        // What lies on the ground leaves the outline be, what flies covers it.
+        // What lies on the ground leaves the outline be, what flies covers it. Shadows are all of one paint, so their order
+        // does not matter.
+        DrawStillShadows();
         Flush(ground, Blending.One, Blending.OneLessAlpha, Blending.One);
         AddLightPools(sight, globals, lightColors);
         Flush(ground, Blending.ColorBehind, Blending.One, Blending.One);
@@ -75,6 +84,48 @@ sealed class BlendedPass : IDisposable
     }
 
     static Matrix4x4 DiscAt(Vector3 center, float radius) => Matrix4x4.CreateScale(radius) with { Translation = center };
+
+    // A shadow lies on the ground under its blob, and shrinks as what casts it rises.
+    static (Vector3 Center, float Radius) ShadowOf(Blob shadow, ModelView view, in Matrix4x4 place)
+    {
+        var center = Vector3.Transform(shadow.Center, place);
+        float lift = MathF.Max(place.Translation.Y - view.Ground, 0);
+        float radius = shadow.Radius * place.X.Length() / (1 + lift * 0.25f);
+        center.Y = view.Ground + shadow.Center.Y + ShadowLift;
+        return (center, radius);
+    }
+
+    void AddStillShadows(in Sight sight, ModelView view, in Matrix4x4 place)
+    {
+        if (!stillShadows.TryGetValue(view, out var still) || still.Place != place || still.Ground != view.Ground)
+            stillShadows.AddOrUpdate(view, still = new StillShadows(place, view.Ground, LayOut(view, place)));
+        foreach (var square in still.Squares)
+            if (sight.Sees(square.Bounds, Matrix4x4.Identity)) stillShadowsInSight.Add(square);
+    }
+
+    // The shadows of still scenery are laid out once, in squares like the scenery's own.
+    static Mesh[] LayOut(ModelView view, in Matrix4x4 place)
+    {
+        var disc = SoftDiscs.Shadow;
+        var painted = disc.Vertices.Select(corner => corner with { Color = ShadowPaint.Apply(corner.Color) }).ToArray();
+        var squares = new Dictionary<(int, int), MeshBuilder>();
+        foreach (var shadow in view.Model.Shadows)
+        {
+            var (center, radius) = ShadowOf(shadow, view, place);
+            var square = ((int)MathF.Floor(center.X / Model.ChunkSide), (int)MathF.Floor(center.Z / Model.ChunkSide));
+            if (!squares.TryGetValue(square, out var builder)) squares[square] = builder = new MeshBuilder();
+            builder.Add(painted, disc.Indices, DiscAt(center, radius), bone: 0);
+        }
+        return [.. squares.Values.SelectMany(builder => builder.Build())];
+    }
+
+    void DrawStillShadows()
+    {
+        if (stillShadowsInSight.Count == 0) return;
+        Blending.Set(Blending.One, Blending.OneLessAlpha, Blending.One);
+        foreach (var square in stillShadowsInSight) meshes.Draw(square);
+        stillShadowsInSight.Clear();
+    }
 
     void Flush(Batch batch, int source, int behind, int outline)
     {
@@ -143,6 +194,8 @@ sealed class BlendedPass : IDisposable
             }
         }
     }
+
+    sealed record StillShadows(Matrix4x4 Place, float Ground, Mesh[] Squares);
 
     // A light point brightens the ground under it, which costs far less than lighting every pixel by nine lights.
     void AddLightPools(in Sight sight, ShaderValues globals, ReadOnlySpan<Color> colors)

@@ -11,7 +11,7 @@ public sealed class SceneRenderer : IDisposable
     readonly MeshCache meshes = new();
     // Two pictures take turns, so that a frame's scene is drawn while the last one is still being put in the window.
     readonly SceneTarget[] targets = [new(), new()];
-    readonly BlendedPass blended = new();
+    readonly BlendedPass blended;
     readonly SolidPass solid;
     readonly List<Queued<Camera>> cameras = [];
     readonly List<Queued<ModelView>> solids = [], ghosts = [];
@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer()
     {
         solid = new SolidPass(meshes);
+        blended = new BlendedPass(meshes);
         target = targets[0];
     }
 

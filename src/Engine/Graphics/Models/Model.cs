@@ -7,8 +7,8 @@ public sealed class Model(string name, Func<Detail, Mesh[]> build)
 {
     public const int MostBones = 32;
 
-    // Merged scenery is cut into squares of this side, so that what is off screen is not drawn.
-    const float ChunkSide = 6;
+    /// <summary>Merged scenery is cut into squares of this side, so that what is off screen is not drawn.</summary>
+    public const float ChunkSide = 6;
 
     readonly Mesh[]?[] meshes = new Mesh[]?[2];
     StrongBox<Bounds>? bounds;
