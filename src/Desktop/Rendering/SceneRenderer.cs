@@ -93,6 +93,8 @@ public sealed class SceneRenderer : IDisposable
         return cameras.FindLastIndex(queued => !queued.Item.Overlay);
     }
 
+    // Each group of solids goes to the driver as soon as it is laid out, so that a software rasteriser's threads fill it
+    // while this thread lays out the next.
     void DrawView(Visuals visuals, in Sight sight)
     {
         QueueRenderers(visuals, sight);
@@ -104,12 +106,16 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableColorBlend();
         solid.Begin(sight);
         solid.Draw(sight, blended.SolidParticles);
+        int group = 0;
         foreach (var queued in solids)
         {
+            if (queued.Order != group) GlFlush.Now();
+            group = queued.Order;
             if (queued.Item.Material.Blend == Blend.Water) solid.DrawWater(sight, queued.Item, Time.RealNow);
             else solid.Draw(sight, queued.Item);
         }
         solid.DrawShowingThrough(sight, showingThrough);
+        GlFlush.Now();
 
         Rlgl.EnableColorBlend();
         foreach (var queued in ghosts)
