@@ -10,7 +10,6 @@ sealed unsafe class QuadBatch : IDisposable
 {
     // 16-bit indices reach this many quads at a time; more go up in turns.
     const int QuadsAtATime = (ushort.MaxValue + 1) / 4 - 1;
-    const int GlFloat = 0x1406, GlByte = 0x1401;
 
     // The vertex's z carries the shading: below 0 takes the colour out, above 0 adds light.
     const string VertexShader = """
@@ -40,7 +39,7 @@ sealed unsafe class QuadBatch : IDisposable
 
     readonly Rl.Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     readonly int window;
-    readonly uint array = Rlgl.LoadVertexArray(), vertexBuffer, indexBuffer;
+    readonly VertexArray<Corner> contents;
     readonly List<Run> runs = [];
     Corner[] corners = new Corner[4 * 1024];
     int quadCount;
@@ -56,15 +55,7 @@ sealed unsafe class QuadBatch : IDisposable
             (six[0], six[1], six[2], six[3], six[4], six[5]) = (corner, (ushort)(corner + 1), (ushort)(corner + 2), corner,
                 (ushort)(corner + 2), (ushort)(corner + 3));
         }
-
-        Rlgl.EnableVertexArray(array);
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, 4 * QuadsAtATime * sizeof(Corner), true);
-        fixed (ushort* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        Describe(0, 3, GlFloat, offset: 0);
-        Describe(1, 2, GlFloat, offset: 12);
-        Describe(2, 4, GlByte, offset: 20);
-        Rlgl.DisableVertexArray();
+        contents = new(new Corner[4 * QuadsAtATime], indices, changes: true, new(0, Floats: 3), new(12, Floats: 2), new(20, Bytes: 4));
     }
 
     /// <summary>From the space of the quads that follow to window pixels.</summary>
@@ -129,8 +120,7 @@ sealed unsafe class QuadBatch : IDisposable
         for (int first = 0; first < quadCount; first += QuadsAtATime)
         {
             int last = Math.Min(first + QuadsAtATime, quadCount);
-            fixed (Corner* data = &corners[4 * first])
-                Rlgl.UpdateVertexBuffer(vertexBuffer, data, 4 * (last - first) * sizeof(Corner), 0);
+            contents.Update(corners.AsSpan(4 * first, 4 * (last - first)));
             for (int i = 0; i < runs.Count; i++)
             {
                 int start = Math.Max(runs[i].FirstQuad, first), end = Math.Min(i + 1 < runs.Count ? runs[i + 1].FirstQuad : quadCount, last);
@@ -143,12 +133,11 @@ sealed unsafe class QuadBatch : IDisposable
                     Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
                     Rlgl.EnableShader(shader.Id);
                     Rlgl.SetUniform(window, &pixels, (int)Rl.ShaderUniformDataType.Vec4, 1);
-                    Rlgl.EnableVertexArray(array);
                 }
 
                 Rlgl.ActiveTextureSlot(0);
                 Rlgl.EnableTexture(runs[i].Texture);
-                Rlgl.DrawVertexArrayElements(6 * (start - first), 6 * (end - start), null);
+                contents.Draw(6 * (start - first), 6 * (end - start));
             }
         }
 
@@ -163,15 +152,7 @@ sealed unsafe class QuadBatch : IDisposable
     public void Dispose()
     {
         Raylib.UnloadShader(shader);
-        Rlgl.UnloadVertexArray(array);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
-    }
-
-    static void Describe(uint attribute, int size, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(attribute, size, type, type == GlByte, sizeof(Corner), offset);
-        Rlgl.EnableVertexAttribute(attribute);
+        contents.Dispose();
     }
 
     /// <summary>Quads from <paramref name="FirstQuad"/> on, up to the next run, share a page and a clip.</summary>
