@@ -32,7 +32,8 @@ public static partial class UiAudit
         _ => null,
     };
 
+    // A placeholder word is spelt with a class, so that this pattern is not itself taken for one in the sources.
     // A question mark is an unfilled slot where it begins a word of a longer text; alone it is a mystery, and after a word a question.
-    [GeneratedRegex(@"</?[A-Za-z][^<>]*>|\{\d[^}]*\}|\\n|\bTODO\b|\bNaN\b|[\s+(]\?(?!\?)|^\?[^?]")]
+    [GeneratedRegex(@"</?[A-Za-z][^<>]*>|\{\d[^}]*\}|\\n|\bT[O]DO\b|\bNaN\b|[\s+(]\?(?!\?)|^\?[^?]")]
     private static partial Regex Leftover();
 }
