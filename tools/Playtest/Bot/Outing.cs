@@ -1,7 +1,7 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>One of the thirteen battle scenes, and how a player who has just reached it gets in.</summary>
-/// <param name="Map">For a side mode, the map whose gear the player brings.</param>
+/// <param name="Map">For a side mode, the map whose gear the first hero brings.</param>
 public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode = Manager_Map.MAPTYPE.None)
 {
     const int Maps = 11, KeysInHand = 20, GemsInHand = 250;
@@ -16,12 +16,25 @@ public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode =
 
     public static Outing Named(string name) => All.Single(outing => outing.Name == name);
 
+    /// <summary>
+    /// The map whose recorded gear the hero brings. The dungeon's floors are shared, so the second hero, who joins late, meets
+    /// it first where the player stood when she joined: in the gear that cleared her first map, on the floor that was next then.
+    /// </summary>
+    (int Map, int Hero) GearOf(int hero) => SideMode switch
+    {
+        Manager_Map.MAPTYPE.None => (Map, hero),
+        Manager_Map.MAPTYPE.ShadowDungeon when hero != 0 => (0, hero),
+        _ => (Map, 0),
+    };
+
     /// <summary>Starts a new game at the World screen with the progress and the gear that fit this scene.</summary>
     public void Prepare(GameDriver game, int hero = 0, Action<Manager>? also = null)
     {
         game.StartAsGuest(manager =>
         {
-            FitGear.Give(manager, Map, SideMode == Manager_Map.MAPTYPE.None ? hero : 0);
+            var (gearMap, gearHero) = GearOf(hero);
+            FitGear.Give(manager, gearMap, gearHero);
+            if (SideMode == Manager_Map.MAPTYPE.ShadowDungeon) manager.SetInfo(IDINFO.Dungeon_ShadowMax, FitGear.Floor(gearMap, gearHero));
             manager.SetInfo(IDINFO.Key, KeysInHand);
             manager.SetInfo(IDINFO.Gem, GemsInHand);
             Reach(manager, 0, hero == 0 ? Map : Maps);

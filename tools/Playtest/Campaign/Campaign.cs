@@ -120,13 +120,15 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
     {
         int hero = Manager.GetCurrentChrNum(), newest = Manager.GetMaxMap();
         string[] gear = FitGear.Describe();
+        int floor = MenuDungeon.NextFloor;
         Runs++;
         if (!Fight()) RunsLost++;
         if (Manager.GetMaxMap() == newest) return;
 
-        Milestones.Add(new Milestone(hero, newest, Day, gear));
+        Milestones.Add(new Milestone(hero, newest, Day, gear, floor));
         var stat = Manager.Unit_Main.sc_Stat;
-        Console.WriteLine($"Day {Day}, run {Runs}: hero {hero} clears map {newest} with dash power {stat.hPower_Dash}, HP {stat.hHp}");
+        Console.WriteLine(
+            $"Day {Day}, run {Runs}: hero {hero} clears map {newest} with dash power {stat.hPower_Dash}, HP {stat.hHp}, dungeon floor {floor} next");
     }
 
     /// <summary>Floor after floor, until one is too much.</summary>

@@ -2,23 +2,27 @@ namespace Ravodozevod.Playtest;
 
 /// <summary>
 /// The gear with which the campaign's player first cleared each map, as `campaign --gear` recorded it in FitGear.csv: a line for
-/// each item and a column for each hero's map. A cell is level/grade/Davo tier, with a star if the item was worn.
+/// each item and a column for each hero's map. A cell is level/grade/Davo tier, with a star if the item was worn. The last line
+/// holds the dungeon floor that the player had to clear next.
 /// </summary>
 public static class FitGear
 {
     const int OwnedOnce = 1;
     const char WornMark = '*';
+    const string FloorLine = "Floor";
 
     static readonly string[][] Table =
         [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Driver", "FitGear.csv")).Select(line => line.Split(','))];
+
+    static IEnumerable<string[]> ItemLines => Table.Skip(1).Where(line => line[0] != FloorLine);
 
     static IEnumerable<int> Everything => Outfitter.Items.Concat(Outfitter.Relics);
 
     /// <summary>The player values of that gear.</summary>
     public static IEnumerable<(int Id, int Value)> For(int map, int hero = 0)
     {
-        int column = Array.IndexOf(Table[0], Heading(hero, map));
-        foreach (var (item, cell) in Table.Skip(1).Select(line => (int.Parse(line[0]), line[column])).Where(line => line.Item2 != ""))
+        int column = Column(map, hero);
+        foreach (var (item, cell) in ItemLines.Select(line => (int.Parse(line[0]), line[column])).Where(line => line.Item2 != ""))
         {
             int[] steps = [.. cell.TrimEnd(WornMark).Split('/').Select(int.Parse)];
             bool isRelic = item >= Item.FirstRelic;
@@ -29,6 +33,9 @@ public static class FitGear
             if (cell.EndsWith(WornMark)) yield return ((int)IDINFO.Equip_Weapon + Outfitter.SlotOf(item), item);
         }
     }
+
+    /// <summary>The dungeon floor that was next when that gear was recorded.</summary>
+    public static int Floor(int map, int hero = 0) => int.Parse(Table.Single(line => line[0] == FloorLine)[Column(map, hero)]);
 
     public static void Give(Manager manager, int map, int hero = 0)
     {
@@ -41,7 +48,10 @@ public static class FitGear
 
     public static IEnumerable<string> Tabulate(IReadOnlyList<Milestone> milestones) => Everything
         .Select((item, line) => $"{item},{string.Join(',', milestones.Select(milestone => milestone.Gear[line]))}")
-        .Prepend($"Item,{string.Join(',', milestones.Select(milestone => Heading(milestone.Hero, milestone.Map)))}");
+        .Prepend($"Item,{string.Join(',', milestones.Select(milestone => Heading(milestone.Hero, milestone.Map)))}")
+        .Append($"{FloorLine},{string.Join(',', milestones.Select(milestone => milestone.Floor))}");
+
+    static int Column(int map, int hero) => Array.IndexOf(Table[0], Heading(hero, map));
 
     static string Heading(int hero, int map) => $"hero {hero} map {map}";
 
