@@ -119,6 +119,27 @@ public sealed class HudTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ANumberByTheEdgeOfTheScreenStaysWhollyOnIt(int side)
+    {
+        float halfScreen = Manager.Cam_Game.CanvasSize.X / 2;
+        var edge = Enumerable.Range(0, 400).Select(step => Arena.At(side * step * 0.05f, 0))
+            .First(point => side * Manager.Cam_Game.WorldToCanvas(point).X >= halfScreen);
+        Game.Wait(2.1f);
+        Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 123_456_789, Color.White, 1);
+
+        foreach (float moment in new[] { 0.07f, 0.5f, 1.2f })
+        {
+            Game.Wait(moment);
+            var number = Hud.List_DamageText.Single(text => text.Object.ActiveInTree).Text_Damage;
+            float half = number.PreferredWidth * number.Object.Scale.X / 2, x = number.Object.Position.X;
+            Assert.InRange(x - half, -halfScreen - 1, halfScreen + 1);
+            Assert.InRange(x + half, -halfScreen - 1, halfScreen + 1);
+        }
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)] // Too many to leave the bar in sight close by, so they stay by the blow.
     public void TheNumbersOfBlowsOnAUnitLeaveItsBarInSightAndStayCloseBy(int blows, bool clear)

@@ -68,14 +68,27 @@ public sealed class Ui_DamageText : Behaviour
 
     protected override void LateStep()
     {
-        Place();
         if (bMove) Move();
+        Place();
         if ((HideTime += Time.Delta) <= LifeTime) return;
         Object.SetActive(false);
         if (Tm_HideParent is not null) Object.SetParent(Tm_HideParent);
     }
 
-    void Place() => Object.Position = new Vector3(Manager.Instance.Cam_Game.WorldToCanvas(TargetPos + TargetPos_Offset), 0);
+    void Place()
+    {
+        var camera = Manager.Instance.Cam_Game;
+        Object.Position = new Vector3(camera.WorldToCanvas(TargetPos + TargetPos_Offset), 0);
+        KeepOnScreen(camera.CanvasSize.X / 2);
+    }
+
+    /// <summary>Slides the number sideways, wherever its leap has taken it, so that all of it stays on the screen.</summary>
+    void KeepOnScreen(float halfScreen)
+    {
+        float halfText = Text_Damage.PreferredWidth * Text_Damage.Object.Scale.X / 2, x = Text_Damage.Object.Position.X;
+        float edge = MathF.Max(halfScreen - halfText, 0), shift = Math.Clamp(x, -edge, edge) - x;
+        if (shift != 0) Object.Position += new Vector3(shift, 0, 0);
+    }
 
     void Move()
     {
