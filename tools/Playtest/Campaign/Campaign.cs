@@ -127,8 +127,8 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
 
         Milestones.Add(new Milestone(hero, newest, Day, gear, floor));
         var stat = Manager.Unit_Main.sc_Stat;
-        Console.WriteLine(
-            $"Day {Day}, run {Runs}: hero {hero} clears map {newest} with dash power {stat.hPower_Dash}, HP {stat.hHp}, dungeon floor {floor} next");
+        Console.WriteLine($"Day {Day}, run {Runs}: hero {hero} clears map {newest} with dash power {stat.hPower_Dash}, HP {stat.hHp}, "
+            + $"dungeon floor {floor} next");
     }
 
     /// <summary>Floor after floor, until one is too much.</summary>
