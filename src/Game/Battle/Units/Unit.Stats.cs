@@ -1,6 +1,6 @@
 namespace Ravodozevod.Game;
 
-// Filling a stat block: an enemy's from the balance tables, the hero's from what the player owns.
+// Filling a stat block: an enemy's from the balance tables, the hero's from what the player owns (see GearBonus).
 public sealed partial class Unit
 {
     const int TutoBossHp = 6000, TutoEnemyHp = 200;
@@ -50,15 +50,9 @@ public sealed partial class Unit
     }
 
     /// <summary>Fills the block from the player's items and relics, less the map's attack malus.</summary>
-    public static void Init_MainChr_EquipStat(Stat stat, int enemyLv, long malus)
-    {
-        GearBonus.ApplyOwnedGear(stat);
-        stat.hPower_Close -= malus;
-        stat.hPower_Dash -= malus;
-        stat.Lv = enemyLv + 1;
-    }
+    public static void Init_MainChr_EquipStat(Stat stat, int enemyLv, long malus) => GearBonus.Equip(stat, enemyLv, malus);
 
-    public static long GetItemStatMul(float current, long perMille) => (long)(perMille * 0.001f * current);
+    public static long GetItemStatMul(float current, long perMille) => GearBonus.PerMille(current, perMille);
 
     static int EnemyLevel(int mapNum, int mapLv) =>
         Manager.GetMapEnemyLv(Manager.MapType, mapNum, mapLv)

@@ -1,15 +1,32 @@
 namespace Ravodozevod.Game;
 
-/// <summary>What a set of items adds to each of the hero's stats, either in flat amounts or per mille.</summary>
+/// <summary>
+/// What a set of items adds to each of the hero's stats, either in flat amounts or per mille. The hero's damage before the
+/// run's skills is made here, and nowhere else.
+/// </summary>
 sealed class GearBonus(Item.VALUETYPE valueType)
 {
     const int BareHp = 150, BareAttackSpeed = 1000, SlotCount = 6, FlatSlotCount = 2, HeroCount = 2, ItemsInSet = 12;
-    const float CriticalFactor = 1.5f;
+
+    /// <summary>A critical blow's power for each point of power.</summary>
+    public const float CriticalFactor = 1.5f;
 
     long hp, def, close, dash, criticalClose, criticalDash, chanceClose, chanceDash, knockBack, stun, cancel, speed;
 
+    /// <summary>Fills the block from the player's items and relics, less the map's attack malus.</summary>
+    public static void Equip(Stat stat, int enemyLv, long malus)
+    {
+        ApplyOwnedGear(stat);
+        stat.hPower_Close -= malus;
+        stat.hPower_Dash -= malus;
+        stat.Lv = enemyLv + 1;
+    }
+
+    /// <summary>The per-mille share of a value, truncated towards 0.</summary>
+    public static long PerMille(float current, long perMille) => (long)(perMille * 0.001f * current);
+
     /// <summary>Rebuilds the block's base values: weapons and armour add amounts, which all else then raises per mille.</summary>
-    public static void ApplyOwnedGear(Stat stat)
+    static void ApplyOwnedGear(Stat stat)
     {
         GearBonus flat = new(Item.VALUETYPE.AddStat), perMille = new(Item.VALUETYPE.PercentStat);
         for (int slot = 0; slot < SlotCount; slot++) (slot < FlatSlotCount ? flat : perMille).AddSlot(slot);
@@ -81,18 +98,18 @@ sealed class GearBonus(Item.VALUETYPE valueType)
     void Raise(Stat stat)
     {
         long flatClose = stat.hPower_Close, flatDash = stat.hPower_Dash;
-        stat.hHp += Unit.GetItemStatMul(stat.hHp, hp);
-        stat.hDef += Unit.GetItemStatMul(stat.hDef, def);
-        stat.hPower_Close += Unit.GetItemStatMul(flatClose, close);
-        stat.hPower_Dash += Unit.GetItemStatMul(flatDash, dash);
-        stat.Critical_Power_Close = (long)(stat.hPower_Close * CriticalFactor) + Unit.GetItemStatMul(flatClose, criticalClose);
-        stat.Critical_Power_Dash = (long)(stat.hPower_Dash * CriticalFactor) + Unit.GetItemStatMul(flatDash, criticalDash);
+        stat.hHp += PerMille(stat.hHp, hp);
+        stat.hDef += PerMille(stat.hDef, def);
+        stat.hPower_Close += PerMille(flatClose, close);
+        stat.hPower_Dash += PerMille(flatDash, dash);
+        stat.Critical_Power_Close = (long)(stat.hPower_Close * CriticalFactor) + PerMille(flatClose, criticalClose);
+        stat.Critical_Power_Dash = (long)(stat.hPower_Dash * CriticalFactor) + PerMille(flatDash, criticalDash);
         stat.Critical_Probable_Close += chanceClose;
         stat.Critical_Probable_Dash += chanceDash;
-        stat.DamageMoveDist += Unit.GetItemStatMul(stat.DamageMoveDist, knockBack);
-        stat.Stun_Probable += Unit.GetItemStatMul(stat.Stun_Probable, stun);
-        stat.Cancle_EnemyAttack += Unit.GetItemStatMul(stat.Cancle_EnemyAttack, cancel);
-        stat.Speed_Close += Unit.GetItemStatMul(stat.Speed_Close, speed);
+        stat.DamageMoveDist += PerMille(stat.DamageMoveDist, knockBack);
+        stat.Stun_Probable += PerMille(stat.Stun_Probable, stun);
+        stat.Cancle_EnemyAttack += PerMille(stat.Cancle_EnemyAttack, cancel);
+        stat.Speed_Close += PerMille(stat.Speed_Close, speed);
     }
 
     delegate long Formula(int item, int level, int grade, Item.TYPE type, Item.STATTYPE statType, Item.VALUETYPE valueType);
