@@ -173,6 +173,17 @@ public sealed class EnemyFightTests() : ArenaTest(mapLevel: 1)
     }
 
     [Theory]
+    [InlineData("", false)]
+    [InlineData(", lesson: true", true)]
+    public void EveryBoxOfAFanCarriesItsBlowsEffect(string keys, bool lesson)
+    {
+        var enemy = Place($"attacks: {{reach: 2, show: [1.2 end], blows: {{at: 0.8, circle: 0.9, count: 3{keys}}}}}", 3, 0);
+        var boxes = enemy.AttackInfo[0].Tm_Coll_DamageBox[0]!.GetAllInChildren<CheckBox_Damage>();
+        Assert.Equal(3, boxes.Count);
+        Assert.All(boxes, box => Assert.Equal(new BlowEffect { Tuto_AttackTiming = lesson }, box.Effect));
+    }
+
+    [Theory]
     [InlineData("{reach: 2, show: [1 end], blows: {at: 0, circle: 1}}", "after time 0")]
     [InlineData("{reach: 2, show: [1 end], blows: {at: 0.95, circle: 1}}", "before the show's end")]
     [InlineData("{reach: 2, show: [2 end], blows: [{at: 0.5, circle: 1}, {at: 0.7, circle: 1}]}", "no warning")]

@@ -16,8 +16,8 @@ public sealed record BlowDefinition(float At, float Span, HitShape? Shape, Proje
     /// <summary>The speed at which the attacker runs forward during the span.</summary>
     public float Lunge { get; init; }
 
-    /// <summary>Counts for the tutorial's dodging lesson.</summary>
-    public bool Lesson { get; init; }
+    /// <summary>What the blow does when it lands; a plain blow unless the file says otherwise.</summary>
+    public BlowEffect Effect { get; init; } = BlowEffect.Plain;
 
     public float End => At + Span;
 
@@ -34,7 +34,7 @@ public sealed record BlowDefinition(float At, float Span, HitShape? Shape, Proje
             Spread = node.Float("spread", 360f / count),
             Turn = node.Float("turn", 0),
             Lunge = node.Float("lunge", 0),
-            Lesson = node.Bool("lesson"),
+            Effect = new() { Tuto_AttackTiming = node.Bool("lesson") },
         };
     }
 }

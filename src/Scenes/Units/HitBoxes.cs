@@ -22,7 +22,7 @@ public static class HitBoxes
             var box = blow.Count == 1 ? group : group.AddChild("Part");
             box.LocalRotation = heading;
             box.Add(shape.ToCollider(Layers.Sensor));
-            box.Add(new CheckBox_Damage { MyUnit = owner, ObjType = owner.ObjType, Tuto_AttackTiming = blow.Lesson });
+            box.Add(new CheckBox_Damage { MyUnit = owner, ObjType = owner.ObjType, Effect = blow.Effect });
         }
         return group;
     }

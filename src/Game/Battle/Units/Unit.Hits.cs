@@ -11,13 +11,16 @@ public sealed partial class Unit
     readonly DAMAGEINFO DamageInfo = new();
 
     /// <summary>One of this unit's hit boxes has touched the object.</summary>
-    public void OnHit(SceneObject struck, HITTYPE hitType)
+    public void OnHit(SceneObject struck, HITTYPE hitType) => OnHit(struck, new BlowEffect { HitType = hitType });
+
+    /// <summary>One of this unit's hit boxes has touched the object with a blow of this effect.</summary>
+    public void OnHit(SceneObject struck, BlowEffect blow)
     {
         if (!IsHero)
         {
-            if (struck == Hero.Object) StrikeHero();
+            if (struck == Hero.Object) StrikeHero(blow);
         }
-        else if (Manager.GetUnit_Dic(struck) is { } enemy) Strike(enemy, hitType);
+        else if (Manager.GetUnit_Dic(struck) is { } enemy) Strike(enemy, blow.HitType);
     }
 
     /// <summary>Burns the attacker if this unit has the reflex skill.</summary>
@@ -55,7 +58,8 @@ public sealed partial class Unit
     DAMAGEINFO OwnHit(long power, Manager_Skill.TYPE element = Manager_Skill.TYPE.None) =>
         DamageInfo.Init(ObjType, Object.Position, power, element);
 
-    void StrikeHero()
+    // An enemy's blow: its effect is the place to read what one blow does unlike another.
+    void StrikeHero(BlowEffect blow)
     {
         if (Hero.isNoDamage())
         {

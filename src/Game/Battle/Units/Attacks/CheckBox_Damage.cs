@@ -5,14 +5,26 @@ public sealed class CheckBox_Damage : Behaviour
 {
     bool Tuto_AttackTimingState;
 
-    public HITTYPE HitType { get; init; }
+    /// <summary>What the blow does when it lands.</summary>
+    public BlowEffect Effect { get; init; } = BlowEffect.Plain;
+
+    public HITTYPE HitType
+    {
+        get => Effect.HitType;
+        init => Effect = Effect with { HitType = value };
+    }
+
     public OBJTYPE ObjType { get; init; } = OBJTYPE.Enemy;
 
     /// <summary>A box of the player's side that has none belongs to whichever hero is in play.</summary>
     public Unit? MyUnit { get; init; }
 
     /// <summary>Belongs to the tutorial's dodging lesson, which counts the blows that miss.</summary>
-    public bool Tuto_AttackTiming { get; init; }
+    public bool Tuto_AttackTiming
+    {
+        get => Effect.Tuto_AttackTiming;
+        init => Effect = Effect with { Tuto_AttackTiming = value };
+    }
 
     Unit? Attacker => MyUnit ?? (ObjType == OBJTYPE.Player ? Manager.Instance.Unit_Main : null);
 
@@ -32,6 +44,6 @@ public sealed class CheckBox_Damage : Behaviour
         if (!Manager.Instance.isGamePlay() || Attacker is not { } attacker || other.Layer != Layers.CHR) return;
         // Set first: the hit can switch this box off, and that must not count as a miss.
         Tuto_AttackTimingState |= other.Object != attacker.Object;
-        attacker.OnHit(other.Object, HitType);
+        attacker.OnHit(other.Object, Effect);
     }
 }
