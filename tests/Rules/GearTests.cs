@@ -9,12 +9,8 @@ public sealed class GearTests : RulesWorld
     public GearTests()
     {
         // Bases: a weapon 10 for either power, armour 5 defence and 20 hit points. The ring and the relic give per mille.
-        ReplaceTable("ItemInfo", Head + "99,,10,10,,,,\n100,,2,3,,,,\n119,,,,,,5,20\n120,,,,,,2,3\n140,,100,200,300,300,100,100",
-            (tables, read) => tables with { ItemInfo = read.ItemInfo });
-        ReplaceTable("ItemInfoUpgrade", Head + "100,,1,1,,,,\n120,,,,,,1,1",
-            (tables, read) => tables with { ItemInfoUpgrade = read.ItemInfoUpgrade });
-        ReplaceTable("ItemInfo_Passive", Head + "100,,1,1,,,,\n3020,,,50,,100,,",
-            (tables, read) => tables with { ItemInfo_Passive = read.ItemInfo_Passive });
+        ReplaceItemTables(Head, "99,,10,10,,,,\n100,,2,3,,,,\n119,,,,,,5,20\n120,,,,,,2,3\n140,,100,200,300,300,100,100",
+            upgrade: "100,,1,1,,,,\n120,,,,,,1,1", passive: "100,,1,1,,,,\n3020,,,50,,100,,");
     }
 
     public static TheoryData<string, Gear[], long, long[]> Sets => new()

@@ -53,12 +53,8 @@ public sealed class ItemTests : RulesWorld
     public void StatsComeFromStartBaseAndStep(ItemStat stat, int number, int level, int grade, Item.STATTYPE kind, long value)
     {
         const string Head = "Num,Name,Hp,Def,DamageMove\n";
-        ReplaceTable("ItemInfo", Head + "99,,50,50,50\n100,,2,2,2\n139,,9,,\n150,,40,,",
-            (tables, read) => tables with { ItemInfo = read.ItemInfo });
-        ReplaceTable("ItemInfoUpgrade", Head + "100,,3,0,3\n150,,1,,",
-            (tables, read) => tables with { ItemInfoUpgrade = read.ItemInfoUpgrade });
-        ReplaceTable("ItemInfo_Passive", Head + "99,,10,,\n100,,4,,\n3025,,2,,",
-            (tables, read) => tables with { ItemInfo_Passive = read.ItemInfo_Passive });
+        ReplaceItemTables(Head, "99,,50,50,50\n100,,2,2,2\n139,,9,,\n150,,40,,",
+            upgrade: "100,,3,0,3\n150,,1,,", passive: "99,,10,,\n100,,4,,\n3025,,2,,");
 
         var type = number >= Item.FirstRelic ? Item.TYPE.Relic : Item.TYPE.EquipItem;
         Assert.Equal(value,

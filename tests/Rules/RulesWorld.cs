@@ -28,4 +28,12 @@ public abstract class RulesWorld : IDisposable
 
     protected void ReplaceTable(string table, string text, Func<GameTables, GameTables, GameTables> take) =>
         Manager.Tables = take(Manager.Tables, Edited(table, _ => text).Tables);
+
+    /// <summary>The three item tables of the test's own, each under the same header.</summary>
+    protected void ReplaceItemTables(string head, string info, string upgrade, string passive)
+    {
+        ReplaceTable("ItemInfo", head + info, (tables, read) => tables with { ItemInfo = read.ItemInfo });
+        ReplaceTable("ItemInfoUpgrade", head + upgrade, (tables, read) => tables with { ItemInfoUpgrade = read.ItemInfoUpgrade });
+        ReplaceTable("ItemInfo_Passive", head + passive, (tables, read) => tables with { ItemInfo_Passive = read.ItemInfo_Passive });
+    }
 }
