@@ -7,15 +7,15 @@ public sealed partial class Unit
     public const float LargestBody = 1;
 
     const int NoAttackChosen = -1, UnusableRank = 999, SummonAtCount = 2;
-    const float PreviewLinger = 0.1f, SummonInterval = 15;
+    const float SummonInterval = 15;
 
     // On the first map levels enemies catch their breath after an attack, by level.
     static readonly float[] EnemyPauses = [1, 0.5f], BossPauses = [0.8f];
 
     readonly ZT_TimeCheck TC_LockAttack = new();
-    int AttackTypeNum, AttackPreviewNum, PlayerAttackShowNum;
-    float AttackHitDuration, AttackHitTime, AttackPreview_Time, BossSkill_EnemySpawnTime, BossSkill_Delay = SummonInterval;
-    bool bRunHit, bAttackState, bAttackPreview;
+    int AttackTypeNum, PlayerAttackShowNum;
+    float AttackHitDuration, AttackHitTime, BossSkill_EnemySpawnTime, BossSkill_Delay = SummonInterval;
+    bool bRunHit, bAttackState;
     Action? enterAttackState, leaveAttackState;
 
     /// <summary>Hero 0 has one for each weapon.</summary>
@@ -24,7 +24,7 @@ public sealed partial class Unit
     public SceneObject? Tm_Target { get; private set; }
 
     /// <summary>The attack whose warning is on the ground, if any.</summary>
-    public AttackInfo? PendingAttack => bAttackPreview ? AttackAt(AttackPreviewNum) : null;
+    public AttackInfo? PendingAttack => preview.Pending;
 
     bool IsFreeToAttack =>
         State.Sub is UNITACTION_SUB.idle01 or UNITACTION_SUB.run
@@ -112,7 +112,9 @@ public sealed partial class Unit
     {
         if (!bRunHit) return;
         AttackHitTime += Time.Delta;
-        if (AttackHitTime >= AttackHitDuration) bRunHit = bRunDash = false;
+        if (AttackHitTime < AttackHitDuration) return;
+        bRunHit = false;
+        OffDash();
     }
 
     public void Init_HitState()
@@ -121,8 +123,10 @@ public sealed partial class Unit
         foreach (var attack in AttackInfo) attack.OffDamageBox_All();
     }
 
-    /// <summary>Announces the next blow on the ground and on the unit's bar.</summary>
-    /// <summary>The duration leaves out the span of a blow that has just begun; the ground warning lasts through both.</summary>
+    /// <summary>
+    /// Announces the next blow on the ground and on the unit's bar. The duration leaves out the span of a blow that has just
+    /// begun; the ground warning lasts through both.
+    /// </summary>
     public void Update_AttackTimer(float duration, float runningSpan = 0)
     {
         OnAttackPreview(AttackTypeNum, runningSpan + duration);
@@ -136,34 +140,13 @@ public sealed partial class Unit
         else UiCtl_InGame.Instance.HideHpBar_AttackTimer(UnitId);
     }
 
-    public void OnAttackPreview(int index, float duration)
-    {
-        if (index != AttackPreviewNum) OffAttackPreview();
-        bAttackPreview = true;
-        AttackPreviewNum = index;
-        AttackPreview_Time = -(duration + PreviewLinger);
-        AttackAt(index)?.ShowPreview();
-    }
+    public void OnAttackPreview(int index, float duration) => preview.Show(index, duration);
 
-    public void Run_AttackPreview()
-    {
-        if (!bAttackPreview) return;
-        AttackPreview_Time += Time.Delta;
-        if (AttackPreview_Time > 0) OffAttackPreview();
-    }
+    public void Run_AttackPreview() => preview.Run();
 
-    public void OffAttackPreview()
-    {
-        bAttackPreview = false;
-        AttackPreview_Time = 0;
-        AttackAt(AttackPreviewNum)?.HidePreview();
-    }
+    public void OffAttackPreview() => preview.Hide();
 
-    public void Init_AttackPreview()
-    {
-        (bAttackPreview, AttackPreview_Time, AttackPreviewNum) = (false, 0, 0);
-        foreach (var attack in AttackInfo) attack.HidePreview();
-    }
+    public void Init_AttackPreview() => preview.Reset();
 
     public void Init_BossSkill_EnemySpawn() => BossSkill_Delay = SummonInterval;
 

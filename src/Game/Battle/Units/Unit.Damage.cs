@@ -180,7 +180,7 @@ public sealed partial class Unit
 
     void React(DAMAGEINFO info)
     {
-        if (bRunDash) info.DamageAction = DAMAGEACTION.No;
+        if (isDash()) info.DamageAction = DAMAGEACTION.No;
         var action = info.DamageAction;
         if (action == DAMAGEACTION.No) return;
 

@@ -1,44 +1,26 @@
 namespace Ravodozevod.Game;
 
-// In auto mode the hero steps back every few hits, as a player would.
+// In auto mode the hero steps back every few hits, as a player would; the budget and the walk's time are in AutoEscape.
 public sealed partial class Unit
 {
-    const float EscapeDistance = 5, CrowdRadius = 2, EscapeWalkTime = 2, EscapeAttackPause = 1;
-    const float ThreatDistance = 1.5f, EscapeDashLock = 1;
-    const int DefaultEscapeBudget = 3, EscapeDashCells = 3;
-
-    // Hits between two escapes, by the item number in the weapon slot.
-    static readonly int[] EscapeBudgets = [1, 1, 1, 2, 2, 5, 2, 4, 4, 2];
+    const float EscapeDistance = 5, CrowdRadius = 2, ThreatDistance = 1.5f, EscapeDashLock = 1;
+    const int EscapeDashCells = 3;
 
     // From the struck enemy's facing, in the order of preference.
     static readonly float[] EscapeAngles = [45, -45, 90, -90, 0];
 
-    readonly ZT_TimeCheck TC_AutoEscape = new();
-    int AutoEscpePassCall, AutoEscpePassCallMax;
+    public void Init_Escape() => escape.SetBudget(EquippedWeapon);
 
-    public void Init_Escape() =>
-        AutoEscpePassCallMax = (uint)EquippedWeapon < EscapeBudgets.Length ? EscapeBudgets[EquippedWeapon] : DefaultEscapeBudget;
+    public void SetAutoEscapeTime(float duration) => escape.SetTime(duration);
 
-    public void SetAutoEscapeTime(float duration) => TC_AutoEscape.SetTime(duration);
+    public void OffAutoEscpe() => escape.Stop();
 
-    public void OffAutoEscpe() => TC_AutoEscape.Stop();
+    public bool isAutoEscape() => escape.IsEscaping;
 
-    public bool isAutoEscape() => TC_AutoEscape.isState();
-
-    public void Run_AutoEscape() => TC_AutoEscape.run();
+    public void Run_AutoEscape() => escape.Run();
 
     /// <summary>Counts a hit that the enemy survived, and retreats from it when the budget is used up.</summary>
-    public void OnAutoEscape(Unit enemy)
-    {
-        if (InShadowDungeon || AutoEscpePassCall++ < AutoEscpePassCallMax) return;
-        AutoEscpePassCall = 0;
-        if (BestRetreatFrom(enemy) is not { } point) return;
-
-        Manager.Tm_AutoMode_MovePoint.Position = point;
-        SetAutoEscapeTime(EscapeWalkTime);
-        OnMove_Astar(point);
-        OnLockAttack(EscapeAttackPause);
-    }
+    public void OnAutoEscape(Unit enemy) => escape.CountHit(enemy);
 
     /// <summary>A short dash out of the reach of an attacking enemy; false when there is no need or no room.</summary>
     public bool OnEascape(Vector3 direction, float speed)

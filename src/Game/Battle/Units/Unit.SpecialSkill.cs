@@ -1,19 +1,12 @@
 namespace Ravodozevod.Game;
 
-// The hero's special skill: charged by the hits that he survives, opened by a cut-in, run for a fixed time.
+// The hero's special skill: charged by the hits that he survives, opened by a cut-in, run for a fixed time. Its state is in
+// SpecialSkillState.
 public sealed partial class Unit
 {
-    const float SpinPulse = 0.1f, SpecialSkill_SpwnTime = 0.3f, LastSoulMargin = 0.1f;
-    const int NoSpecialSkill = -1;
-
-    Manager_Skill.TYPE SpecialSkillType = Manager_Skill.TYPE.None;
-    float SpecialSkill_Time, SpecialSkill_TimeMax, SpecialSkill_PlayTimer;
-    int SpecialSkill_Num, SpecialSkill_CurrentSpwnCount_CurseSoul, SpecialSkill_MaxSpwnCount_CurseSoul;
-    bool SpecialSkill_Active_SpinAttackColl, cutInOpen;
-
-    public bool bSpecialSkill { get; private set; }
-    public int SpecialSkill_CountMax { get; private set; } = 1;
-    public int SpecialSkill_CountCurrent { get; private set; }
+    public bool bSpecialSkill => special.bSpecialSkill;
+    public int SpecialSkill_CountMax => special.SpecialSkill_CountMax;
+    public int SpecialSkill_CountCurrent => special.SpecialSkill_CountCurrent;
 
     SpecialSkill? HeldSpecialSkill
     {
@@ -30,89 +23,26 @@ public sealed partial class Unit
     /// <summary>Whether the unit holds this kind, running or not.</summary>
     public bool GetSpecialSkill(Stat.STATLIST kind) => sc_Stat.GetStat(kind) > 0;
 
-    public void Init_SpecialSkill()
-    {
-        SpecialSkill_Num = NoSpecialSkill;
-        SpecialSkill_CountMax = 1;
-        Reset_SpecialSkill();
-    }
+    public void Init_SpecialSkill() => special.Init();
 
-    public void Reset_SpecialSkill()
-    {
-        bSpecialSkill = cutInOpen = false;
-        SpecialSkill_Time = SpecialSkill_PlayTimer = 0;
-        SpecialSkill_CountCurrent = SpecialSkill_CurrentSpwnCount_CurseSoul = 0;
-        SwitchSpinBox(false);
-        foreach (var skill in SpecialSkill.All)
-            if (skill.Effect is { } effect) ShowEtcObj_MainChr(effect, false);
-        UiCtl_InGame.Instance.AllHideEnergyTimer();
-    }
+    public void Reset_SpecialSkill() => special.Reset();
 
     /// <summary>Chooses the skill; another kind than before loses its charges. For curse souls the duration is their number.</summary>
-    public void SetSpecialSkill(Manager_Skill.TYPE type, int specialSkillNum, int duration, int countMax)
-    {
-        SpecialSkillType = type;
-        if (specialSkillNum != SpecialSkill_Num)
-        {
-            bool wasRunning = bSpecialSkill;
-            Reset_SpecialSkill();
-            if (wasRunning && !GetDeath()) StandIdle();
-        }
-        SpecialSkill_Num = specialSkillNum;
-        SpecialSkill_CountMax = countMax;
-        UiCtl_InGame.Instance.ShowHpEnergy(countMax, SpecialSkill_CountCurrent, true);
+    public void SetSpecialSkill(Manager_Skill.TYPE type, int specialSkillNum, int duration, int countMax) =>
+        special.Choose(type, specialSkillNum, duration, countMax);
 
-        bool souls = specialSkillNum == (int)Stat.STATLIST.Active_SP_CurseSoul;
-        if (souls) SpecialSkill_MaxSpwnCount_CurseSoul = duration;
-        SpecialSkill_TimeMax = souls ? SpecialSkill_SpwnTime * duration + LastSoulMargin : duration;
-    }
-
-    public void AddSpecialSkill()
-    {
-        if (bSpecialSkill || cutInOpen) return;
-        SpecialSkill_CountCurrent++;
-        UiCtl_InGame.Instance.ShowHpEnergy(SpecialSkill_CountMax, Math.Min(SpecialSkill_CountCurrent, SpecialSkill_CountMax), false);
-        if (SpecialSkill_CountCurrent >= SpecialSkill_CountMax) OnSpecialSkill(true);
-    }
+    public void AddSpecialSkill() => special.Charge();
 
     /// <summary>Starts the skill with its cut-in or, without <paramref name="init"/>, resumes it.</summary>
     public void OnSpecialSkill(bool init)
     {
-        if (!init)
-        {
-            ACTION_SpecialSkill(false);
-            return;
-        }
-        OffDashTarget();
-        cutInOpen = true;
-        Manager.sc_Screen_SpSkill.Show(SpecialSkillType, ACTION_SpecialSkill, true);
+        if (init) special.OpenCutIn();
+        else ACTION_SpecialSkill(false);
     }
 
-    public void ACTION_SpecialSkill(bool init)
-    {
-        cutInOpen = false;
-        if (GetDeath() || HeldSpecialSkill is not { } skill) return;
+    public void ACTION_SpecialSkill(bool init) => special.Start(init);
 
-        bSpecialSkill = true;
-        if (init) (SpecialSkill_Time, SpecialSkill_PlayTimer, SpecialSkill_CurrentSpwnCount_CurseSoul) = (SpecialSkill_TimeMax, 0, 0);
-        if (skill.Effect is { } effect) ShowEtcObj_MainChr(effect, true);
-        if (skill.Kind is Stat.STATLIST.Active_SP_SpinAttack or Stat.STATLIST.Active_SP_CurseSoul)
-            SetState(UNITACTION_MAIN.angry, UNITACTION_SUB.attack);
-        if (skill.Kind == Stat.STATLIST.Active_SP_SpinAttack) OnShowPlay(ShowNames.Spin, false);
-        if (skill.Kind == Stat.STATLIST.Active_SP_LockMove) LockEnemies();
-        UiCtl_InGame.Instance.ShowHpEnergyTimer(0, true);
-    }
-
-    public void Run_SpecialSkilTime()
-    {
-        if (!bSpecialSkill || GetDeath() || isSpawn()) return;
-        SpecialSkill_Time -= Time.Delta;
-        SpecialSkill_PlayTimer += Time.Delta;
-        if (SpecialSkill_Time < 0) OffSpecialSkill();
-        else if (GetSpecialSkill(Stat.STATLIST.Active_SP_SpinAttack)) PulseSpinBox();
-        else if (GetSpecialSkill(Stat.STATLIST.Active_SP_CurseSoul)) ReleaseSouls();
-        if (bSpecialSkill) UiCtl_InGame.Instance.ShowHpEnergyTimer(SpecialSkill_Time / SpecialSkill_TimeMax, false);
-    }
+    public void Run_SpecialSkilTime() => special.Run();
 
     public void OffSpecialSkill()
     {
@@ -122,37 +52,4 @@ public sealed partial class Unit
     }
 
     bool IsInSpecialSkill(Stat.STATLIST kind) => bSpecialSkill && GetSpecialSkill(kind);
-
-    void PulseSpinBox()
-    {
-        if (SpecialSkill_PlayTimer <= SpinPulse) return;
-        SpecialSkill_PlayTimer = 0;
-        SwitchSpinBox(!SpecialSkill_Active_SpinAttackColl);
-    }
-
-    void SwitchSpinBox(bool on)
-    {
-        SpecialSkill_Active_SpinAttackColl = on;
-        ShowEtcObj_MainChr(ETCOBJ_MAINCHR.DamageBox_SpinAttack, on);
-    }
-
-    void ReleaseSouls()
-    {
-        if (SpecialSkill_PlayTimer <= SpecialSkill_SpwnTime) return;
-        // The overshoot is kept, or the souls would drift past the skill's end.
-        SpecialSkill_PlayTimer -= SpecialSkill_SpwnTime;
-        PoolManager.Instance.Show_ObjectPool(POOLOBJ.AttackSoul01_Curse, Tm_UiPos.Position);
-        if (++SpecialSkill_CurrentSpwnCount_CurseSoul >= SpecialSkill_MaxSpwnCount_CurseSoul) OffSpecialSkill();
-    }
-
-    void LockEnemies()
-    {
-        foreach (var enemy in Manager.List_Unit_CurrentRoom)
-        {
-            if (enemy.GetDeath()) continue;
-            enemy.SetLockMove(SpecialSkill_TimeMax);
-            var marker = PoolManager.Instance.ShowEtcUnit(ETCUNITTYPE.AniObj_LockMove01, enemy.Object.Position, Quaternion.Identity);
-            marker?.Show(SpecialSkill_TimeMax);
-        }
-    }
 }

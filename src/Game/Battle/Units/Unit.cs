@@ -9,6 +9,12 @@ public sealed partial class Unit : KIV_Obj
     const int LastRareShieldStage = 4, LastEvenShieldStage = 10;
 
     readonly bool[] UnitOptionAction = new bool[OptionCount];
+    readonly KnockBackAndLunge pushes;
+    readonly AttackPreview preview;
+    readonly SpecialSkillState special;
+    readonly AutoEscape escape;
+
+    public Unit() => (pushes, preview, special, escape) = (new(this), new(this), new(this), new(this));
 
     public required Stat sc_Stat { get; init; }
     public required Astart sc_Astar { get; init; }
