@@ -91,6 +91,28 @@ public sealed class SceneObjectTests : ProbedWorld
     }
 
     [Fact]
+    public void ASceneThatLeavesAReferenceUnsetIsRefusedWithItsName()
+    {
+        World.Scenes.Register("wired", root =>
+        {
+            root.AddChild("hub").Add(new Hub { Screen = root, Pool = root });
+            new SceneObject("kept").Add(new Hub { Screen = root }).Object.KeepAlive();
+        });
+        World.Scenes.Load("wired");
+
+        var error = Assert.Throws<UnsetReferenceException>(() => Step());
+        Assert.Equal("References left unset when the scene was built: kept (Hub): Pool", error.Message);
+    }
+
+    sealed class Hub : Behaviour
+    {
+        public SceneObject Screen { get; set; } = null!;
+        public SceneObject Pool { get; set; } = null!;
+        public SceneObject? Optional { get; set; }
+        [SetLater] public SceneObject Battle { get; set; } = null!;
+    }
+
+    [Fact]
     public void SpaceIsLeftHandedAndReparentingKeepsTheWorldPlacement()
     {
         SceneObject parent = World.Root.AddChild("parent"), child = World.Root.AddChild("child");

@@ -22,7 +22,9 @@ public sealed partial class Manager
     public PoolManager sc_PoolManger { get; set; } = null!;
 
     /// <summary>The root of the battle scene that was loaded last.</summary>
+    [SetLater]
     public Manager_Map sc_Manager_Map { get; set; } = null!;
+    [SetLater]
     public Map_Ctl CurrentMap_Ctl { get; set; } = null!;
 
     /// <summary>The kind of the current run, or of the last one.</summary>
