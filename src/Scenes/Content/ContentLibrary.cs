@@ -10,8 +10,22 @@ public sealed class ContentLibrary(string root)
 {
     readonly ConcurrentDictionary<(Type, string), object> loaded = [];
 
-    /// <summary>The content that lies beside the executable.</summary>
-    public static ContentLibrary Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    const string Folder = "content", SolutionFile = "Ravodozevod.slnx";
+
+    /// <summary>
+    /// The content the game was built with. Run from a checkout, that is the checkout's own folder, so that an edit is seen without
+    /// a build; a published game reads the copy that lies beside the executable.
+    /// </summary>
+    public static ContentLibrary Shipped { get; } = new(FindRoot(AppContext.BaseDirectory));
+
+    /// <summary>The <c>content</c> folder of the checkout that holds <paramref name="start"/>, or else the one inside it.</summary>
+    public static string FindRoot(string start)
+    {
+        for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)) && Directory.Exists(Path.Combine(folder.FullName, Folder)))
+                return Path.Combine(folder.FullName, Folder);
+        return Path.Combine(start, Folder);
+    }
 
     public static ContentLibrary Current => World.Current.Get<ContentLibrary>();
 
