@@ -6,7 +6,8 @@ namespace Ravodozevod.Scenes;
 /// The content folder. What is loaded through it is parsed on first use and then kept, so it must be immutable:
 /// worlds on different threads share one library. Paths are relative and use "/".
 /// </summary>
-public sealed class ContentLibrary(string root)
+/// <param name="watcher">Hears the file and the key each time a reader asks a file's map for a field.</param>
+public sealed class ContentLibrary(string root, Action<string, string>? watcher = null)
 {
     readonly ConcurrentDictionary<(Type, string), object> loaded = [];
 
@@ -31,6 +32,9 @@ public sealed class ContentLibrary(string root)
 
     public string PathOf(string path) => Path.Combine(root, path);
 
+    /// <summary>A library of the same folder that tells each field that its readers ask for.</summary>
+    public ContentLibrary Watched(Action<string, string> heard) => new(root, heard);
+
     public bool Exists(string path) => File.Exists(PathOf(path));
 
     public string ReadText(string path) =>
@@ -46,7 +50,8 @@ public sealed class ContentLibrary(string root)
         ]);
 
     /// <summary>Turns a YAML file into a definition. A field that the reader did not ask for is an error.</summary>
-    public T Load<T>(string path, Func<DataNode, T> read) where T : class => Cached(path, () => DataNode.Read(path, ReadText(path), read));
+    public T Load<T>(string path, Func<DataNode, T> read) where T : class => Cached(path, () =>
+        DataNode.Read(path, ReadText(path), read, watcher is null ? null : key => watcher(path, key)));
 
     /// <summary>Keeps anything else that is derived from content, by its type and a key.</summary>
     public T Cached<T>(string key, Func<T> make) where T : class =>
