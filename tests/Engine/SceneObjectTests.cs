@@ -95,13 +95,18 @@ public sealed class SceneObjectTests : ProbedWorld
     {
         World.Scenes.Register("wired", root =>
         {
-            root.AddChild("hub").Add(new Hub { Screen = root, Pool = root });
+            root.AddChild("hub").Add(new Hub { Screen = root, Pool = root, Bar = root });
             new SceneObject("kept").Add(new Hub { Screen = root }).Object.KeepAlive();
         });
         World.Scenes.Load("wired");
 
         var error = Assert.Throws<UnsetReferenceException>(() => Step());
-        Assert.Equal("References left unset when the scene was built: kept (Hub): Pool", error.Message);
+        Assert.Equal("References left unset when the scene was built: kept (Hub): Pool, Bar", error.Message);
+
+        World.Scenes.Register("early", root => root.Add(new Hub { Screen = root, Pool = root }).Bar.AddChild("too early"));
+        World.Scenes.Load("early");
+        error = Assert.Throws<UnsetReferenceException>(() => Step());
+        Assert.Equal("\"Bar\" was read before its scene set it", error.Message);
     }
 
     sealed class Hub : Behaviour
@@ -110,6 +115,7 @@ public sealed class SceneObjectTests : ProbedWorld
         public SceneObject Pool { get; set; } = null!;
         public SceneObject? Optional { get; set; }
         [SetLater] public SceneObject Battle { get; set; } = null!;
+        public SceneObject Bar { get => Wiring.Wired(field); set; }
     }
 
     [Fact]

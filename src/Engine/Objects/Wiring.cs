@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ravodozevod.Engine;
 
@@ -19,11 +20,30 @@ public sealed class Wiring
             throw new UnsetReferenceException($"References left unset when the scene was built: {string.Join("; ", missing)}");
     }
 
+    /// <summary>
+    /// The getter of a reference that a scene's builder sets: <c>{ get => Wiring.Wired(field); set; }</c>. Read before anything set
+    /// it, it names itself, where a bare null would fail somewhere later without a word.
+    /// </summary>
+    public static T Wired<T>(T? value, [CallerMemberName] string name = "") where T : class =>
+        value ?? throw new UnsetReferenceException($"\"{name}\" was read before its scene set it");
+
     /// <summary>"path (type): name, name", or nothing when all are set.</summary>
     public IEnumerable<string> Unset(Behaviour behaviour)
     {
-        string[] names = [.. Owed(behaviour.GetType()).Where(property => property.GetValue(behaviour) is null).Select(p => p.Name)];
+        string[] names = [.. Owed(behaviour.GetType()).Where(property => IsUnset(property, behaviour)).Select(p => p.Name)];
         return names.Length == 0 ? [] : [$"{behaviour.Object.Path} ({behaviour.GetType().Name}): {string.Join(", ", names)}"];
+    }
+
+    static bool IsUnset(PropertyInfo property, Behaviour behaviour)
+    {
+        try
+        {
+            return property.GetValue(behaviour) is null;
+        }
+        catch (TargetInvocationException failure) when (failure.InnerException is UnsetReferenceException)
+        {
+            return true;
+        }
     }
 
     PropertyInfo[] Owed(Type type)

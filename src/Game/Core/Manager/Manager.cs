@@ -66,11 +66,11 @@ public sealed partial class Manager : Behaviour
 
     protected override void LateStep()
     {
-        if (!lobbyIsStale || sc_MenuLobby is not { Object.ActiveInTree: true } lobby)
+        if (!lobbyIsStale || !sc_MenuLobby.Object.ActiveInTree)
             return;
         lobbyIsStale = false;
-        lobby.Update_Balances();
-        lobby.Update_Alarm();
+        sc_MenuLobby.Update_Balances();
+        sc_MenuLobby.Update_Alarm();
     }
 
     static void LogAction(KIV_Analytics.PLAYERACTION action, string text = "", bool uploadNow = false) =>
