@@ -25,4 +25,25 @@ public sealed class ContentTests
                 node => (node["size"].AsFloat(), node.ItemsOf("parts").Select(part => part["at"].AsVector3()).ToList())));
         Assert.StartsWith(message, error.Message);
     }
+
+    [Theory]
+    [InlineData(true, true, "checkout")]
+    [InlineData(false, true, "checkout/artifacts/bin/Game/release")]
+    [InlineData(true, false, "checkout/artifacts/bin/Game/release")]
+    public void ABuildInsideACheckoutReadsTheCheckoutsContent(bool hasSolution, bool hasContent, string expected)
+    {
+        var checkout = Directory.CreateTempSubdirectory();
+        try
+        {
+            string build = Directory.CreateDirectory(Path.Combine(checkout.FullName, "artifacts", "bin", "Game", "release")).FullName;
+            if (hasSolution) File.WriteAllText(Path.Combine(checkout.FullName, "Ravodozevod.slnx"), "");
+            if (hasContent) Directory.CreateDirectory(Path.Combine(checkout.FullName, "content"));
+            string found = ContentLibrary.FindRoot(build);
+            Assert.Equal(Path.Combine(expected.Replace("checkout", checkout.FullName), "content"), found);
+        }
+        finally
+        {
+            checkout.Delete(recursive: true);
+        }
+    }
 }

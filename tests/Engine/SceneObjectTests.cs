@@ -91,6 +91,34 @@ public sealed class SceneObjectTests : ProbedWorld
     }
 
     [Fact]
+    public void ASceneThatLeavesAReferenceUnsetIsRefusedWithItsName()
+    {
+        World.Scenes.Register("wired", root =>
+        {
+            root.AddChild("hub").Add(new Hub { Screen = root, Pool = root, Bar = root });
+            new SceneObject("kept").Add(new Hub { Screen = root }).Object.KeepAlive();
+        });
+        World.Scenes.Load("wired");
+
+        var error = Assert.Throws<UnsetReferenceException>(() => Step());
+        Assert.Equal("References left unset when the scene was built: kept (Hub): Pool, Bar", error.Message);
+
+        World.Scenes.Register("early", root => root.Add(new Hub { Screen = root, Pool = root }).Bar.AddChild("too early"));
+        World.Scenes.Load("early");
+        error = Assert.Throws<UnsetReferenceException>(() => Step());
+        Assert.Equal("\"Bar\" was read before its scene set it", error.Message);
+    }
+
+    sealed class Hub : Behaviour
+    {
+        public SceneObject Screen { get; set; } = null!;
+        public SceneObject Pool { get; set; } = null!;
+        public SceneObject? Optional { get; set; }
+        [SetLater] public SceneObject Battle { get; set; } = null!;
+        public SceneObject Bar { get => Wiring.Wired(field); set; }
+    }
+
+    [Fact]
     public void SpaceIsLeftHandedAndReparentingKeepsTheWorldPlacement()
     {
         SceneObject parent = World.Root.AddChild("parent"), child = World.Root.AddChild("child");

@@ -120,6 +120,17 @@ public sealed class WorldScreenTests : IDisposable
         Assert.Equal(0, Array.FindIndex(Bars.sc_MenuBar_Down.go_BtnBg, highlight => highlight.Active));
     }
 
+    [Fact]
+    public void TheBarsFollowAChangeThatNobodyAnnounces()
+    {
+        Start((IDINFO.Key, 24), (IDINFO.Money, 1_000));
+        game.Manager.AddMoneyCount(234);
+        game.Manager.AddGemCount(7);
+        game.Manager.SetInfo(IDINFO.Key, 20);
+        game.Step();
+        Assert.Equal(("20/25", "1,234", "7"), (Bars.Text_Key.Text, Bars.Text_Money.Text, Bars.Text_Gem.Text));
+    }
+
     [Theory]
     [InlineData("Lobby/LockedQuests", false)]
     [InlineData("Lobby/LockedDungeon", false)]

@@ -65,7 +65,7 @@ public sealed class SkillTests : IDisposable
                 skills.AddSkill(card);
                 Assert.True(card.Value_0 > 0 && card.Value_ShowText_0 != "", $"{skill} {grade}");
                 Assert.Equal(card.Value_0, stat.GetStat(card.StatType_0));
-                Assert.Equal(grade == Manager_Skill.GRADE.Nor, Manager_Skill.GetTextGrade((int)grade) == "");
+                Assert.Equal(grade is Manager_Skill.GRADE.Nor or Manager_Skill.GRADE.Legend, Manager_Skill.GetTextGrade((int)grade) == "");
                 if (card.StatType_0 is >= Active_SP_SpinAttack and <= Active_SP_Anger)
                     Hero.ACTION_SpecialSkill(true);
                 Spar(steps: 20);

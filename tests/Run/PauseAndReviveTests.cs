@@ -26,7 +26,7 @@ public sealed class PauseAndReviveTests : IDisposable
 
         Assert.Equal(frozen, Time.Now);
         Assert.Equal(["LV.1", "LV.3", "LV.1"], game.Texts().Where(text => text.StartsWith("LV.")));
-        Assert.Equal("(Legendary) Tidal Rush LV.1", Manager.sc_MenuIngamePause.sc_SelectSkillBox.Text_Name.Text);
+        Assert.Equal("Tidal Rush LV.1", Manager.sc_MenuIngamePause.sc_SelectSkillBox.Text_Name.Text);
         game.PressKey(Key.Escape);
         game.Step();
         Assert.True(Manager.isGamePlay() && Time.Now > frozen);

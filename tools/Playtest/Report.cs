@@ -29,7 +29,7 @@ public sealed class Report
         }
         catch (Exception exception)
         {
-            Problem(exception is ContentException
+            Problem(exception is ContentException or UnsetReferenceException
                 ? exception.Message
                 : $"{what}: {(exception is PlaytestFailure ? exception.Message : exception)}");
         }

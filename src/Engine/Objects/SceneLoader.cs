@@ -5,6 +5,7 @@ public sealed class SceneLoader
 {
     readonly Dictionary<string, Action<SceneObject>> builders = [];
     readonly SceneObject worldRoot;
+    readonly Wiring wiring = new();
     string? pending;
 
     internal SceneLoader(SceneObject worldRoot)
@@ -44,8 +45,10 @@ public sealed class SceneLoader
         }
         Root.DestroyAtOnce();
         Root = new SceneObject(name);
+        int keptBefore = worldRoot.Children.Count;
         // Not guarded as a callback is: half a scene cannot be played, and might save what it has never loaded.
         build(Root);
+        wiring.Require(worldRoot.Children.Skip(keptBefore).Prepend(Root));
         worldRoot.AddChild(Root);
     }
 }

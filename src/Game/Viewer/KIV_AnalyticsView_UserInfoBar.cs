@@ -12,7 +12,7 @@ public sealed class KIV_AnalyticsView_UserInfoBar : Behaviour
     int SelectCount, LockClickNum, DelClickNum;
     float SelectTime;
 
-    public KIV_AnalyticsView_Manager sc_Manager { get; set; } = null!;
+    public KIV_AnalyticsView_Manager sc_Manager { get => Wiring.Wired(field); set; }
     public required Label[] Text_Info { get; init; }
     public required Label Text_MyNum { get; init; }
     public required Image Img_NumBg { get; init; }

@@ -6,16 +6,34 @@ namespace Ravodozevod.Scenes;
 /// The content folder. What is loaded through it is parsed on first use and then kept, so it must be immutable:
 /// worlds on different threads share one library. Paths are relative and use "/".
 /// </summary>
-public sealed class ContentLibrary(string root)
+/// <param name="watcher">Hears the file and the key each time a reader asks a file's map for a field.</param>
+public sealed class ContentLibrary(string root, Action<string, string>? watcher = null)
 {
     readonly ConcurrentDictionary<(Type, string), object> loaded = [];
 
-    /// <summary>The content that lies beside the executable.</summary>
-    public static ContentLibrary Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    const string Folder = "content", SolutionFile = "Ravodozevod.slnx";
+
+    /// <summary>
+    /// The content the game was built with. Run from a checkout, that is the checkout's own folder, so that an edit is seen without
+    /// a build; a published game reads the copy that lies beside the executable.
+    /// </summary>
+    public static ContentLibrary Shipped { get; } = new(FindRoot(AppContext.BaseDirectory));
+
+    /// <summary>The <c>content</c> folder of the checkout that holds <paramref name="start"/>, or else the one inside it.</summary>
+    public static string FindRoot(string start)
+    {
+        for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)) && Directory.Exists(Path.Combine(folder.FullName, Folder)))
+                return Path.Combine(folder.FullName, Folder);
+        return Path.Combine(start, Folder);
+    }
 
     public static ContentLibrary Current => World.Current.Get<ContentLibrary>();
 
     public string PathOf(string path) => Path.Combine(root, path);
+
+    /// <summary>A library of the same folder that tells each field that its readers ask for.</summary>
+    public ContentLibrary Watched(Action<string, string> heard) => new(root, heard);
 
     public bool Exists(string path) => File.Exists(PathOf(path));
 
@@ -32,7 +50,8 @@ public sealed class ContentLibrary(string root)
         ]);
 
     /// <summary>Turns a YAML file into a definition. A field that the reader did not ask for is an error.</summary>
-    public T Load<T>(string path, Func<DataNode, T> read) where T : class => Cached(path, () => DataNode.Read(path, ReadText(path), read));
+    public T Load<T>(string path, Func<DataNode, T> read) where T : class => Cached(path, () =>
+        DataNode.Read(path, ReadText(path), read, watcher is null ? null : key => watcher(path, key)));
 
     /// <summary>Keeps anything else that is derived from content, by its type and a key.</summary>
     public T Cached<T>(string key, Func<T> make) where T : class =>

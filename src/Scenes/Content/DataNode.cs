@@ -10,6 +10,7 @@ public sealed partial class DataNode
     readonly List<DataNode>? items;
     readonly OrderedDictionary<string, DataNode>? fields;
     HashSet<string>? asked;
+    Action<string>? watcher;
 
     DataNode(string file, int line, string? scalar = null, List<DataNode>? items = null, OrderedDictionary<string,
         DataNode>? fields = null) =>
@@ -28,7 +29,7 @@ public sealed partial class DataNode
     public IReadOnlyList<string> Keys => Map.Keys;
 
     /// <summary>All fields of a map whose keys are free names, in order.</summary>
-    public IReadOnlyList<(string Key, DataNode Value)> Fields => [.. Keys.Select(key => (key, this[key]))];
+    public IReadOnlyList<(string Key, DataNode Value)> Fields => [.. Keys.Select(key => (key, Take(key)!))];
 
     OrderedDictionary<string, DataNode> Map => fields ?? throw Error("expected fields such as \"name: value\"");
 
@@ -36,17 +37,29 @@ public sealed partial class DataNode
     public DataNode this[string key] => Optional(key) ?? throw Error($"\"{key}\" is missing");
 
     /// <summary>Parses the text, hands it to the reader, and refuses the fields that the reader left untouched.</summary>
-    public static T Read<T>(string file, string text, Func<DataNode, T> read)
+    /// <param name="watcher">Hears every key that the reader asks any map of the file for, whether the map has it or not.</param>
+    public static T Read<T>(string file, string text, Func<DataNode, T> read, Action<string>? watcher = null)
     {
         var root = Parse(file, text);
+        if (watcher is not null) root.Watch(watcher);
         var result = read(root);
         root.RefuseUnknownFields();
         return result;
     }
 
-    public bool Has(string key) => Map.ContainsKey(key);
+    public bool Has(string key)
+    {
+        watcher?.Invoke(key);
+        return Map.ContainsKey(key);
+    }
 
     public DataNode? Optional(string key)
+    {
+        watcher?.Invoke(key);
+        return Take(key);
+    }
+
+    DataNode? Take(string key)
     {
         if (!Map.TryGetValue(key, out var value)) return null;
         lock (Map) (asked ??= []).Add(key);
@@ -60,6 +73,13 @@ public sealed partial class DataNode
     public IReadOnlyList<(string Key, DataNode Value)> FieldsOf(string key) => Optional(key)?.Fields ?? [];
 
     public ContentException Error(string problem) => new(File, Line, problem);
+
+    void Watch(Action<string> heard)
+    {
+        watcher = heard;
+        foreach (var item in items ?? []) item.Watch(heard);
+        foreach (var (_, value) in fields ?? []) value.Watch(heard);
+    }
 
     public void RefuseUnknownFields()
     {

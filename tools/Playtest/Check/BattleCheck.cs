@@ -26,7 +26,9 @@ sealed class BattleCheck : IContentCheck
             EnemyProblems(name, plan).Concat(WaveProblems(plan)).Concat(RoomProblems(plan)).Concat(CoinProblems(plan));
         foreach (string problem in problems)
             report.Problem(plan.Source.Error(problem).Message);
-        BattleScene.Build(new SceneObject(name), plan);
+        var scene = new SceneObject(name);
+        BattleScene.Build(scene, plan);
+        new Wiring().Require([scene]);
     }
 
     static IEnumerable<string> EnemyProblems(string name, BattlePlan plan)

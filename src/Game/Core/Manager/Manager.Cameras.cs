@@ -4,11 +4,11 @@ public sealed partial class Manager
 {
     float SubCam_ShowTime, SubCam_ShowDuration;
 
-    public KIV_Camera sc_KIV_Camera { get; set; } = null!;
-    public Camera Cam_Game { get; set; } = null!;
+    public KIV_Camera sc_KIV_Camera { get => Wiring.Wired(field); set; }
+    public Camera Cam_Game { get => Wiring.Wired(field); set; }
 
     /// <summary>The close-up camera that presents a rare drop.</summary>
-    public SceneObject GoGameSub { get; set; } = null!;
+    public SceneObject GoGameSub { get => Wiring.Wired(field); set; }
     public bool SubCame_Active { get; private set; }
 
     public void OnCameraShake(float power, float duration, bool reStart) => sc_KIV_Camera.OnCameraShake(power, duration, reStart);

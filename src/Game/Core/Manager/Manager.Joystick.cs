@@ -3,7 +3,7 @@ namespace Ravodozevod.Game;
 // The hero follows the stick while it is held, and fights by himself from the moment it is released.
 public sealed partial class Manager
 {
-    public Stick variableJoystick { get; set; } = null!;
+    public Stick variableJoystick { get => Wiring.Wired(field); set; }
     public ZT_TimeCheck TC_Lock_Joystick { get; } = new();
 
     /// <summary>The stick was held in the last frame.</summary>

@@ -13,16 +13,18 @@ public sealed partial class Manager
 
     /// <summary>The hero in play.</summary>
     public Unit Unit_Main { get; set; } = null!;
-    public Costume sc_Costume_Ingame { get; set; } = null!;
-    public Item_Attach sc_Item_Attach { get; set; } = null!;
+    public Costume sc_Costume_Ingame { get => Wiring.Wired(field); set; }
+    public Item_Attach sc_Item_Attach { get => Wiring.Wired(field); set; }
 
     /// <summary>The path finder and the goal of the automatic hero's escapes.</summary>
-    public Astart Astar_AutoMode { get; set; } = null!;
-    public SceneObject Tm_AutoMode_MovePoint { get; set; } = null!;
-    public PoolManager sc_PoolManger { get; set; } = null!;
+    public Astart Astar_AutoMode { get => Wiring.Wired(field); set; }
+    public SceneObject Tm_AutoMode_MovePoint { get => Wiring.Wired(field); set; }
+    public PoolManager sc_PoolManger { get => Wiring.Wired(field); set; }
 
     /// <summary>The root of the battle scene that was loaded last.</summary>
+    [SetLater]
     public Manager_Map sc_Manager_Map { get; set; } = null!;
+    [SetLater]
     public Map_Ctl CurrentMap_Ctl { get; set; } = null!;
 
     /// <summary>The kind of the current run, or of the last one.</summary>

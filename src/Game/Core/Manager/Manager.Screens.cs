@@ -10,12 +10,12 @@ public sealed partial class Manager
     /// <summary>The current screen.</summary>
     public TYPE Type { get; private set; }
 
+    /// <summary>
+    /// Every root that a switch shows or hides, in the order in which the scene made them: those of the screens below, and the skill
+    /// offer's, which no screen shows and every switch hides.
+    /// </summary>
     SceneObject[] SwitchedRoots => field ??=
-    [
-        go_Map_Lobby, go_Map_Bag, go_Map_InGame, Go_Ui_Root_ItemInfo, go_Ui_Store, go_Ui_Bag, go_Ui_World, go_Ui_Ability, go_Ui_Lobby,
-        go_Ui_InGame, go_Ui_InGamePause, go_Ui_BattlePass, go_Ui_SubQuest, go_Ui_SkillSelect, go_Ui_Resurection, go_Ui_StageEnd,
-        go_Ui_Dungeon,
-    ];
+        [.. Screens.Values.SelectMany(screen => screen.Roots).Append(go_Ui_SkillSelect).Distinct().OrderBy(root => root.Id)];
 
     /// <summary>The roots of each screen and what opens it. A type that is not listed shows nothing.</summary>
     Dictionary<TYPE, (SceneObject[] Roots, Action? Open)> Screens => field ??= new()

@@ -3,7 +3,7 @@ namespace Ravodozevod.Game;
 // The balance and text tables.
 public sealed partial class Manager
 {
-    public GameTables Tables { get; set; } = null!;
+    public GameTables Tables { get => Wiring.Wired(field); set; }
 
     /// <summary>Backs <see cref="Item.sc_Random"/>, so that each world has its own.</summary>
     internal Yb_Random ItemPicker { get; } = new();

@@ -35,9 +35,16 @@ public sealed partial class Manager : Behaviour
 
     static Manager_OnlineDb Db => Manager_OnlineDb.Instance;
 
-    /// <summary>Call after every change of a shown currency.</summary>
+    /// <summary>A player value has changed since the lobby's bars last showed them.</summary>
+    bool lobbyIsStale;
+
+    /// <summary>
+    /// Shows the balances at once and settles their pops. Without it the bars still follow every change of a player value by the
+    /// end of the step in which it was made, pops and all.
+    /// </summary>
     public void Update_Ui_Lobby()
     {
+        lobbyIsStale = false;
         sc_MenuLobby.Update_Ui_Property();
         sc_MenuLobby.Update_Alarm();
     }
@@ -55,6 +62,15 @@ public sealed partial class Manager : Behaviour
         TC_Lock_StageComplete.run();
         TC_Lock_ChangeType.run();
         StepRun();
+    }
+
+    protected override void LateStep()
+    {
+        if (!lobbyIsStale || !sc_MenuLobby.Object.ActiveInTree)
+            return;
+        lobbyIsStale = false;
+        sc_MenuLobby.Update_Balances();
+        sc_MenuLobby.Update_Alarm();
     }
 
     static void LogAction(KIV_Analytics.PLAYERACTION action, string text = "", bool uploadNow = false) =>

@@ -21,6 +21,7 @@ public sealed partial class Manager
     public void SetInfo(int id, int value)
     {
         sc_GameCenter.IdInfo[id] = value;
+        lobbyIsStale = true;
         Db.Save(id);
     }
 

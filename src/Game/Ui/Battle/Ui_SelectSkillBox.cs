@@ -36,7 +36,8 @@ public sealed class Ui_SelectSkillBox : Behaviour
 
     static Manager_Skill Skills => Manager_Skill.Instance;
 
-    public static string GetTextGrade(int grade) => grade == 0 ? "" : $"({Manager_Skill.GetTextGrade(grade)}) ";
+    /// <summary>The grade's name in brackets before a card's name; a grade without a name leaves no empty brackets.</summary>
+    public static string GetTextGrade(int grade) => Manager_Skill.GetTextGrade(grade) is { Length: > 0 } name ? $"({name}) " : "";
 
     /// <summary>Without a callback the card is only there to be read.</summary>
     public void Show(Manager_Skill.TYPE type, int skill, int grade, int lv, string value_0, string value_1, Action<int>? ac_Select)

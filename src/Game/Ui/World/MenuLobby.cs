@@ -82,7 +82,12 @@ public sealed class MenuLobby : Behaviour
     {
         foreach (var pop in sc_TweenScale)
             pop.OnEndPos();
+        Update_Balances();
+    }
 
+    /// <summary>The texts and bars of the balances, leaving a pop that is under way to end by itself.</summary>
+    public void Update_Balances()
+    {
         int level = Manager.GetInfo(IDINFO.IDLV), keys = Manager.GetInfo(IDINFO.Key), cap = Manager.GetMaxKeyCount();
         Text_IDLv.Text = $"{level + 1}";
         Slider_Exp.Value = (float)Manager.GetInfo(IDINFO.IDExp00) / Item.GetLv_Exp(level);

@@ -26,12 +26,12 @@ public sealed partial class MenuWorld : Behaviour
     public List<SceneObject> Go_BtnList { get; } = [];
 
     // The features that are built after this screen add themselves.
-    public MenuBattlePass_Mini sc_BattlePass { get; set; } = null!;
-    public MenuQuest sc_MenuQuest { get; set; } = null!;
-    public MenuDailyQuest sc_DailyQuest { get; set; } = null!;
-    public WinAttendance sc_Attendance { get; set; } = null!;
-    public SceneObject Go_Alarm_Ad { get; set; } = null!;
-    public SceneObject Go_Alarm_Attendance { get; set; } = null!;
+    public MenuBattlePass_Mini sc_BattlePass { get => Wiring.Wired(field); set; }
+    public MenuQuest sc_MenuQuest { get => Wiring.Wired(field); set; }
+    public MenuDailyQuest sc_DailyQuest { get => Wiring.Wired(field); set; }
+    public WinAttendance sc_Attendance { get => Wiring.Wired(field); set; }
+    public SceneObject Go_Alarm_Ad { get => Wiring.Wired(field); set; }
+    public SceneObject Go_Alarm_Attendance { get => Wiring.Wired(field); set; }
 
     public SceneObject Go_WorldLvBar => sc_WorldLevelBar.Object;
 

@@ -82,9 +82,9 @@ public sealed partial class Manager_Skill : Behaviour
         _ => Color.White,
     };
 
-    /// <summary>The grade's name; the plain grade has none.</summary>
+    /// <summary>The grade's name. The plain grade has none, and neither has the legendary, whose card speaks by its colour alone.</summary>
     public static string GetTextGrade(int grade) =>
-        (GRADE)grade is >= GRADE.High and <= GRADE.Legend ? Text_Localization.GetLocalizationText(FirstGradeText + grade - 1) : "";
+        (GRADE)grade is >= GRADE.High and <= GRADE.Hero ? Text_Localization.GetLocalizationText(FirstGradeText + grade - 1) : "";
 
     SkillInfo? Find(int skill) => IndexOf(skill) is var index and >= 0 ? MySkillInfo[index] : null;
 
