@@ -11,6 +11,11 @@ sealed class WorldLeg : ITourLeg
         game.Manager.Update_KeyTime();
         game.WaitForWipe();
         tour.Stop("home", settle: 1.2f);
+        game.Press("Home/LevelDown");
+        game.RestartGame();
+        game.WaitForWipe();
+        tour.Stop("restarted", settle: 1.2f);
+        game.Press("Home/LevelUp");
         game.Press("Home/Battle");
         tour.Stop("warning");
         game.Press("Warning/Back");
