@@ -26,7 +26,7 @@ public sealed class WorldScreenTests : IDisposable
     [Fact]
     public void TheLastRunsSkillsDoNotCountAndATooHardLevelWarnsBeforeItTakesKeys()
     {
-        Start((IDINFO.CompleteMap00_Lv, 12));
+        Start((IDINFO.CompleteMap00_Lv, 12), (IDINFO.CurrentMapLv, 12));
         game.Manager.Unit_Main.sc_Stat.AddStat(Stat.STATLIST.Dash_AttackPower, 1_000_000_000);
         Menu.Show();
         game.Press("Home/Battle");

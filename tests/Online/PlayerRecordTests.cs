@@ -37,6 +37,25 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(3, File.ReadLines(game.Folder.PathOf(FileAnalytics.FileName)).Count(line => line.Contains(":140}")));
     }
 
+    [Fact]
+    public void TheSummaryTakesTheNameAndTheGemsOfTheLastStartWithoutABattle()
+    {
+        game.StartWithAccount();
+        game.Manager.SetMaxMap(3);
+        game.Manager.Update_UserName();
+        game.Type("UserName/Name", "Kiri92");
+        game.Press("UserName/Confirm");
+        game.Wait(1);
+        Assert.Equal("Kiri92", Summary().Child("name").Text());
+
+        game.Manager.AddGemCount(5033);
+        game.RestartGame();
+        game.Wait(2);
+        var summary = Summary();
+        Assert.Equal(("Kiri92", "5033"), (summary.Child("name").Text(), summary.Child("gem")?.ToJsonString()));
+        Assert.Equal($"{Manager.Instance.GetTime_Day()}", summary.Child("playday")?.ToJsonString());
+    }
+
     [Theory]
     [InlineData("0", true)]
     [InlineData("-1", false)]
@@ -108,6 +127,8 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     JsonNode? Get(params string[] path) => game.Operate(DbRequest.Get(path));
+
+    JsonNode? Summary() => Get(Summaries, PlayerId);
 
     void Set(string[] path, string json) => game.Operate(DbRequest.Set(path, JsonNode.Parse(json)));
 

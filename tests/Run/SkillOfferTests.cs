@@ -78,12 +78,16 @@ public sealed class SkillOfferTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
-    public void TheDraughtPromisesNoMoreThanIsMissing(int missing)
+    public void TheDraughtNamesItsWholeStrengthAndHealsWhatIsMissing(int missing)
     {
         StartRun();
         Stat.SetStat(Stat.STATLIST.CurrentHp, Stat.GetHp() - missing);
         game.OpenOffer(TYPE.Store);
-        Assert.Contains($"+{missing} HP", UiAudit.ShownText(Offer.SelectBox[0].Text_Explan));
+        var draught = Offer.NewSkill[0];
+        long strength = Manager_Skill.Instance.Update_SkillStat(
+            Manager_Skill.EXPLAINTYPE.FirstLv, Manager.Unit_Main, TYPE.Store, draught.Skill, draught.Grade, draught.Lv).Value_0;
+        Assert.True(strength > missing);
+        Assert.Contains($"up to {strength:#,0} HP", UiAudit.ShownText(Offer.SelectBox[0].Text_Explan));
         game.TakeSkill(0);
         Assert.Equal(Stat.GetHp(), Stat.GetCurrentHp());
     }

@@ -51,7 +51,7 @@ public sealed class SharedServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public void AnOperatorLooksAPlayerUpSendsGemsAndLocksThem()
+    public async Task AnOperatorLooksAPlayerUpSendsGemsAndLocksThem()
     {
         using var player = Player("player");
         AskForName(player, "Pip");
@@ -86,6 +86,8 @@ public sealed class SharedServerTests : IAsyncLifetime
         player.Press("Reward/Collect", 15);
         Restart(player);
         Assert.Equal((gems + 500, false), (player.Manager.GetGemCount(), Manager_OnlineDb.Instance.sc_EmailData.Show));
+        var summary = (await backend.Database.SendAsOwner(DbRequest.Get([OnlineDbLayout.Summaries, Web.Instance.GetId()]))).Value;
+        Assert.Equal(("Pip", $"{gems + 500}"), (summary.Child("name").Text(), summary.Child("gem")?.ToJsonString()));
 
         desk.Press("Players");
         desk.PressRepeatedly("User@0/Lock", 3);

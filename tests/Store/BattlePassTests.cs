@@ -117,7 +117,7 @@ public sealed class BattlePassTests : ShopTest
 
     void GoPremium()
     {
-        foreach (string button in new[] { "Home/Pass", "GoPremium", "GetPass", "Purchase/Confirm" })
+        foreach (string button in new[] { "Home/Pass", "GoPremium", "GetPass", "Purchase/Confirm", "Reward/Collect" })
             Game.Press(button);
     }
 }

@@ -36,6 +36,16 @@ public sealed class LevelBarTests : IDisposable
         Assert.False(game.CanPress("LevelDown"));
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(9, 5)]
+    public void TheChosenLevelOutlivesARestartWhileItIsOpen(int chosen, int afterRestart)
+    {
+        Manager.SetCurrentMapLv(chosen);
+        game.RestartGame();
+        Assert.Equal(afterRestart, game.Manager.GetCurrentMapLv());
+    }
+
     [Fact]
     public void ARepeatRewardComesBackAfterAnHour()
     {

@@ -35,7 +35,9 @@ public sealed class StageResultTests : IDisposable
         Assert.False(Result.go_btn_Close.Active);
         game.Press("LevelUp/Collect");
         game.WaitUntil(() => game.CanPress("Result/Continue"));
-        Assert.Equal([13, 13, 13, 8, 7], Result.sc_ItemIcon_Get.Where(icon => icon.Object.Active).Select(icon => icon.ItemNum));
+        var tiles = Result.sc_ItemIcon_Get.Where(icon => icon.Object.Active).ToArray();
+        Assert.Equal([13, 8, 7], tiles.Select(icon => icon.ItemNum));
+        Assert.Equal((true, "3"), (tiles[0].Go_Count.Active, tiles[0].Text_Count.Text));
 
         game.RestartGame(cleanly: false);
         Assert.Equal(shown, Purse());

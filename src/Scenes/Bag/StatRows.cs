@@ -3,6 +3,9 @@ namespace Ravodozevod.Scenes;
 /// <summary>The rows of a <see cref="StatPanel"/>, added to a list or a column.</summary>
 static class StatRows
 {
+    /// <summary>A stat below the equipped item's is no loss, and must not read as one beside the green of the next level's gain.</summary>
+    public static readonly Color Below = Color.Hex(0xA9A3CF);
+
     /// <summary>One line a stat: its name on the left, its value and gain on the right, and room for a mark at the end.</summary>
     public static StatPanel Wide(SceneObject list, float width) => Build(list, width, 68, row => (
         row.Text("", BagParts.LongFigure.Left, 290).Pin(Align.Left, 76),
@@ -18,7 +21,7 @@ static class StatRows
     {
         var mark = row.Box("Mark", 72, 60).Pin(Align.Right, 6);
         var isNew = mark.Text("NEW", Theme.Small with { Size = 28, Color = Theme.Gold }, 76);
-        Graphic[] marks = [mark.Icon("icons/arrow_up", 50), mark.Icon("icons/arrow_down", 50), isNew];
+        Graphic[] marks = [mark.Icon("icons/arrow_up", 50), mark.Icon("icons/arrow_below", 50), isNew];
         return mark.Add(new MenuBag_ItemUp_InfoUpDown { Go_Icon = [.. marks.Select(graphic => graphic.Object.Hidden())] });
     }
 

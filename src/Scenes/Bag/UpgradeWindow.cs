@@ -89,7 +89,7 @@ sealed class UpgradeWindow
             Go_InfoBg_Passive = passive.Backgrounds,
             ShowCompareUpDown = !relic,
             Color_InfoUp = Theme.Green,
-            Color_InfoDown = Theme.Red,
+            Color_InfoDown = StatRows.Below,
             Color_InfoNew = Theme.Gold,
 
             Go_Btn_Compare_Equip = compare?.Object,

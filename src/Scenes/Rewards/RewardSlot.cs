@@ -39,7 +39,7 @@ sealed class RewardSlot : Behaviour
 
     protected override void OnEnable()
     {
-        Name?.Text = NameOf((IDINFO)Icon.ItemNum);
+        Name?.Text = NameOf((IDINFO)Icon.ItemNum, Icon.Count);
         Name?.Color = Color.Lerp(Icon.Img_Bg.Color, Color.White, Tier == 0 ? 1 : 0.45f);
         Icon.SpawnFx(Tier);
         Show(age = 0);
@@ -63,15 +63,16 @@ sealed class RewardSlot : Behaviour
         return halo;
     }
 
-    static string NameOf(IDINFO id) => id switch
+    static string NameOf(IDINFO id, int count) => id switch
     {
         IDINFO.Money => "Coins",
         IDINFO.Gem => "Gems",
         IDINFO.Key => "Keys",
-        IDINFO.MagicKey_Silver => "Silver key",
+        IDINFO.MagicKey_Silver => count > 1 ? "Silver keys" : "Silver key",
         IDINFO.Mana => "Mana",
         IDINFO.ManaGem => "Mana gems",
         IDINFO.AbilityCard => "Ability card",
+        IDINFO.BattlePass => Catalogue.Pass.Name,
         >= IDINFO.MysteryMetal0 and <= IDINFO.MysteryMetal_Random => "Mystery metal",
         _ => Item.GetItemType((int)id) is Manager.ITEMTYPE.Base or Manager.ITEMTYPE.Etc ? "" : Item.GetName((int)id),
     };

@@ -23,7 +23,9 @@ sealed class Navigator(GameDriver game)
     public bool ShowNewestMap()
     {
         game.Press("Lobby/World");
-        GoTo(Math.Min(Manager.GetMaxMap(), Manager.MapMax - 1));
+        int map = Math.Min(Manager.GetMaxMap(), Manager.MapMax - 1);
+        GoTo(map);
+        while (Manager.GetCurrentMapLv() < Manager.GetMapMaxLv(map) && game.CanPress("Home/LevelUp")) game.Press("Home/LevelUp");
         return IsAdvisable;
     }
 

@@ -38,6 +38,9 @@ sealed class PassLeg : ITourLeg
         tour.Stop("offer");
         game.Press("GetPass");
         game.Press("Purchase/Confirm");
+        game.WaitUntil(() => game.CanPress("Reward/Collect"));
+        tour.Stop("premium-got");
+        game.Press("Reward/Collect");
         game.SkipTime(TimeSpan.FromDays(12));
         game.Press("Lobby/World");
         Reopen(level: 26);

@@ -16,7 +16,8 @@ sealed class RewardLeg : ITourLeg
         Reveal("gems", () => Reward.Grant(new Reward(IDINFO.Gem, 200)));
         Reveal("goods", () => Reward.Show(new(IDINFO.Mana, 50), new(IDINFO.Money, Fortune), new(IDINFO.MagicKey_Silver)));
         Reveal("five", () => Reward.Show(new(101), new(123), new(146), new(168), new(211)));
-        Reveal("twenty", () => Reward.Show(Reward.Copies(IDINFO.MagicKey_Silver, 20)));
+        Reveal("keys", () => Reward.Show(Reward.Copies(IDINFO.MagicKey_Silver, 20)));
+        Reveal("twenty", () => Reward.Show([.. Enumerable.Range(0, 20).Select(i => new Reward(100 + i % 6 * 20 + i % 12))]));
         Reveal("relics", () => OpenBox(manager.sc_RandomItemView_Ten, i => Item.GetRelicNum(0, i * 5 % 12)));
         OpenBox(manager.sc_RandomItemView_30, i => Item.GetItemNum(i % 6, i * 5 % 11));
         tour.Stop("opening", 1.25f);

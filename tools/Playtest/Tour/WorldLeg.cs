@@ -7,10 +7,15 @@ sealed class WorldLeg : ITourLeg
 
     public void Walk(GameDriver game, Tour tour)
     {
-        game.StartAsGuest((IDINFO.CompleteMap00_Lv, 6), (IDINFO.Key, 18), (IDINFO.IDExp00, 90), (IDINFO.Money, 18_420), (IDINFO.Gem, 1300));
+        game.StartAsGuest((IDINFO.CompleteMap00_Lv, 6), (IDINFO.CurrentMapLv, 6), (IDINFO.Key, 18), (IDINFO.IDExp00, 90), (IDINFO.Money, 18_420), (IDINFO.Gem, 1300));
         game.Manager.Update_KeyTime();
         game.WaitForWipe();
         tour.Stop("home", settle: 1.2f);
+        game.Press("Home/LevelDown");
+        game.RestartGame();
+        game.WaitForWipe();
+        tour.Stop("restarted", settle: 1.2f);
+        game.Press("Home/LevelUp");
         game.Press("Home/Battle");
         tour.Stop("warning");
         game.Press("Warning/Back");

@@ -112,9 +112,10 @@ public sealed partial class Manager
         OnGamePlay(false, Manager_Map.MAPTYPE.None);
     }
 
+    /// <summary>The level that the player chose stays chosen across a restart, as long as it is open.</summary>
     void EnterWorld()
     {
-        SetCurrentMapLv(GetMapMaxLv(GetCurrentMapNum()));
+        SetCurrentMapLv(Math.Min(GetCurrentMapLv(), GetMapMaxLv(GetCurrentMapNum())));
         ChangeType(TYPE.World);
     }
 

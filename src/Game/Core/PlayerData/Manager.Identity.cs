@@ -32,21 +32,29 @@ public sealed partial class Manager
         Update_UserID();
     }
 
-    /// <summary>Fetches a signed-in player's name, or asks for one once the player has come far enough.</summary>
+    /// <summary>
+    /// Fetches a signed-in player's name, or asks for one once the player has come far enough. Either way the operators' summary
+    /// is then rewritten, so that it follows the player from start to start and not only from battle to battle.
+    /// </summary>
     public void Update_UserName()
     {
         if (!sc_GameCenter.isLoginServices || LoginType != LOGINTYPE.Services)
             Go_SetUserName.SetActive(false);
         else if (GetInfo(IDINFO.CheckName) == 1)
+        {
             Db.GetUserName(ACTION_LoadUserNameEnd);
+            return;
+        }
         else if (GetInfo(IDINFO.MaxMap) >= MapThatAsksForName)
             Go_SetUserName.SetActive(true);
+        Db.RefreshSummary();
     }
 
     void ACTION_LoadUserNameEnd(string name)
     {
         if (name.Length > 1)
             UserName = name;
+        Db.RefreshSummary();
     }
 
     void DrawUserId()

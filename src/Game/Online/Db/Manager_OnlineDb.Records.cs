@@ -19,6 +19,15 @@ public sealed partial class Manager_OnlineDb
             Write(0, () => DbRequest.Update([OnlineDbLayout.Summaries, ServerUserId], Summary(progress)));
     }
 
+    /// <summary>Writes the summary with the values of now, once the server's day is known: the operators list players by it.</summary>
+    public void RefreshSummary() => StartRoutine(IE_RefreshSummary());
+
+    IEnumerator<Wait> IE_RefreshSummary()
+    {
+        yield return Wait.Until(() => Web.Instance.bUpdateTime);
+        SetProgress(Manager.Instance.GetInfo(IDINFO.Analytics_Progress));
+    }
+
     /// <summary>Marks the day as played, once for each start of the game.</summary>
     public void SetIngame(int dayNum)
     {

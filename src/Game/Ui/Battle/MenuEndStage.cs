@@ -81,14 +81,14 @@ public sealed partial class MenuEndStage : Behaviour
     // The manager only hides the root; left on, this window would come back with it.
     protected override void OnDisable() => Object.SetActive(false);
 
-    /// <summary>Silver keys and metals take an icon each, as long as there are icons enough.</summary>
+    /// <summary>Metals take an icon each, as long as there are icons enough; silver keys, like every good, take one.</summary>
     List<Reward> ListDrops()
     {
         List<Reward> whole = [.. Manager.InGame_DropItem.Select(drop => new Reward(drop.Key, drop.Value))];
-        List<Reward> split = [.. whole.SelectMany(drop => IsSingle(drop.Id) ? Reward.Copies(drop.Id, drop.Count) : [drop])];
+        List<Reward> split = [.. whole.SelectMany(drop => IsSingle(drop.Id) ? Enumerable.Repeat(drop with { Count = 1 }, drop.Count) : [drop])];
         return split.Count <= sc_ItemIcon_Get.Length ? split : whole;
 
-        static bool IsSingle(IDINFO id) => id is IDINFO.MagicKey_Silver or (>= IDINFO.MysteryMetal0 and < IDINFO.MysteryMetal_Random);
+        static bool IsSingle(IDINFO id) => id is >= IDINFO.MysteryMetal0 and < IDINFO.MysteryMetal_Random;
     }
 
     void WriteHeadings(int map, int level, int stage)

@@ -27,11 +27,15 @@ public sealed partial class Ui_SelectSkill
         return offers;
     }
 
+    /// <summary>
+    /// The card names the draught's whole strength, so that a finer one never reads as less than a plain one; what it heals is
+    /// what is missing.
+    /// </summary>
     static void CapAtMissingHp(SkillInfo heal)
     {
         var stat = Manager.Unit_Main.sc_Stat;
+        heal.Value_ShowText_0 = Info.GetTextComma(heal.Value_0);
         heal.Value_0 = Math.Min(heal.Value_0, stat.GetHp() - stat.GetCurrentHp());
-        heal.Value_ShowText_0 = $"+{heal.Value_0}";
     }
 
     void FillCard(int card, SkillInfo offer)

@@ -26,6 +26,7 @@ public sealed partial class Ui_ItemIcon
         IDINFO.MagicKey_Silver => "goods/silver_key",
         IDINFO.Mana => "goods/mana",
         IDINFO.ManaGem => "goods/mana_gem",
+        IDINFO.BattlePass => "store/pass_crest",
         _ => "goods/coin",
     };
 }

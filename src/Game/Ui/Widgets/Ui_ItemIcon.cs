@@ -42,6 +42,9 @@ public sealed partial class Ui_ItemIcon : Behaviour
 
     public bool ShowText_ItemCount { get; private set; }
 
+    /// <summary>The amount or copies last shown.</summary>
+    public int Count { get; private set; }
+
     public static bool IsEquipment(ITEMTYPE type) => type is >= ITEMTYPE.Weapon and <= ITEMTYPE.Necklace;
 
     public static bool IsRelic(ITEMTYPE type) => type is >= ITEMTYPE.Relic0 and <= ITEMTYPE.Relic4;
@@ -87,7 +90,7 @@ public sealed partial class Ui_ItemIcon : Behaviour
         Go_Count.SetActive(false);
         Go_Alarm_Up.SetActive(false);
 
-        count = Math.Max(count, 0);
+        Count = count = Math.Max(count, 0);
         if (type is ITEMTYPE.Base or ITEMTYPE.Etc) ShowAmount(item, count);
         else if (type != ITEMTYPE.None && !blank) ShowProgress(itemGrade, itemLv, count);
     }

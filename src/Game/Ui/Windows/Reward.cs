@@ -5,8 +5,12 @@ public readonly record struct Reward(IDINFO Id, int Count = 1)
 {
     public Reward(int itemNum, int count = 1) : this((IDINFO)itemNum, count) { }
 
-    /// <summary>That many of one thing, each in a slot of its own.</summary>
-    public static Reward[] Copies(IDINFO id, int count) => [.. Enumerable.Repeat(new Reward(id), count)];
+    /// <summary>
+    /// That many of one thing: a good, such as silver keys, in one slot with its count, so that an amount looks the same wherever
+    /// it comes from; an item or relic in a slot for each copy.
+    /// </summary>
+    public static Reward[] Copies(IDINFO id, int count) =>
+        Item.GetItemType((int)id) is Manager.ITEMTYPE.Base or Manager.ITEMTYPE.Etc ? [new(id, count)] : [.. Enumerable.Repeat(new Reward(id), count)];
 
     /// <summary>
     /// Adds the rewards, saves, reveals them and refreshes the lobby. Record the claim and take the price first: this saves them too.

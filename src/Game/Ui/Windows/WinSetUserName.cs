@@ -61,6 +61,7 @@ public sealed class WinSetUserName : Behaviour
         manager.UserName = checkedName;
         Db.SetScore();
         Db.SetUserName_MyInfo(checkedName, 0, null);
+        Db.RefreshSummary();
         if (Db.sc_RankData.Count < OnlineDbLayout.RankingLength) manager.Init_Rank();
         Object.SetActive(false);
     }

@@ -58,7 +58,7 @@ public sealed partial class MenuDailyStore : Behaviour
         if (ok)
         {
             Manager.SetInfo(IDINFO.DailyProduct0 + PurchaseNum, DayNum);
-            Reward.Grant(Reward.Copies(IDINFO.MagicKey_Silver, PackKeys[PurchaseNum]), showCount: PurchaseNum == 0);
+            Reward.Grant(Reward.Copies(IDINFO.MagicKey_Silver, PackKeys[PurchaseNum]));
         }
         Btn_Show();
     }

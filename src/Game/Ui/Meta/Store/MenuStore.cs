@@ -74,6 +74,7 @@ public sealed partial class MenuStore : Behaviour
             Manager.Update_Ui_Lobby();
         }
         Show();
+        if (ok) Reward.Show(new Reward(IDINFO.BattlePass));
     }
 
     protected override void OnEnable() => Show();

@@ -42,6 +42,9 @@ public sealed partial class WinBlacksmithKing : Behaviour
 
     bool IsFinished => SelectLv >= TierCount;
 
+    /// <summary>The tier that the next fight is for, as the fight and its result name it; the last once all are won.</summary>
+    int FightTier => Math.Min(SelectLv + 1, TierCount);
+
     bool IsLocked => SelectLv >= Item.GetItem_Grade(SelectItemNum);
 
     public void Show(int itemNum)
@@ -58,7 +61,7 @@ public sealed partial class WinBlacksmithKing : Behaviour
         sc_Icon.Show(itemNum, false);
         foreach (var (tier, mark) in Go_TierMark.Index())
             mark.SetActive(tier < SelectLv);
-        Text_Lv.Text = GameText.Labelled(GameText.Davo, GameText.Filled(GameText.DavoTrial, SelectLv).TrimStart());
+        Text_Lv.Text = GameText.Labelled(GameText.Davo, GameText.Filled(GameText.DavoTrial, FightTier).TrimStart());
         Text_EnemyLv.Text = GameText.Labelled(EnemyLvText, SelectEnemyLv / 2 + 1);
         Text_RewardGem.Text = $"x {Info.GetTextComma(GetRewardGemCount(itemNum, SelectLv))}";
         Go_Challenge.SetActive(!IsFinished);
