@@ -22,6 +22,14 @@ public sealed partial class Logo : Behaviour
     /// <summary>The spinner, shown while a request is being repeated.</summary>
     public required SceneObject Go_Img_Loading { get; init; }
 
+    /// <summary>Says beside the spinner what is awaited.</summary>
+    public required Label Text_Waiting { get; init; }
+
+    /// <summary>Tells the player that the sign-in file was damaged; its text says where it is kept.</summary>
+    public required SceneObject Go_IdentityUnreadable { get; init; }
+
+    public required Label Text_IdentityUnreadable { get; init; }
+
     /// <summary>The update panel.</summary>
     public required SceneObject Go_CheckVersion { get; init; }
 
@@ -54,6 +62,7 @@ public sealed partial class Logo : Behaviour
         Go_Img_Loading.SetActive(false);
         Go_CheckVersion.SetActive(false);
         Go_Permission.SetActive(false);
+        ShowUnreadableIdentity();
         Text_Version.Text = App.Version;
 
         LoadTime(TimeDelay);
@@ -104,7 +113,7 @@ public sealed partial class Logo : Behaviour
     void ACTION_LoadTime(bool state)
     {
         bLoadTime = state;
-        Go_Img_Loading.SetActive(!state);
+        ShowWaiting(!state);
         if (state)
             Web.Instance.UpdateLoadTime();
         else
