@@ -29,6 +29,9 @@ public sealed class LocalBackend : IBackend
     /// <summary>The database could not be written at the last attempt: the folder or its disk fails.</summary>
     public bool IsFailing => store.Failure is not null;
 
+    /// <inheritdoc cref="Store.DamagedFileKeptAs"/>
+    public string? DamagedFileKeptAs => store.DamagedFileKeptAs;
+
     public LocalDatabase Database { get; }
 
     public LocalAccounts Accounts { get; }

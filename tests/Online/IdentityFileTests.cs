@@ -29,7 +29,7 @@ public sealed class IdentityFileTests : IDisposable
         game.Restart();
         game.Step(2);
         if (damage != "deleted")
-            Assert.True(game.CanPress("IdentityUnreadable/OK"), "The player is told of the damaged file.");
+            Assert.True(game.CanPress("FilesUnreadable/OK"), "The player is told of the damaged file.");
         game.WaitForManager();
         Manager_OnlineDb.Instance.SetProgress(0);
         game.Wait(1);

@@ -25,7 +25,7 @@ static class StartupScene
         var privacy = ui.Button("Privacy", "Privacy", Hue.Dark, 230, height: 84).Pin(Align.BottomLeft, 36, 20);
         var (update, store) = UpdatePanel(ui);
         var (permission, allow) = PermissionPanel(ui);
-        var (identity, identityText) = IdentityPanel(ui);
+        var (unreadable, unreadableText) = UnreadablePanel(ui);
 
         var logo = root.Add(new Logo
         {
@@ -34,8 +34,8 @@ static class StartupScene
             Text_Version = version,
             Go_Img_Loading = waiting,
             Text_Waiting = waitingText,
-            Go_IdentityUnreadable = identity,
-            Text_IdentityUnreadable = identityText,
+            Go_FilesUnreadable = unreadable,
+            Text_FilesUnreadable = unreadableText,
             Go_Login = login,
             Go_CheckVersion = update,
             Go_Permission = permission,
@@ -64,11 +64,11 @@ static class StartupScene
         return (popup.Object, buttons.Button("Store", "Get it", Hue.Gold, 400));
     }
 
-    static (SceneObject Root, Label Text) IdentityPanel(SceneObject ui)
+    static (SceneObject Root, Label Text) UnreadablePanel(SceneObject ui)
     {
-        var popup = ui.Popup("IdentityUnreadable", "Sign-in damaged", 900, 820, UiOrder.Notice, Hue.Red);
-        popup.Body.Icon("icons/alert", 200).At(0, 200);
-        var text = popup.Body.Text("", Theme.Body, 780, 300).At(0, -30);
+        var popup = ui.Popup("FilesUnreadable", "Files damaged", 940, 860, UiOrder.Notice, Hue.Red);
+        popup.Body.Icon("icons/alert", 170).At(0, 230);
+        var text = popup.Body.Text("", Theme.Body.Left, 820, 360).At(0, -10);
         popup.Body.Button("OK", "OK", Hue.Gold, 380, () => popup.Object.SetActive(false)).At(0, -275).Escaping();
         return (popup.Object, text);
     }

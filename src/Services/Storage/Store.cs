@@ -39,6 +39,9 @@ public sealed class Store : IDisposable
 
     public StoreMode Mode { get; }
 
+    /// <summary>Where a damaged file was moved; null while none was.</summary>
+    public string? DamagedFileKeptAs { get; private set; }
+
     /// <summary>Why the last commit failed; null once one has succeeded.</summary>
     public Exception? Failure => failure;
 
@@ -151,6 +154,7 @@ public sealed class Store : IDisposable
                 File.Move(file + suffix, aside + suffix);
             }
 
+            DamagedFileKeptAs = aside;
             report(new InvalidDataException($"The database is damaged, and is kept as {aside}."));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -7,9 +7,18 @@ public sealed partial class Logo
 {
     const string ServerSilent = "No answer from the game server. Still trying...";
 
+    /// <summary>Each file that is kept aside when it cannot be read, with what it means to the player to lose it.</summary>
+    static readonly (Func<string?> KeptAs, string Holds)[] KeptFiles =
+    [
+        (() => Preferences.Current.UnreadableAs, "your settings"),
+        (() => App.Services.Identity.Unreadable, "your sign-in: if you had an account, sign in again"),
+        (() => (App.Services.Backend as LocalBackend)?.DamagedFileKeptAs, "the game's database"),
+    ];
+
     /// <summary>The spinner, with the truth: a game on its own database waits for no server, but for its own data folder.</summary>
     void ShowWaiting(bool waiting)
     {
+        ShowUnreadableFiles();
         Go_Img_Loading.SetActive(waiting);
         if (waiting)
             Text_Waiting.Text = App.Services.Backend is LocalBackend { IsFailing: true } local
@@ -17,14 +26,17 @@ public sealed partial class Logo
                 : ServerSilent;
     }
 
-    void ShowUnreadableIdentity()
+    /// <summary>Shows the notice once more files are kept aside than it lists; the database is set aside only once it is opened.</summary>
+    void ShowUnreadableFiles()
     {
-        string? keptAs = App.Services.Identity.Unreadable;
-        Go_IdentityUnreadable.SetActive(keptAs is not null);
-        Text_IdentityUnreadable.Text = keptAs is null or ""
-            ? "The file that keeps your sign-in on this computer could not be read or moved. It is left as it is, "
-                + "and this time your sign-in is not kept."
-            : $"The file that keeps your sign-in on this computer could not be read. It is kept as\n{Path.GetFileName(keptAs)}\n"
-                + "in the game's data folder, and a new one is made. If you had an account, sign in again.";
+        var lines = KeptFiles.Select(file => (KeptAs: file.KeptAs(), file.Holds)).Where(file => file.KeptAs is not null)
+            .Select(file => file.KeptAs == "" ? $"- {file.Holds}: could not be moved, and is left untouched" : $"- {Path.GetFileName(file.KeptAs)}, {file.Holds}")
+            .ToList();
+        if (lines.Count <= shownUnreadable)
+            return;
+        shownUnreadable = lines.Count;
+        Text_FilesUnreadable.Text = "These files could not be read. Each is kept in the game's data folder, and a new one begins:\n"
+            + string.Join('\n', lines);
+        Go_FilesUnreadable.SetActive(true);
     }
 }

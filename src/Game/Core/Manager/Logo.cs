@@ -13,6 +13,7 @@ public sealed partial class Logo : Behaviour
     const float TimeHold = 0.5f, VersionHold = 0.7f, DataHold = 0.9f;
 
     float CurrentTime = -1;
+    int shownUnreadable;
     bool bLoadTime, bCheckVersion, bDataLoadEnd, bLoadingImg;
 
     public required Image Img_MainImg { get; init; }
@@ -25,10 +26,10 @@ public sealed partial class Logo : Behaviour
     /// <summary>Says beside the spinner what is awaited.</summary>
     public required Label Text_Waiting { get; init; }
 
-    /// <summary>Tells the player that the sign-in file was damaged; its text says where it is kept.</summary>
-    public required SceneObject Go_IdentityUnreadable { get; init; }
+    /// <summary>Tells the player which files could not be read, and where they are kept.</summary>
+    public required SceneObject Go_FilesUnreadable { get; init; }
 
-    public required Label Text_IdentityUnreadable { get; init; }
+    public required Label Text_FilesUnreadable { get; init; }
 
     /// <summary>The update panel.</summary>
     public required SceneObject Go_CheckVersion { get; init; }
@@ -62,7 +63,8 @@ public sealed partial class Logo : Behaviour
         Go_Img_Loading.SetActive(false);
         Go_CheckVersion.SetActive(false);
         Go_Permission.SetActive(false);
-        ShowUnreadableIdentity();
+        Go_FilesUnreadable.SetActive(false);
+        ShowUnreadableFiles();
         Text_Version.Text = App.Version;
 
         LoadTime(TimeDelay);
