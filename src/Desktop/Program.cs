@@ -38,7 +38,11 @@ static class Program
         }
         catch (Exception exception) when (exception is NoDisplayException or DataFolderException or ContentException)
         {
-            return Fail(exception.Message);
+            Fail(exception.Message);
+
+            // A player who started the game from a menu sees no terminal. The display was found before the folder was tried.
+            if (exception is DataFolderException) MessageWindow.Show(exception.Message);
+            return 1;
         }
     }
 

@@ -92,6 +92,7 @@ public sealed partial class World : IDisposable
     {
         foreach (var service in owned.AsEnumerable().Reverse()) service.Dispose();
         owned.Clear();
+        Journal.Dispose();
         if (current == this) current = null;
     }
 

@@ -10,6 +10,7 @@ public sealed class LocalBackend : IBackend
     /// <param name="report">Told of storage errors, on any thread.</param>
     public LocalBackend(string folder, TimeProvider clock, StoreMode mode, Action<Exception> report)
     {
+        Folder = Path.GetFullPath(folder);
         store = new Store(Path.Combine(folder, FileName), mode, report);
         Database = new LocalDatabase(store, clock);
         Accounts = new LocalAccounts(store);
@@ -21,6 +22,15 @@ public sealed class LocalBackend : IBackend
     public bool SetsDamagedFileAside { get => store.SetsDamagedFileAside; init => store.SetsDamagedFileAside = value; }
 
     public string Origin => "embedded";
+
+    /// <summary>Where the database file is.</summary>
+    public string Folder { get; }
+
+    /// <summary>The database could not be written at the last attempt: the folder or its disk fails.</summary>
+    public bool IsFailing => store.Failure is not null;
+
+    /// <inheritdoc cref="Store.DamagedFileKeptAs"/>
+    public string? DamagedFileKeptAs => store.DamagedFileKeptAs;
 
     public LocalDatabase Database { get; }
 

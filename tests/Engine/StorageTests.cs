@@ -33,4 +33,22 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(-7, restarted.Preferences.GetInt("volume"));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(path, "*.unreadable-*"))));
     }
+
+    [Fact]
+    public void AFailureThatRepeatsIsWrittenOnceWithItsCount()
+    {
+        using var folder = new DataFolder(path);
+        using (var world = new World(folder: folder))
+        {
+            for (int i = 0; i < 500; i++) world.Journal.Warning("The disk is full.");
+            world.Journal.Warning("Something else.");
+            for (int i = 0; i < 3; i++) world.Journal.Warning("The disk is full.");
+        }
+
+        string[] lines = [.. File.ReadLines(folder.PathOf(Journal.FileName)).Select(line => line[(line.IndexOf('Z') + 2)..])];
+        Assert.Equal(
+            ["warning: The disk is full.", "the line before came 499 more times", "warning: Something else.", "warning: The disk is full.",
+                "the line before came 2 more times"],
+            lines);
+    }
 }

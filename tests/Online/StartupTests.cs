@@ -52,6 +52,23 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void ADatabaseThatCannotBeOpenedIsToldAsTheDataFolderAndWhereItIs()
+    {
+        // A folder in the file's place fails for root too, as a full or write-protected disk would.
+        string database = game.Folder.PathOf(LocalBackend.FileName);
+        Directory.CreateDirectory(database);
+        game.Restart();
+        game.Press("Login/Guest");
+        game.Wait(3);
+        Assert.Contains($"The data folder cannot be written:\n{game.Folder.Root}\n", string.Join('|', game.Texts()));
+        Assert.DoesNotContain("No answer from the game server. Still trying...", game.Texts());
+
+        Directory.Delete(database);
+        game.WaitUntil(() => !IsAtTitle);
+        Assert.Single(File.ReadLines(game.Folder.PathOf(Journal.FileName)), line => line.Contains(database));
+    }
+
+    [Fact]
     public void NoWayOfFailingToSignInIsADeadEnd()
     {
         game.Press("Login/SignIn");

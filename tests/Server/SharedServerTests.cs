@@ -102,6 +102,22 @@ public sealed class SharedServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AGuestLockedByTheOperatorStaysLockedWithoutItsSignInFile()
+    {
+        using var guest = Install();
+        guest.StartAsGuest();
+        Manager_OnlineDb.Instance.SetProgress(0);
+        guest.Wait(1);
+        string id = Web.Instance.GetId();
+        await backend.Database.SendAsOwner(DbRequest.Update([OnlineDbLayout.Summaries, id], OnlineDbLayout.GameLock, "1"));
+
+        File.Delete(Directory.GetFiles(guest.Folder.Root, "identity-*.key").Single());
+        Restart(guest);
+        Assert.True(guest.CanPress("GameLock/Quit"));
+        Assert.Equal(id, Web.Instance.GetId());
+    }
+
+    [Fact]
     public async Task APurgeEmptiesOneDayAndNoOther()
     {
         using var desk = Install();

@@ -97,6 +97,27 @@ public abstract partial class BackendSuite
     }
 
     [Fact]
+    public async Task AGuestWhoLostItsTokenStaysLockedAndOnlyTheOperatorHandsTheIdBack()
+    {
+        var operatorCredentials = await Operator();
+        await Do(Install('a'), "Update _USER_/lost {'gem':1}");
+        await Do(operatorCredentials, "Update _USER_/lost {'gamelock':'1'}");
+        await Do(Install('a'), "Update _USER_/lost {'gem':2}");
+
+        // The same game with a new token: refused, not told "unlocked", and no write of its own frees the id.
+        foreach (var request in (string[])["Get _USER_/lost/gamelock", "Update _USER_/lost {'gem':3}", "Get _USER_/lost/gamelock"])
+            Assert.Equal((request, Fault.Forbidden), (request, (await Send(Install('b'), request)).Fault));
+
+        // Writing the lock frees the id for the next writer, and the lock still holds for whoever that is.
+        await Do(operatorCredentials, "Update _USER_/lost {'gamelock':'1'}");
+        Assert.Equal("'1'", await Read(Install('b'), "_USER_/lost/gamelock"));
+        await Do(Install('b'), "Update _USER_/lost {'gem':4}");
+        Assert.Equal(Fault.Forbidden, (await Send(Install('a'), "Get _USER_/lost/gamelock")).Fault);
+        await Do(operatorCredentials, "Update _USER_/lost {'gamelock':'0'}");
+        Assert.Equal("'0'", await Read(Install('b'), "_USER_/lost/gamelock"));
+    }
+
+    [Fact]
     public async Task OfTwoPlayersAskingForOneNameExactlyOneGetsIt()
     {
         var players = new[] { await Player("one", Install('a')), await Player("two", Install('b')) };

@@ -65,5 +65,24 @@ public sealed class DurableStoreTests : IDisposable
         Assert.Equal(rubbish, File.ReadAllText(file + ".unreadable-1"));
     }
 
+    [Fact]
+    public async Task TheDatabaseAndItsSideFilesAreTheOwnersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string file = Path.Combine(folder, LocalBackend.FileName);
+        using (var backend = Open())
+            Assert.True((await backend.Database.SendAsOwner(DbRequest.Update(["_KIV_"], "LogLv", 1))).Ok);
+
+        // A database made before its files were kept private is made private when it is opened.
+        File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        using var reopened = Open();
+        Assert.True((await reopened.Database.SendAsOwner(DbRequest.Update(["_KIV_"], "LogLv", 2))).Ok);
+        string[] files = Directory.GetFiles(folder, LocalBackend.FileName + "*");
+        Assert.Equal(3, files.Length);
+        foreach (string path in files)
+            Assert.Equal((path, OwnerOnly.Mode), (path, File.GetUnixFileMode(path)));
+    }
+
     LocalBackend Open() => new(folder, TimeProvider.System, StoreMode.Durable, errors.Add);
 }

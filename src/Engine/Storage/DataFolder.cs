@@ -52,6 +52,7 @@ public sealed class DataFolder : IDisposable
             file.Flush(flushToDisk: Durable);
         }
         File.Move(temporary, path, overwrite: true);
+        if (Durable) FolderSync.Flush(Path.GetDirectoryName(path)!);
     }
 
     /// <summary>Moves a file that cannot be read out of the way, under a name not yet taken, and gives that path.</summary>

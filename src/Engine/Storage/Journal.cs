@@ -1,7 +1,10 @@
 namespace Ravodozevod.Engine;
 
-/// <summary>A world's log. Warnings and errors go to a file in the data folder; debug lines only to whoever listens.</summary>
-public sealed class Journal(DataFolder? folder)
+/// <summary>
+/// A world's log. Warnings and errors go to a file in the data folder; debug lines only to whoever listens. A line that repeats
+/// the one before is written once, and counted when another line comes or the world ends.
+/// </summary>
+public sealed class Journal(DataFolder? folder) : IDisposable
 {
     public const string FileName = "log.txt";
 
@@ -9,7 +12,11 @@ public sealed class Journal(DataFolder? folder)
     const int MostEntries = 200;
 
     readonly List<string> errors = [];
-    int written;
+
+    // Services report from their own threads.
+    readonly Lock gate = new();
+    string? lastLine;
+    int written, repeats;
 
     public event Action<string>? Logged;
 
@@ -39,13 +46,42 @@ public sealed class Journal(DataFolder? folder)
         }
     }
 
+    /// <summary>Writes the count of a line that was still repeating.</summary>
+    public void Dispose()
+    {
+        lock (gate) WriteRepeats();
+    }
+
     void Write(string level, string message)
     {
-        Logged?.Invoke($"{level}: {message}");
+        string line = $"{level}: {message}";
+        Logged?.Invoke(line);
+        lock (gate)
+        {
+            if (line == lastLine)
+            {
+                repeats++;
+                return;
+            }
+            WriteRepeats();
+            lastLine = line;
+            Append($"{DateTime.UtcNow:u} {line}");
+        }
+    }
+
+    void WriteRepeats()
+    {
+        if (repeats == 0) return;
+        Append($"{DateTime.UtcNow:u} the line before came {repeats} more time{(repeats == 1 ? "" : "s")}");
+        repeats = 0;
+    }
+
+    void Append(string text)
+    {
         if (folder == null || ++written > MostEntries) return;
         try
         {
-            File.AppendAllText(folder.PathOf(FileName), $"{DateTime.UtcNow:u} {level}: {message}{Environment.NewLine}");
+            File.AppendAllText(folder.PathOf(FileName), text + Environment.NewLine);
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {

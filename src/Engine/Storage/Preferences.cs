@@ -22,6 +22,9 @@ public sealed class Preferences
 
     public static Preferences Current => World.Current.Preferences;
 
+    /// <summary>Where a file that could not be read at start is kept; empty when it could not be moved, null when all was well.</summary>
+    public string? UnreadableAs { get; private set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -95,12 +98,14 @@ public sealed class Preferences
     {
         try
         {
-            Log.Warning($"The preferences could not be read and are kept as {source.SetAside(FileName)}.");
+            UnreadableAs = source.SetAside(FileName);
+            Log.Warning($"The preferences could not be read and are kept as {UnreadableAs}.");
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             // A file that can be neither read nor moved must not be overwritten, so the settings last for this run only.
             folder = null;
+            UnreadableAs = "";
             Log.Warning($"The preferences could not be read: {exception.Message}");
         }
     }

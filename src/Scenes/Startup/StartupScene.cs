@@ -14,7 +14,7 @@ static class StartupScene
         var percent = progress.Text("", Theme.Caption, 300).At(0, 66);
         var waiting = progress.Box("Waiting").Hidden();
         waiting.Spinner(72).At(430, 0);
-        waiting.Text("No answer from the game server. Still trying...", Theme.Small, 760).At(0, -70);
+        var waitingText = waiting.Text("", Theme.Small, 900, 160).At(0, 160);
 
         var login = ui.Box("Login").At(0, -700).Hidden();
         login.Add(new TakesThePlaceOf { Other = progress });
@@ -25,6 +25,7 @@ static class StartupScene
         var privacy = ui.Button("Privacy", "Privacy", Hue.Dark, 230, height: 84).Pin(Align.BottomLeft, 36, 20);
         var (update, store) = UpdatePanel(ui);
         var (permission, allow) = PermissionPanel(ui);
+        var (unreadable, unreadableText) = UnreadablePanel(ui);
 
         var logo = root.Add(new Logo
         {
@@ -32,6 +33,9 @@ static class StartupScene
             Text_Loading = percent,
             Text_Version = version,
             Go_Img_Loading = waiting,
+            Text_Waiting = waitingText,
+            Go_FilesUnreadable = unreadable,
+            Text_FilesUnreadable = unreadableText,
             Go_Login = login,
             Go_CheckVersion = update,
             Go_Permission = permission,
@@ -58,6 +62,15 @@ static class StartupScene
         var world = World.Current;
         buttons.Button("Quit", "Quit", Hue.Blue, 340, () => world.QuitRequested = true);
         return (popup.Object, buttons.Button("Store", "Get it", Hue.Gold, 400));
+    }
+
+    static (SceneObject Root, Label Text) UnreadablePanel(SceneObject ui)
+    {
+        var popup = ui.Popup("FilesUnreadable", "Files damaged", 940, 860, UiOrder.Notice, Hue.Red);
+        popup.Body.Icon("icons/alert", 170).At(0, 230);
+        var text = popup.Body.Text("", Theme.Body.Left, 820, 360).At(0, -10);
+        popup.Body.Button("OK", "OK", Hue.Gold, 380, () => popup.Object.SetActive(false)).At(0, -275).Escaping();
+        return (popup.Object, text);
     }
 
     static (SceneObject Root, Button Allow) PermissionPanel(SceneObject ui)

@@ -20,6 +20,9 @@ readonly struct Claims(Sql sql)
         return true;
     }
 
+    /// <summary>Frees the id, so that the next install or account to write under it holds it.</summary>
+    public void Release(string playerId) => sql.Run("DELETE FROM claim WHERE player_id = $1", playerId);
+
     /// <summary>Gives the account what the install holds; the install keeps it too.</summary>
     public void Share(string install, string userId) =>
         sql.Run("INSERT OR IGNORE INTO claim (player_id, holder) SELECT player_id, $2 FROM claim WHERE holder = $1", install, userId);

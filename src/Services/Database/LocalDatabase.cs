@@ -32,6 +32,11 @@ public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
             return Fault.Forbidden;
         }
 
+        if (caller.Account is { IsOperator: true } && SetsGameLock(request) is { } lockedId)
+        {
+            claims.Release(lockedId);
+        }
+
         var nodes = new NodeTable(sql, clock);
         var answer = Apply(nodes, request);
         return Breach(nodes, request) is { } fault ? fault : new Reply<JsonNode>(answer);
@@ -56,6 +61,17 @@ public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
                 return null;
         }
     }
+
+    /// <summary>
+    /// The player whose game lock is written. The lock, not the claim, then decides whether the player may play, so the id is freed:
+    /// a guest whose install token was lost takes it back with its next write, and is locked or not as the operator chose.
+    /// </summary>
+    static string? SetsGameLock(DbRequest request) => (request.Operation, request.Path) switch
+    {
+        (DbOperation.Update or DbOperation.Set, [Summaries, var id]) when request.Value?[GameLock] is not null => id,
+        (DbOperation.Set, [Summaries, var id, GameLock]) => id,
+        _ => null,
+    };
 
     /// <summary>What the write has broken, whoever made it. A fault undoes the write.</summary>
     static Fault? Breach(NodeTable nodes, DbRequest request) => (request.Operation, request.Path) switch

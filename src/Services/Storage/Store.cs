@@ -12,12 +12,16 @@ public sealed class Store : IDisposable
     const int MaxJobsPerCommit = 512;
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
+    // SQLite gives these the database file's own permissions when it makes them.
+    static readonly string[] SideFiles = ["-wal", "-shm", "-journal"];
+
     readonly string file;
     readonly Action<Exception> report;
     readonly BlockingCollection<StoreJob> queue = [];
     readonly Thread? worker;
     readonly Lock gate = new();
     Sql? sql;
+    volatile Exception? failure;
     bool closed;
 
     /// <param name="report">Told of storage errors, on any thread. The jobs concerned answer <see cref="Fault.Unavailable"/>.</param>
@@ -34,6 +38,12 @@ public sealed class Store : IDisposable
     }
 
     public StoreMode Mode { get; }
+
+    /// <summary>Where a damaged file was moved; null while none was.</summary>
+    public string? DamagedFileKeptAs { get; private set; }
+
+    /// <summary>Why the last commit failed; null once one has succeeded.</summary>
+    public Exception? Failure => failure;
 
     /// <summary>Whether a damaged file is moved away and a new one begun. Otherwise every job fails until someone mends it.</summary>
     public bool SetsDamagedFileAside { get; set; }
@@ -104,9 +114,11 @@ public sealed class Store : IDisposable
 
             open.Run("COMMIT");
             committed = true;
+            failure = null;
         }
         catch (Exception error)
         {
+            failure = error;
             // Closing rolls back, and the next job opens the file afresh.
             report(error);
             Close();
@@ -124,6 +136,7 @@ public sealed class Store : IDisposable
         if (sql is null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            OwnerOnly.Restrict(file, SideFiles);
             sql = new Sql(file);
             Schema.Prepare(sql, Mode == StoreMode.Durable);
         }
@@ -136,11 +149,12 @@ public sealed class Store : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.unreadable-{n}").First(path => !Path.Exists(path));
         try
         {
-            foreach (var suffix in ((string[])["", "-wal", "-shm"]).Where(suffix => File.Exists(file + suffix)))
+            foreach (var suffix in SideFiles.Prepend("").Where(suffix => File.Exists(file + suffix)))
             {
                 File.Move(file + suffix, aside + suffix);
             }
 
+            DamagedFileKeptAs = aside;
             report(new InvalidDataException($"The database is damaged, and is kept as {aside}."));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

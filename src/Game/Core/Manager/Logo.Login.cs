@@ -64,7 +64,7 @@ public sealed partial class Logo
 
     void IE_LoginServices(float delay) => After(Wait.RealSeconds(delay), Btn_LoginServices);
 
-    void ACTION_OnlineDbLogin(bool state) => Go_Img_Loading.SetActive(!state);
+    void ACTION_OnlineDbLogin(bool state) => ShowWaiting(!state);
 
     void ACTION_LoginEnd(bool state)
     {

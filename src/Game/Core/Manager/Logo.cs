@@ -13,6 +13,7 @@ public sealed partial class Logo : Behaviour
     const float TimeHold = 0.5f, VersionHold = 0.7f, DataHold = 0.9f;
 
     float CurrentTime = -1;
+    int shownUnreadable;
     bool bLoadTime, bCheckVersion, bDataLoadEnd, bLoadingImg;
 
     public required Image Img_MainImg { get; init; }
@@ -21,6 +22,14 @@ public sealed partial class Logo : Behaviour
 
     /// <summary>The spinner, shown while a request is being repeated.</summary>
     public required SceneObject Go_Img_Loading { get; init; }
+
+    /// <summary>Says beside the spinner what is awaited.</summary>
+    public required Label Text_Waiting { get; init; }
+
+    /// <summary>Tells the player which files could not be read, and where they are kept.</summary>
+    public required SceneObject Go_FilesUnreadable { get; init; }
+
+    public required Label Text_FilesUnreadable { get; init; }
 
     /// <summary>The update panel.</summary>
     public required SceneObject Go_CheckVersion { get; init; }
@@ -54,6 +63,8 @@ public sealed partial class Logo : Behaviour
         Go_Img_Loading.SetActive(false);
         Go_CheckVersion.SetActive(false);
         Go_Permission.SetActive(false);
+        Go_FilesUnreadable.SetActive(false);
+        ShowUnreadableFiles();
         Text_Version.Text = App.Version;
 
         LoadTime(TimeDelay);
@@ -104,7 +115,7 @@ public sealed partial class Logo : Behaviour
     void ACTION_LoadTime(bool state)
     {
         bLoadTime = state;
-        Go_Img_Loading.SetActive(!state);
+        ShowWaiting(!state);
         if (state)
             Web.Instance.UpdateLoadTime();
         else
