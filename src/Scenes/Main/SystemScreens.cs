@@ -19,9 +19,18 @@ static class SystemScreens
         manager.Go_LockScreen = Waiting(ui, "LockScreen", "One moment");
         manager.Go_LockDelayServer = Waiting(ui, "WaitingForServer", "Waiting for the server");
         manager.Go_GameLock = GameLock(ui);
+        Note(ui);
 
         // The window letterboxes the canvas, so the outline has nothing of its own to draw.
         manager.Go_ScreenBlackOutline = ui.Box("Outline");
+    }
+
+    /// <summary>Low on the screen, where most buttons that refuse stand, but clear of the bottom bar.</summary>
+    static Ui_Note Note(SceneObject ui)
+    {
+        var layer = ui.Layer("Note", UiOrder.Effects).Hidden();
+        var pill = layer.Pill(820, 104, Theme.Ink.WithAlpha(0.92f)).At(0, -640).Object.PopIn(0.5f, 0.25f);
+        return layer.Add(new Ui_Note { Text_Note = pill.Text("", Theme.Figure with { Color = Theme.Gold }, 760) });
     }
 
     static SceneObject Notice(SceneObject ui, string name, string title, string icon, Hue hue, string text)
