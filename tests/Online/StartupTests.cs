@@ -74,6 +74,11 @@ public sealed class StartupTests : IDisposable
         game.Press("Login/SignIn");
         game.PressKey(Key.Escape);
         game.Press("Login/SignIn");
+        game.FillInSignIn("Pip", create: false, password: "abc");
+        Assert.Contains($"A password needs at least {Account.MinPasswordLength} characters.", game.Texts());
+        Assert.Equal("abc", game.Entries().Find(entry => entry.Object.Name == "Password")!.Text);
+        game.Press("Account/Cancel");
+        game.Press("Login/SignIn");
         game.FillInSignIn("Pip", create: false);
         game.Wait(0.5f);
         Assert.Contains("Wrong name or password.", game.Texts());

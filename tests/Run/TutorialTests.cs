@@ -74,6 +74,7 @@ public sealed class TutorialTests : IDisposable
     public void ALobbyPointersWordsCoverNothingThatMustBeRead(string words, int bagStep, int upgradeStep)
     {
         game.StartAsGuest((IDINFO.Tuto_OpenItem, bagStep), (IDINFO.Tuto_ItemLvUp, upgradeStep), (IDINFO.Tuto_BattleStart, 0));
+        game.WaitForWipe();
         game.Wait(1);
         var bubble = game.Bounds(words);
         string[] neighbours =

@@ -93,4 +93,25 @@ public sealed class TimedRewardTests : IDisposable
         Assert.Equal((4500 * MenuStore.GetMoneyValue(), keys, gems),
             (Manager.GetMoneyCount(), Manager.GetMagicKeyCount(), Manager.GetGemCount()));
     }
+
+    [Fact]
+    public void TheLunchGiftComesBeforeTheBagPointerAndItsOfferStandsClearOfTheSecondGift()
+    {
+        game.MoveClock(TimeSpan.FromHours(12 - game.Clock.Now.Hour));
+        game.StartAsGuest((IDINFO.MaxMap, 1), (IDINFO.Gem, 1000), (IDINFO.Tuto_OpenItem, 0), (IDINFO.Tuto_ItemLvUp, 0));
+        game.WaitForWipe();
+        var pointer = Manager.sc_Manager_Tuto.Go_Tuto_ItemOpen[0];
+        Assert.True(Manager.sc_PushAlarm_Reward.Object.Active);
+        Assert.False(pointer.Find("Look")!.ActiveInTree);
+
+        var secondGift = game.Bounds("Gift@1");
+        game.Press("Gift@0");
+        game.Wait(1);
+        game.Click(secondGift.Center);
+        Assert.Equal(1000, Manager.GetGemCount());
+        game.CollectReward();
+        game.Claim("Gift@1");
+        game.Wait(0.5f);
+        Assert.True(pointer.Find("Look")!.ActiveInTree);
+    }
 }

@@ -25,7 +25,7 @@ public static partial class Kit
             var button = parent.Button(name, "", hue, width, click, currency, 164);
             button.Caption.Object.Parent!.At(0, -22);
             button.Object.Text(action, Theme.Figure with { Size = 36 }, width - 36).At(0, 38).Named("Action");
-            return button;
+            return button.Spending();
         }
 
         public KitButton IconButton(string name, string icon, Action? click = null, Hue hue = Hue.Dark, float size = 112)
@@ -125,6 +125,13 @@ public static partial class Kit
             parent.Add(new ButtonLongPress { DeltaTime = DELTATIME.UnTimeScale, From = rest, To = rest * PressSwell });
             return button;
         }
+    }
+
+    /// <summary>Marks a button that spends gems or money: it takes no press in the moment after it shows.</summary>
+    public static T Spending<T>(this T button) where T : Button
+    {
+        button.Object.Add<Arming>();
+        return button;
     }
 
     /// <summary>Lets Esc press the button, as the way out of a window that has no close button.</summary>

@@ -69,7 +69,8 @@ static class LobbyBars
         return balance;
     }
 
-    static ZT_TweenScale Pop(Captioned balance) => balance.Object.Parent!.Punch(1.25f);
+    // Long and large enough to be seen from the button that spent, or was refused, across the screen.
+    static ZT_TweenScale Pop(Captioned balance) => balance.Object.Parent!.Punch(1.4f, 0.45f);
 
     static TabButton Tab(SceneObject bar, MenuLobby.Tab tab)
     {

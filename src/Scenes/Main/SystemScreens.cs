@@ -6,6 +6,8 @@ static class SystemScreens
     /// <summary>Most answers come sooner than this, and should not make the screen flicker.</summary>
     const float Patience = 0.4f;
 
+    const float NoteY = 730;
+
     public static void Build(MainScene scene)
     {
         var (manager, ui) = (scene.Manager, scene.Ui);
@@ -19,9 +21,18 @@ static class SystemScreens
         manager.Go_LockScreen = Waiting(ui, "LockScreen", "One moment");
         manager.Go_LockDelayServer = Waiting(ui, "WaitingForServer", "Waiting for the server");
         manager.Go_GameLock = GameLock(ui);
+        Note(ui);
 
         // The window letterboxes the canvas, so the outline has nothing of its own to draw.
         manager.Go_ScreenBlackOutline = ui.Box("Outline");
+    }
+
+    /// <summary>Just under the balances of the top bar, clear of the buttons that refuse, which mostly stand low.</summary>
+    static Ui_Note Note(SceneObject ui)
+    {
+        var layer = ui.Layer("Note", UiOrder.Effects).Hidden();
+        var pill = layer.Pill(820, 104, Theme.Ink.WithAlpha(0.92f)).At(0, NoteY).Object.PopIn(0.5f, 0.25f);
+        return layer.Add(new Ui_Note { Text_Note = pill.Text("", Theme.Figure with { Color = Theme.Gold }, 760) });
     }
 
     static SceneObject Notice(SceneObject ui, string name, string title, string icon, Hue hue, string text)

@@ -1,28 +1,32 @@
 namespace Ravodozevod.Scenes;
 
-/// <summary>The window that offers a larger reward: the plain one above, the raised one shining below.</summary>
+/// <summary>
+/// The window that offers a larger reward: the plain one above, the raised one shining below. Its buttons stand low, beneath
+/// where the windows that open it have theirs, so that a click meant for one of those never pays.
+/// </summary>
 static class DoubleOffer
 {
     const int PlainLayouts = 4;
+    const float ButtonsY = -580, FiguresY = -410;
 
     public static WinDouble Build(SceneObject ui)
     {
-        var popup = ui.Popup("Double", "Lucky chance!", 960, 1440, UiOrder.Dialog, Hue.Purple);
+        var popup = ui.Popup("Double", "Lucky chance!", 960, 1640, UiOrder.Dialog, Hue.Purple);
         var body = popup.Body;
-        var plain = body.Well(860, 230).At(0, 490);
+        var plain = body.Well(860, 230).At(0, 570);
         var before = WinDouble.Copies.Take(PlainLayouts).Select(count => Layout(plain, count, 170)).ToArray();
 
-        var raised = body.Box("Raised").At(0, 40);
+        var raised = body.Box("Raised").At(0, 120);
         raised.Rays(900);
         raised.Glow(700, Theme.Gold.WithAlpha(0.45f));
         raised.Sparkles(640).At(0, 40);
         var after = WinDouble.Copies.Select(count => Layout(raised, count, count == 1 ? 300 : count < 5 ? 190 : 156)).ToArray();
-        body.Icon("kit/right", 110).Tinted(Theme.Gold).Turned(-90).At(0, 300).Object.Bob();
+        body.Icon("kit/right", 110).Tinted(Theme.Gold).Turned(-90).At(0, 380).Object.Bob();
 
-        body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -215);
-        var ad = body.AdButton("Watch an ad", 410).At(-220, -365);
-        var gems = body.PriceButton("Gems", "Pay gems", "goods/gem", Hue.Gold, 410).At(220, -365);
-        var keep = body.Button("Keep", "No thanks, take the small one", Hue.Dark, 680, height: 96).At(0, -615);
+        body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -250);
+        var ad = body.AdButton("Watch an ad", 410).At(-220, ButtonsY);
+        var gems = body.PriceButton("Gems", "Pay gems", "goods/gem", Hue.Gold, 410).At(220, ButtonsY);
+        var keep = body.Button("Keep", "No thanks, take the small one", Hue.Dark, 680, height: 96).At(0, -745);
 
         var window = popup.Object.Add(new WinDouble
         {
@@ -30,9 +34,9 @@ static class DoubleOffer
             root_After = [.. after.Select(layout => layout.Root)],
             Before_Icon = [.. before.Select(layout => layout.Icons)],
             After_Icon = [.. after.Select(layout => layout.Icons)],
-            Text_GemCount = body.Currency("goods/gem", 370).At(230, -495).Label,
+            Text_GemCount = body.Currency("goods/gem", 370).At(230, FiguresY).Label,
             Text_Price = gems.Caption,
-            Text_RemainAdCount = body.Text("", Theme.Body, 410, 60).At(-220, -495),
+            Text_RemainAdCount = body.Text("", Theme.Body, 410, 60).At(-220, FiguresY),
             Img_BtnBg_Ad = ad.Face,
         });
         ad.Click = window.Btn_Ads;

@@ -57,7 +57,7 @@ static class DailyStoreWindow
             .Select(place => card.BareIcon(280).At(place * 90, 74 - MathF.Abs(place) * 24).Turned(20 - place * 26)).ToArray();
         card.Sparkles(360).At(0, 70);
         card.Amount("goods/silver_key", $"x {MenuDailyStore.PackKeys[num]}", 380, Theme.Heading).At(0, -88);
-        var buy = card.Button($"Pack{num}", "Get", Hue.Green, 360, height: 108).At(0, -194);
+        var buy = card.Button($"Pack{num}", "Get", Hue.Green, 360, height: 108).Spending().At(0, -194);
         return (icons, buy, card.Spent("icons/check", SoldOut, 360).Object.Parent!.At(0, -194));
     }
 

@@ -39,7 +39,7 @@ static class QuickShops
         var forGems = KeyCard(body, 1, MenuMiniStore_Key.KeysForGems, ShopKit.Royal, [-1, 1, 0]);
         var ad = forAd.Button("Ad", "Free", Hue.Blue, 360, icon: "icons/ad").At(0, -230);
         ad.Face.Picture = "store/slab";
-        var gems = forGems.Button("Gems", "", Hue.Gold, 360, icon: "goods/gem").At(0, -230);
+        var gems = forGems.Button("Gems", "", Hue.Gold, 360, icon: "goods/gem").Spending().At(0, -230);
 
         var shop = popup.Object.Add(new MenuMiniStore_Key
         {
@@ -66,10 +66,14 @@ static class QuickShops
         return card;
     }
 
-    /// <summary>It lies above the lock screen, which is up for as long as the answer is awaited.</summary>
+    /// <summary>
+    /// It lies above the lock screen, which is up for as long as the answer is awaited. Its buttons stand low, beneath the
+    /// buttons of the windows that sell, so that a click meant for one of those never buys.
+    /// </summary>
     static WinPurchase PurchaseDialog(SceneObject ui)
     {
-        var popup = ui.Popup("Purchase", "Get this?", 880, 1000, UiOrder.SignIn, Hue.Green);
+        const float ButtonsY = -430;
+        var popup = ui.Popup("Purchase", "Get this?", 880, 1060, UiOrder.SignIn, Hue.Green);
         var body = popup.Body;
         body.Rays(540).At(0, 170);
         var dialog = popup.Object.Add(new WinPurchase
@@ -79,8 +83,8 @@ static class QuickShops
         });
         body.Sparkles(460).At(0, 170);
         body.Text("It's on the house:\nno money is taken.", Theme.Body with { Size = 40 }, 740, 110).At(0, -180);
-        body.Button("Cancel", "Cancel", Hue.Dark, 340, dialog.Btn_Cancel).At(-205, -365).Escaping();
-        body.Button("Confirm", "Get it", Hue.Green, 390, dialog.Btn_Confirm).At(180, -365);
+        body.Button("Cancel", "Cancel", Hue.Dark, 340, dialog.Btn_Cancel).At(-205, ButtonsY).Escaping();
+        body.Button("Confirm", "Get it", Hue.Green, 390, dialog.Btn_Confirm).Spending().At(180, ButtonsY);
         return dialog;
     }
 }

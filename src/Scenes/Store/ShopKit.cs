@@ -37,7 +37,7 @@ static class ShopKit
         bonus.Seal("x2", 84).At(-114, 146);
         var bonusLine = bonus.Tag("", Hue.Red, 276).At(0, -38).Scaled(0.9f).Label;
 
-        var button = card.Button($"{shelf.Good}{num}", "", Hue.Green, TileWidth - 44, height: 98).At(0, -178);
+        var button = card.Button($"{shelf.Good}{num}", "", Hue.Green, TileWidth - 44, height: 98).Spending().At(0, -178);
         var get = button.Object.Text("Get", Theme.Caption, 200).At(0, 5);
         var price = button.Object.Amount("goods/gem", "", 240).At(0, 5);
 

@@ -38,8 +38,15 @@ public sealed partial class GameDriver
     public void Press(Button button) =>
         Click(World.Ui.Reach(button) ?? throw new PlaytestFailure($"No click reaches {button.Object.Path}."));
 
+    /// <summary>Raised as a click is about to reach a control.</summary>
+    public event Action<Control>? Clicking;
+
     /// <summary>Clicks a canvas point; down and up fall within one step.</summary>
-    public void Click(Vector2 point) => Send(InputEvent.Down(World.Ui.ToWindow(point)), InputEvent.Up(World.Ui.ToWindow(point)));
+    public void Click(Vector2 point)
+    {
+        if (World.Ui.HitTest(point) is { } control) Clicking?.Invoke(control);
+        Send(InputEvent.Down(World.Ui.ToWindow(point)), InputEvent.Up(World.Ui.ToWindow(point)));
+    }
 
     public void PressKey(Key key) => Send(InputEvent.Press(key));
 
@@ -87,7 +94,9 @@ public sealed partial class GameDriver
     {
         for (double end = World.Clock.RealNow + patience; ; Step())
         {
-            var named = Controls<T>().FindAll(control => IsCalled(control.Object, name) && control is not Button { Interactable: false });
+            // A button that spends takes a press only once it has been seen for a moment, as a person's would be.
+            var named = Controls<T>().FindAll(control => IsCalled(control.Object, name) && control is not Button { Interactable: false }
+                && control.Object.Get<Arming>() is not { IsArmed: false });
             foreach (var control in named)
                 if (World.Ui.Reach(control) is { } point) return point;
             named.ForEach(WheelTowards);

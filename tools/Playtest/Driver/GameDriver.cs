@@ -31,6 +31,9 @@ public sealed partial class GameDriver : IDisposable
     public DriverClock Clock { get; } = new();
     public DataFolder Folder => Launch.Folder;
 
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
     public void Step(int count = 1)
     {
         for (int i = 0; i < count; i++)
@@ -39,6 +42,7 @@ public sealed partial class GameDriver : IDisposable
             AwaitServer();
             Clock.Now += TimeSpan.FromSeconds(World.Clock.RealDelta);
             ThrowNewErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -28,6 +28,8 @@ sealed class BagLeg : ITourLeg
         game.Press("CompareWindow/Close");
         game.Press("Grade");
         tour.Stop("grade");
+        game.Press("GradeWindow/Lack");
+        tour.Stop("grade-refused");
         game.Press("GradeWindow/Close");
         game.Press("LevelWindow/Close");
         game.Press("Item@11");

@@ -23,6 +23,8 @@ sealed class SettingsLeg : ITourLeg
         game.Press("Settings/Music");
         tour.Stop("guest");
         SignInToAnOldAccount(game, tour);
+        game.Press("Settings/Mail");
+        tour.Stop("no-mail");
         game.PostGift(IDINFO.Mana, 500);
         tour.Stop("signed-in");
         game.Press("Settings/Mail");

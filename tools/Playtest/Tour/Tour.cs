@@ -2,7 +2,10 @@ using Ravodozevod.Desktop;
 
 namespace Ravodozevod.Playtest;
 
-/// <summary>Audits the screens at which the legs of a tour stop, and saves a picture of each when it has a folder.</summary>
+/// <summary>
+/// Audits the screens at which the legs of a tour stop, and saves a picture of each when it has a folder; and watches every
+/// click for a paid button that comes under it.
+/// </summary>
 public sealed class Tour(Report report, string? folder = null, int height = 960) : IDisposable
 {
     readonly GameWindow? window = folder is null ? null : new GameWindow(height * 9 / 16, height);
@@ -15,6 +18,7 @@ public sealed class Tour(Report report, string? folder = null, int height = 960)
     {
         using var game = new GameDriver(window: window);
         current = (leg.Name, game);
+        _ = new PaidPressWatch(game, problem => report.Problem($"{leg.Name}: {problem}"));
         leg.Walk(game, this);
     });
 

@@ -57,7 +57,7 @@ public sealed class TextEntry : Control
     protected override void LateStep()
     {
         blink = (blink + Time.RealDelta) % BlinkPeriod;
-        Placeholder.SetActive(Text.Length == 0 && !HasFocus);
+        Placeholder.SetActive(Text.Length == 0);
         Caret.SetActive(HasFocus && blink < BlinkPeriod / 2);
         Caret.LocalPosition = new Vector3(MathF.Min(Label.PreferredWidth, Label.Size.X) - Label.Size.X / 2, 0, 0);
     }

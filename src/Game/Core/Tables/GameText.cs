@@ -14,6 +14,9 @@ public static class GameText
     public const int FirstBuyBonus = 38, AdsLeft = 64, BattlePass = 79, Season = 105, NextLevelsIn = 107, NewGoodsIn = 108,
         BonusBoxes = 115, ChapterPack = 118;
 
+    public const int LackGems = 460, LackCoins = 461, LackManaGems = 462, LackMana = 463, LackSilverKeys = 464, CopiesToGrade = 465,
+        CopiesToMerge = 466, NoMail = 467;
+
     public const int Stage = 22, Chapter = 23, WorldEnemyLevel = 93, DungeonFloor = 216;
 
     public static string Get(int number) => Text_Localization.GetLocalizationText(number);

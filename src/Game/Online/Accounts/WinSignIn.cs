@@ -55,7 +55,8 @@ public sealed class WinSignIn : Behaviour
         {
             Complain($"A name needs at least {Account.MinNameLength} characters.", Entry_Name);
         }
-        else if (password.Length == 0 || (isRegistering && !Account.IsPassword(password)))
+        // No account has a shorter password, so the rule is told at once rather than as a wrong password.
+        else if (!Account.IsPassword(password))
         {
             Complain($"A password needs at least {Account.MinPasswordLength} characters.", Entry_Password);
         }

@@ -12,6 +12,9 @@ public sealed partial class MenuEndStage : Behaviour
     const int MostStagesNamed = 10;
     const float BannerTime = 2.5f, PanelTime = 0.5f, MarksTime = 1.5f, BarTime = 1, DropsTime = 1.5f, NoDropsTime = 0.1f;
 
+    /// <summary>The full bar and the new level stand for this long before the level-up window covers the panel.</summary>
+    const float LevelUpBeat = 1.5f;
+
     int IDLV_Old, IDExp_Current;
 
     public required SceneObject Root_BestStage { get; init; }
@@ -165,6 +168,7 @@ public sealed partial class MenuEndStage : Behaviour
         Text_IdLv.SetNumber(IDLV_Old + 2);
         Text_AddExp.SetNumber(AddExp, "+", " XP");
         Slider_IdExp.Value = 0;
+        yield return Wait.RealSeconds(LevelUpBeat);
         bPause = true;
         sc_MenuLevelUp.Show(IDLV_Old + 1, IDLV_Old + 2);
         yield return Wait.Until(() => !bPause);

@@ -38,7 +38,12 @@ public sealed class MenuBag_ItemGradeUp : Behaviour
 
     public void Btn_Upgrade()
     {
-        if (!CanMerge) return;
+        if (!CanMerge)
+        {
+            Ui_Note.Refuse(GameText.Filled(GameText.CopiesToMerge, CopiesPerMerge));
+            return;
+        }
+
         Sound.Instance.PlayUi(Sound.SOUNDLIST.GradeUp, lockTime: SoundLock);
         var manager = Manager.Instance;
         manager.AddInfo(ItemNum, -CopiesPerMerge);

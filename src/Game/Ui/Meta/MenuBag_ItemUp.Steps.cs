@@ -24,8 +24,7 @@ public sealed partial class MenuBag_ItemUp
     {
         if (!CanAfford)
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Error01);
-            Shake_Btn_Upgrade.OnShake();
+            Ui_Note.Refuse(IsGradeType(Type) ? GameText.Filled(GameText.CopiesToGrade, CopiesNeeded) : Ui_Note.Lacking(Currency), Shake_Btn_Upgrade);
             return;
         }
 

@@ -69,7 +69,7 @@ public sealed partial class MenuChrList
     {
         if (!CanAffordBox)
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Error01);
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.ManaGem));
             return false;
         }
 

@@ -69,7 +69,12 @@ public sealed partial class WinOption : Behaviour
     public void Btn_Email()
     {
         var mail = Db.sc_EmailData;
-        if (!mail.Show) return;
+        if (!mail.Show)
+        {
+            Ui_Note.Refuse(GameText.Get(GameText.NoMail));
+            return;
+        }
+
 
         // Taken now, because a reload of the mail may empty the record before the removal is answered.
         var gift = new Reward(mail.ItemNum, mail.ItemCount);

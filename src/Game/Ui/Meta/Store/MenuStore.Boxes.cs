@@ -36,7 +36,7 @@ public sealed partial class MenuStore
         int keys = Manager.GetMagicKeyCount();
         if (keys <= 0)
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Error01);
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.MagicKey_Silver));
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class MenuStore
     {
         if (Manager.GetGemCount() < GemBoxPrice)
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Error01);
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.Gem));
             return;
         }
 

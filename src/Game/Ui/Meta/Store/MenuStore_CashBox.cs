@@ -86,7 +86,7 @@ public sealed class MenuStore_CashBox : Behaviour
         Manager.sc_MenuLobby.OnPlayTween(MenuLobby.TYPE.Gem);
         if (Manager.GetGemCount() < PriceArray[Num])
         {
-            Sound.Instance.PlayUi(SOUNDLIST.Error01, lockTime: SoundLock);
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.Gem), lockTime: SoundLock);
             return;
         }
         Manager.AddGemCount(-PriceArray[Num]);

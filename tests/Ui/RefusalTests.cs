@@ -1,0 +1,67 @@
+namespace Ravodozevod.Tests;
+
+public sealed class RefusalTests : IDisposable
+{
+    const int FewGems = 10;
+
+    readonly GameDriver game = new();
+
+    Manager Manager => game.Manager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APressThatDoesNothingSaysWhy()
+    {
+        game.StartAsGuest((IDINFO.Gem, FewGems));
+        game.WaitForWipe();
+        (string Reason, Action Press)[] refusals =
+        [
+            ("Not enough gems.", () =>
+            {
+                Manager.ShowStore(CtlScrollView.TYPE.Coin);
+                game.Press("Money0");
+            }),
+            ("No mail for you just now.", () =>
+            {
+                game.Press("Lobby/World");
+                game.Press("Home/Settings");
+                game.Press("Settings/Mail");
+                game.Press("Settings/Close");
+            }),
+            ($"A merge takes {MenuBag_ItemGradeUp.CopiesPerMerge} copies.", () =>
+            {
+                Manager.sc_MenuBag.sc_ItemGradeUp.Show(Item.FirstItem + 1);
+                game.Press("MergeWindow/Merge");
+            }),
+        ];
+        foreach (var (reason, press) in refusals)
+        {
+            press();
+            game.Wait(0.5f);
+            Assert.Contains(reason, game.Texts());
+            game.Wait(2);
+            Assert.DoesNotContain(reason, game.Texts());
+        }
+        Assert.Equal(FewGems, Manager.GetGemCount());
+    }
+
+    [Fact]
+    public void APaidButtonTakesNoClickInTheMomentAfterItShows()
+    {
+        const int Plain = 100, Price = 300;
+        game.StartAsGuest((IDINFO.Gem, Price));
+        game.WaitForWipe();
+        Manager.sc_WinDouble.Show_Goods((int)IDINFO.Money, Plain, 2 * Plain, Price);
+        game.Step();
+        var gems = game.Buttons().Find(button => button.Object.Name == "Gems")!;
+        game.Press(gems);
+        game.Wait(0.2f);
+        Assert.Equal((true, Price), (Manager.sc_WinDouble.Object.Active, Manager.GetGemCount()));
+
+        game.Wait(Arming.Delay);
+        game.Press(gems);
+        Assert.False(Manager.sc_WinDouble.Object.Active);
+        game.WaitUntil(() => Manager.GetGemCount() == 0, 5);
+    }
+}

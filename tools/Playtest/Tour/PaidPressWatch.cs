@@ -1,0 +1,90 @@
+namespace Ravodozevod.Playtest;
+
+/// <summary>
+/// Finds a window that, opened by a click, puts a button that spends gems or money where the player was about to click
+/// again: on the button just pressed, or, in a popup, on any of its other buttons. A double click, or the next click,
+/// would then spend without the player having read what.
+/// </summary>
+sealed class PaidPressWatch
+{
+    /// <summary>How long after a click the next one may still be aimed at the window in which it was made.</summary>
+    const float Watched = 1;
+
+    const int ProbesAcross = 3;
+
+    static readonly HashSet<string> Currencies = ["goods/gem", "goods/coin", "goods/mana_gem", "goods/mana"];
+
+    readonly GameDriver game;
+    readonly Action<string> report;
+    Press? pending;
+
+    public PaidPressWatch(GameDriver game, Action<string> report)
+    {
+        (this.game, this.report) = (game, report);
+        game.Clicking += OnClicking;
+        game.Stepped += OnStepped;
+    }
+
+    /// <param name="Again">Points of the pressed control, which the second half of a double click may hit.</param>
+    /// <param name="Next">Points of the other buttons of the popup in which the click was made.</param>
+    /// <param name="OpenWindows">The windows that were open before the click.</param>
+    sealed record Press(Control Pressed, List<Vector2> Again, List<Vector2> Next, HashSet<SceneObject> OpenWindows, double At);
+
+    /// <summary>A button that spends: one priced in a currency, or one that buys a product.</summary>
+    public static bool Spends(Button button) =>
+        button.Handlers.Any(handler => handler.Target is MenuStore_CashBox or MenuStore_PackageBox
+            || handler is Action { Target: WinPurchase, Method.Name: nameof(WinPurchase.Btn_Confirm) })
+        || button.Object.GetAllInChildren<Image>().Any(image => image.Object.ActiveInTree && Currencies.Contains(image.Picture ?? ""));
+
+    void OnClicking(Control pressed)
+    {
+        var items = game.World.Ui.Collect().ToArray();
+        var popup = pressed.Object.GetInParents<Popup>();
+        List<Vector2> PointsOf(Func<UiItem, bool> which) =>
+            [.. items.Where(which).SelectMany(item => Probes(item.Bounds.Intersect(item.Context.Clip))).Where(point => IsOn(items, point, pressed, popup))];
+        var again = PointsOf(item => item.Widget == pressed);
+        var next = popup is null ? [] : PointsOf(item => item.Widget is Button && item.Widget != pressed && item.Widget.Object.GetInParents<Popup>() == popup);
+        HashSet<SceneObject> open = [.. items.Where(item => item.Widget is Blocker).Select(item => item.Widget.Object)];
+        pending = new Press(pressed, again, next, open, game.World.Clock.RealNow);
+    }
+
+    void OnStepped()
+    {
+        if (pending is not { } press) return;
+        double since = game.World.Clock.RealNow - press.At;
+        if (since > Watched)
+        {
+            pending = null;
+            return;
+        }
+        var items = game.World.Ui.Collect().ToArray();
+        foreach (var point in since <= Arming.Delay ? press.Again.Concat(press.Next) : press.Next)
+        {
+            if (HitTest(items, point) is not Button { Interactable: true } button || !Spends(button)) continue;
+            if (button.Object.Get<Arming>() is { IsArmed: false }) continue;
+            if (button.Object.GetInParents<Blocker>() is not { } window || press.OpenWindows.Contains(window.Object)) continue;
+            report($"a click on {press.Pressed.Object.Path} opens {button.Object.Path}, which spends, where the next click may come");
+            pending = null;
+            return;
+        }
+    }
+
+    // A point counts where the click would still have reached the pressed control or its popup.
+    static bool IsOn(UiItem[] items, Vector2 point, Control pressed, Popup? popup) =>
+        HitTest(items, point) is { } control && (control == pressed || popup is not null && control.Object.GetInParents<Popup>() == popup);
+
+    static IEnumerable<Vector2> Probes(Area area)
+    {
+        if (area.IsEmpty) yield break;
+        for (int x = 0; x < ProbesAcross; x++)
+            for (int y = 0; y < ProbesAcross; y++)
+                yield return area.Min + area.Size * new Vector2(x + 0.5f, y + 0.5f) / ProbesAcross;
+    }
+
+    static Control? HitTest(UiItem[] items, Vector2 point)
+    {
+        for (int i = items.Length - 1; i >= 0; i--)
+            if (items[i].Widget is Control control && items[i].Contains(point)) return control;
+        return null;
+    }
+}
