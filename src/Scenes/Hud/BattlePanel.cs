@@ -3,7 +3,7 @@ namespace Ravodozevod.Scenes;
 /// <summary>The layout of the panel that stays up during a run.</summary>
 static class BattlePanel
 {
-    const float TopRow = 866, CaptionRow = 796, BossRow = 716, BannerHeight = 540, BossRoomX = 368, BossRoomLift = 66;
+    const float TopRow = 866, CaptionRow = 796, BossRow = 716, BannerHeight = 540;
     const float TalkTime = 5, NoteTime = 3;
     const int AutoLockedText = 430;
 
@@ -19,7 +19,6 @@ static class BattlePanel
         var (auto, autoOn, autoOff) = AddAutoSwitch(stage);
         var boss = stage.Box("Boss").At(0, BossRow).Hidden();
         var (talk, line) = AddTalk(boss);
-        AddBossRoom(figures, boss, counter.Label);
 
         var dungeon = panel.Group("Dungeon").Hidden();
         var countdown = AddCountdown(dungeon);
@@ -103,18 +102,6 @@ static class BattlePanel
         talk.Picture("hud/bubble_tail", 60, 44).Pin(Align.TopLeft, 44, -32);
         talk.Add(new ZT_Hide { HideTime = TalkTime });
         return (talk, talk.Text("", Theme.Body with { Size = 40, Color = Theme.Ink }, 840, 116));
-    }
-
-    /// <summary>
-    /// The room's number over the right end of the boss bar, as the counter gives way to the bar: so that a run of bosses, as behind
-    /// the doors, is seen to go on. With the other figures, it is not shown in the Dezarazeru Davo.
-    /// </summary>
-    static void AddBossRoom(SceneObject figures, SceneObject boss, Label counter)
-    {
-        var tag = figures.Pill(176, 56).Named("BossRoom").At(BossRoomX, BossRow + BossRoomLift).Object.Hidden();
-        tag.Icon("icons/dungeon", 66).Pin(Align.Left, -14, 2);
-        var copy = tag.Text("", Theme.Small, 110).At(22, 0);
-        figures.Add(new Echo { Source = counter, Copy = copy, Holder = tag, With = boss });
     }
 
     static Ui_HpBar AddBossBar(SceneObject boss)
