@@ -14,7 +14,7 @@ public sealed class HudCrowdTests : ArenaTest
     }
 
     [Fact]
-    public void TheBarsOfACrowdCoverNeitherEachOtherNorTheHerosAndStayOnTheScreen()
+    public void TheBarsOfACrowdCoverNeitherEachOtherNorTheHerosAndStayOnTheScreenWithoutAllocating()
     {
         for (int i = 0; i < 12; i++) Place(Post, 1.2f + 0.15f * (i % 4), 0.15f * (i / 4));
         float halfScreen = World.Current.Ui.Size.X / 2;
@@ -32,6 +32,10 @@ public sealed class HudCrowdTests : ArenaTest
             Assert.True(screen.Contains(one), $"{one} leaves the screen");
             foreach (var other in shown.Skip(i + 1)) Assert.True(one.Intersect(other).IsEmpty, $"{one} covers {other}");
         }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Wait(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

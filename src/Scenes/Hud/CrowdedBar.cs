@@ -7,7 +7,7 @@ namespace Ravodozevod.Scenes;
 sealed class CrowdedBar : Behaviour
 {
     // How quickly a body that was sent elsewhere gets there, a share of the way a second.
-    const float Glide = 20;
+    const float Glide = 30;
 
     Vector2 home;
     bool settled;
