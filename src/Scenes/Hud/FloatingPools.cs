@@ -13,10 +13,14 @@ static class FloatingPools
 
     static readonly Color[] StreakColors = Theme.Palette(0xFFC21F, 0xFF6A2B, 0xD43BF5);
 
+    // The right end of a streak's count stands this far in from the screen's edge, and leaves room there for its tilt.
+    const float StreakWidth = 340, StreakInset = 20;
+
     public static UiCtl_InGame Build(SceneObject layer)
     {
         var pools = layer.Box("Pools");
         var crowd = new NumberCrowd();
+        pools.Add(new BarLayout { Crowd = crowd });
         return pools.Add(new UiCtl_InGame
         {
             pf_Ui =
@@ -29,13 +33,13 @@ static class FloatingPools
             ],
             Tm_Parent_ShowDamageText = layer.Box("Numbers"),
             Tm_Parent_HideDamageText = layer.Box("SpareNumbers").Hidden(),
-            Tm_KillNumPos = layer.Box("Streak").At(350, 440),
+            Tm_KillNumPos = layer.Box("Streak").At(Theme.Width / 2 - StreakInset, 440),
         });
     }
 
     public static SceneObject AddHitFlash(SceneObject ui)
     {
-        var flash = ui.Layer("HitFlash", UiOrder.Floating).Hidden();
+        var flash = Veil.Over(ui.Layer("HitFlash", UiOrder.Floating)).Hidden();
         var edges = flash.Picture("hud/hurt", Theme.Width, Theme.Height);
         return flash.Add(new Ui_DamageScreen { Img = edges, Color_Damage = Color.Hex(0xFF1F3D, 0.7f), HideType = Flash }).Object;
     }
@@ -70,12 +74,13 @@ static class FloatingPools
     /// <summary>Such a colour, as the red of the hero's wounds, is lost in an outline of ink.</summary>
     static bool IsDark(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B < 0.4f;
 
+    /// <summary>A count of the streak, which hangs to the left of its point, so that it swells and turns about its right end.</summary>
     static SceneObject KillCounter()
     {
         var root = new SceneObject("Kills");
         var stamp = root.Box("Stamp").Turned(7).PopIn(1.7f, 0.2f);
-        var ground = stamp.Picture("hud/streak", 340, 120);
-        var label = stamp.Text("", Theme.Title, 260).At(6, 0);
+        var ground = stamp.Picture("hud/streak", StreakWidth, 120).At(-StreakWidth / 2, 0);
+        var label = stamp.Text("", Theme.Title, 260).At(6 - StreakWidth / 2, 0);
         return root.Add(new Ui_Kill { Img_KillNumBg = ground, Text_KillNum = label, ColorBg = StreakColors }).Object;
     }
 }

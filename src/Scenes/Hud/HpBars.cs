@@ -5,6 +5,11 @@ static class HpBars
 {
     const float HeroWidth = 164, ChargeHeight = 20, ChargeDrop = -22, PipBorder = 4, ShieldGrowth = 20, TimerMarker = 2.4f;
 
+    static readonly TextStyle ShieldWord = Theme.Small.Left with { Size = Theme.SmallestText, Color = Color.Hex(0xDDF0FF) };
+
+    // The word clears the boss's emblem, which overlaps the bar's left end.
+    const float ShieldWordWidth = 130, ShieldWordInset = 56;
+
     // How far above its middle a figure's letters reach, in its size.
     const float FigureReach = 0.6f;
 
@@ -17,34 +22,48 @@ static class HpBars
         var rows = Ui_HpBar.EnergyRowSizes.Select(count => PipRow(body, count)).ToArray();
         var timer = body.Bar(Hue.Purple, HeroWidth, ChargeHeight + 2).At(0, ChargeDrop).Hidden();
         var look = new Look(Hue.Green, HeroWidth, 32, 16, 34, 22);
-        KeepClear(root, body, look, crowd, ChargeDrop - ChargeHeight / 2);
-        return Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, rows, timer).Object;
+        var bar = Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, rows, timer);
+        JoinCrowd(bar, body, look, crowd, hero: true, lowest: ChargeDrop - ChargeHeight / 2);
+        return root;
     }
 
     public static SceneObject Enemy(NumberCrowd crowd)
     {
         var (root, look) = (new SceneObject("EnemyBar"), new Look(Hue.Red, 108, 24, 16, 28, 22));
         var body = root.Box("Body");
-        KeepClear(root, body, look, crowd);
-        return Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []).Object;
+        JoinCrowd(Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []), body, look, crowd);
+        return root;
     }
 
-    /// <summary>Keeps the floating numbers off the bar, its shield, its timer and its figure.</summary>
-    static void KeepClear(SceneObject root, SceneObject body, Look look, NumberCrowd crowd, float lowest = 0)
+    /// <summary>Lays the bar out in the crowd, as what its shield, its timer and its figure cover, and keeps the numbers off it.</summary>
+    static void JoinCrowd(Ui_HpBar bar, SceneObject body, Look look, NumberCrowd crowd, bool hero = false, float lowest = 0)
     {
         var corner = new Vector2(look.Width / 2 + ShieldReach(look), (look.Height + look.TimerHeight) / 2 - 3 + TimerMarker * look.TimerHeight / 2);
         float top = look.FigureLift + FigureReach * look.FigureSize;
-        var at = body.LocalPosition.AsVector2();
-        var extent = new Area(at + new Vector2(-corner.X, MathF.Min(-corner.Y, lowest)), at + new Vector2(look.Width / 2, top));
-        root.Add(new KeptClear { Crowd = crowd, Extent = extent });
+        var extent = new Area(new Vector2(-corner.X, MathF.Min(-corner.Y, lowest)), new Vector2(look.Width / 2, top));
+        bar.Object.Add(new CrowdedBar
+        {
+            Crowd = crowd,
+            Body = body,
+            Figure = bar.Text_CurrentHp,
+            Extent = extent,
+            Fixed = hero,
+        });
     }
 
     static float ShieldReach(Look look) => 8 + (look.Height + ShieldGrowth) / 2;
 
+    /// <summary>
+    /// Its shield is worn away before the figure moves, which a long shield makes seem stuck, so the blue says what it is, at the
+    /// bar's left, where the blue always lies.
+    /// </summary>
     public static Ui_HpBar Boss(SceneObject parent)
     {
         var root = parent.Box("BossBar");
-        return Add(root, root.Box("Body"), new(Hue.Red, 820, 60, 24, 40, 0), Ui_HpBar.FOLLOWTYPE.Attach_Ui, []);
+        var look = new Look(Hue.Red, 820, 60, 24, 40, 0);
+        var bar = Add(root, root.Box("Body"), look, Ui_HpBar.FOLLOWTYPE.Attach_Ui, []);
+        bar.Go_Icon_Shield.Text("SHIELD", ShieldWord, ShieldWordWidth).At((ShieldWordWidth - look.Width) / 2 + ShieldWordInset, 0);
+        return bar;
     }
 
     static Ui_HpBar Add(SceneObject root, SceneObject body, Look look, Ui_HpBar.FOLLOWTYPE follow,

@@ -7,11 +7,13 @@ namespace Ravodozevod.Scenes;
 sealed class NumberCrowd
 {
     readonly List<Scatter> members = [];
-    readonly List<KeptClear> bars = [];
+    readonly List<CrowdedBar> bars = [];
+
+    public IReadOnlyList<CrowdedBar> Bars => bars;
 
     public void Join(Scatter number) => members.Add(number);
 
-    public void Keep(KeptClear bar) => bars.Add(bar);
+    public void Keep(CrowdedBar bar) => bars.Add(bar);
 
     /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
     public float BarCover(Vector2 centre, Vector2 size)
@@ -19,8 +21,15 @@ sealed class NumberCrowd
         float cover = 0;
         var mine = new Area(centre - size / 2, centre + size / 2);
         foreach (var bar in bars)
-            if (bar.Shown && mine.Intersect(bar.Area) is { IsEmpty: false } shared) cover += shared.Size.X * shared.Size.Y;
+            if (bar.Shown) cover += Overlap(mine, bar.Area);
         return cover;
+    }
+
+    /// <summary>The area that two rectangles share.</summary>
+    public static float Overlap(Area one, Area other)
+    {
+        var shared = one.Intersect(other);
+        return shared.IsEmpty ? 0 : shared.Size.X * shared.Size.Y;
     }
 
     /// <summary>The area of a rectangle about that centre that the other placed numbers cover.</summary>

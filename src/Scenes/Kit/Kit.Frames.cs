@@ -3,6 +3,9 @@ namespace Ravodozevod.Scenes;
 public static partial class Kit
 {
     const float DimAlpha = 0.8f, WipeEdge = 240;
+
+    /// <summary>The name of the dimmed ground of an overlay.</summary>
+    public const string DimName = "Dim";
     static readonly Color Sunlight = Color.Hex(0xFFDC0A, 0.8f);
     static readonly Color[] TailColors = Theme.Palette(0xDB8512, 0x2B9A3F, 0x2A66CF, 0xC42C48, 0x7637C8, 0x69708E, 0x322B5E);
     static readonly (float X, float Y, float Seconds)[] Stars =
@@ -24,7 +27,7 @@ public static partial class Kit
         public SceneObject Overlay(string name, int order = UiOrder.Popup, float dim = DimAlpha)
         {
             var overlay = parent.Layer(name, order).Hidden().Add<Blocker>().Object;
-            if (dim > 0) overlay.Group("Dim").Add(new Image { Color = Theme.Ink.WithAlpha(dim) }).Object.FadeIn();
+            if (dim > 0) overlay.Group(DimName).Add(new Image { Color = Theme.Ink.WithAlpha(dim) }).Object.FadeIn();
             return overlay;
         }
 

@@ -7,8 +7,9 @@ static class BattleHud
     {
         var manager = scene.Manager;
 
-        // With the battle's map and not its panel, so that the bars stay on their units behind the windows of a run.
-        var floating = manager.go_Map_InGame.Layer("Floating", UiOrder.Floating);
+        // With the battle's map and not its panel, so that the bars stay on their units behind the windows of a run; but not under a
+        // window's dimmed ground, where they would show through.
+        var floating = Veil.Over(manager.go_Map_InGame.Layer("Floating", UiOrder.Floating));
         manager.sc_UiCtl_InGame = FloatingPools.Build(floating);
         manager.go_Ui_Damage = FloatingPools.AddHitFlash(scene.Ui);
 

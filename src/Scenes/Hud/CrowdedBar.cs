@@ -1,0 +1,67 @@
+namespace Ravodozevod.Scenes;
+
+/// <summary>
+/// A bar over a unit, as the crowd lays it out: its body makes way for the bars already placed, while the bar itself stays on its
+/// unit. The floating numbers keep clear of it where it is drawn.
+/// </summary>
+sealed class CrowdedBar : Behaviour
+{
+    // How quickly a body that was sent elsewhere gets there, a share of the way a second.
+    const float Glide = 30;
+
+    Vector2 home;
+    bool settled;
+
+    public required NumberCrowd Crowd { get; init; }
+    public required SceneObject Body { get; init; }
+
+    /// <summary>Its figure, which may grow wider than the bar.</summary>
+    public required Label Figure { get; init; }
+
+    /// <summary>What the bar covers about its body's middle, at its own scale, but for the width of a long figure.</summary>
+    public required Area Extent { get; init; }
+
+    /// <summary>The hero's bar stands where it is; the others make way for it.</summary>
+    public bool Fixed { get; init; }
+
+    /// <summary>The place in the crowd's list of spots that it took last; -1 when it was not on show.</summary>
+    public int Spot { get; set; } = -1;
+
+    /// <summary>Where the body is drawn, from where it would stand untouched, on the canvas.</summary>
+    public Vector2 Offset { get; private set; }
+
+    protected override void OnCreate()
+    {
+        home = Body.LocalPosition.AsVector2();
+        Crowd.Keep(this);
+    }
+
+    public bool Shown => Object.ActiveInTree;
+
+    /// <summary>Where the body's middle would stand untouched, on the canvas.</summary>
+    public Vector2 Anchor => Object.Position.AsVector2() + home * Scale;
+
+    Vector2 Scale => Object.Scale.AsVector2();
+
+    /// <summary>What the bar covers with its body's middle at that point of the canvas.</summary>
+    public Area AreaAt(Vector2 centre)
+    {
+        float figure = Figure.PreferredWidth / 2;
+        var min = new Vector2(MathF.Min(Extent.Min.X, -figure), Extent.Min.Y);
+        var max = new Vector2(MathF.Max(Extent.Max.X, figure), Extent.Max.Y);
+        return new Area(centre + min * Scale, centre + max * Scale);
+    }
+
+    /// <summary>Where it is drawn.</summary>
+    public Area Area => AreaAt(Anchor + Offset);
+
+    /// <summary>Sends the body towards that offset; one that has just come on show is put there at once.</summary>
+    public void MoveTo(Vector2 offset)
+    {
+        Offset = settled ? Vector2.Lerp(Offset, offset, MathF.Min(1, Glide * Time.RealDelta)) : offset;
+        settled = true;
+        Body.LocalPosition = new Vector3(home + Offset / Scale, Body.LocalPosition.Z);
+    }
+
+    protected override void OnDisable() => (settled, Spot) = (false, -1);
+}

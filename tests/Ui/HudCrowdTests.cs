@@ -1,0 +1,89 @@
+namespace Ravodozevod.Tests;
+
+public sealed class HudCrowdTests : ArenaTest
+{
+    public HudCrowdTests() => FreezeHero();
+
+    UiCtl_InGame Hud => Manager.sc_UiCtl_InGame;
+
+    /// <summary>Takes the gods' card that the run opens with, so that nothing lies over the fight.</summary>
+    void Fight()
+    {
+        if (Manager.sc_Ui_SelectSkill.Object.Active) Game.TakeSkill(0);
+        Game.Wait(2);
+    }
+
+    [Fact]
+    public void TheBarsOfACrowdCoverNeitherEachOtherNorTheHerosAndStayOnTheScreenWithoutAllocating()
+    {
+        for (int i = 0; i < 12; i++) Place(Post, 1.2f + 0.15f * (i % 4), 0.15f * (i / 4));
+        float halfScreen = World.Current.Ui.Size.X / 2;
+        Place(Post, Enumerable.Range(0, 400).Select(step => step * 0.05f)
+            .First(x => Manager.Cam_Game.WorldToCanvas(Arena.At(x, 0)).X >= halfScreen - 20), 0);
+        Fight();
+        var heroBar = Drawn(Hud.Hpbar_Pc.Single(bar => bar.Object.Active));
+
+        var shown = Hud.Hpbar_Pc.Concat(Hud.Hpbar_Zombie).Where(bar => bar.Object.ActiveInTree).Select(Drawn).ToArray();
+        Assert.Equal(14, shown.Length);
+        Assert.Contains(heroBar, shown);
+        var screen = Area.Centered(World.Current.Ui.Size + new Vector2(2));
+        foreach (var (one, i) in shown.Select((one, i) => (one, i)))
+        {
+            Assert.True(screen.Contains(one), $"{one} leaves the screen");
+            foreach (var other in shown.Skip(i + 1)) Assert.True(one.Intersect(other).IsEmpty, $"{one} covers {other}");
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Wait(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void NothingThatFloatsOverTheFightShowsOnAWindowsDimmedGround()
+    {
+        Place(Post, 2, 0);
+        Fight();
+        Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Up, "", Arena.At(2, 0), 1234, Color.White, 1);
+        Hud.ShowKillNum(3);
+        Assert.NotEmpty(Floating());
+
+        Game.Press("Pause");
+        Game.Wait(0.05f);
+        Assert.Empty(Floating());
+        Game.Press("PauseMenu/Resume");
+        Game.Wait(0.3f);
+        Assert.NotEmpty(Floating());
+
+        IEnumerable<string> Floating() =>
+            World.Current.Ui.Collect().ToArray().Where(item => item.Widget.Object.IsUnder(Manager.go_Map_InGame))
+                .Select(item => item.Widget.Object.Path);
+    }
+
+    [Fact]
+    public void AKillCountStaysWhollyOnTheScreenAsItStampsIn()
+    {
+        Place(Post, 2, 0);
+        Fight();
+        float halfScreen = World.Current.Ui.Size.X / 2;
+        Hud.ShowKillNum(110);
+        var counter = Hud.List_KillNum.Single(counter => counter.Object.Active).Object;
+        foreach (float moment in new[] { 0.02f, 0.05f, 0.15f, 0.5f })
+        {
+            Game.Wait(moment);
+            var stamp = World.Current.Ui.Collect().ToArray().Where(item => item.Widget.Object.IsUnder(counter)).ToArray();
+            Assert.Contains(stamp, item => item.Widget is Label { Text: "111 KILL" });
+            Assert.All(stamp, item => Assert.InRange(item.Bounds.Max.X, 0, halfScreen));
+        }
+    }
+
+    /// <summary>What a bar covers as drawn: its bar, shield and figure.</summary>
+    Area Drawn(Ui_HpBar bar)
+    {
+        var body = World.Current.Ui.Collect().ToArray()
+            .First(item => item.Widget.Object.Name == "Bar" && item.Widget.Object.IsUnder(bar.Object)).Bounds;
+        var label = bar.Text_CurrentHp;
+        var figure = Area.Centered(new Vector2(label.PreferredWidth, label.PreferredHeight)).Transform(
+            Matrix3x2.CreateScale(label.Object.Scale.AsVector2()) * Matrix3x2.CreateTranslation(label.Object.Position.AsVector2()));
+        return new Area(Vector2.Min(body.Min, figure.Min), Vector2.Max(body.Max, figure.Max));
+    }
+}
