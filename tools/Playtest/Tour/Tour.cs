@@ -3,7 +3,8 @@ using Ravodozevod.Desktop;
 namespace Ravodozevod.Playtest;
 
 /// <summary>Audits the screens at which the legs of a tour stop, and saves a picture of each when it has a folder.</summary>
-public sealed class Tour(Report report, string? folder = null, int height = 960) : IDisposable
+/// <param name="clock">The wall clock at which each leg begins, when not the driver's own.</param>
+public sealed class Tour(Report report, string? folder = null, int height = 960, DateTimeOffset? clock = null) : IDisposable
 {
     readonly GameWindow? window = folder is null ? null : new GameWindow(height * 9 / 16, height);
     readonly HashSet<string> reported = [];
@@ -14,6 +15,7 @@ public sealed class Tour(Report report, string? folder = null, int height = 960)
     public void Walk(ITourLeg leg) => report.Try(leg.Name, () =>
     {
         using var game = new GameDriver(window: window);
+        if (clock is { } start) game.Clock.Now = start;
         current = (leg.Name, game);
         leg.Walk(game, this);
     });
