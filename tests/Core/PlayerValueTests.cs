@@ -21,6 +21,19 @@ public sealed class PlayerValueTests : IDisposable
     }
 
     [Fact]
+    public void StartingTheFirstBattleAgainGivesNoMoreKeys()
+    {
+        game.StartAsNewGuest();
+        int keys = Manager.GetInfo(IDINFO.Key);
+        for (int restart = 1; restart <= 3; restart++)
+        {
+            game.RestartGame(cleanly: restart != 2);
+            Assert.Equal(Manager.TYPE.Loading, Manager.Type);
+            Assert.Equal(keys - 5 * restart, Manager.GetInfo(IDINFO.Key));
+        }
+    }
+
+    [Fact]
     public void AmountsKeepTheirWorthUnderAMaskThatIsDrawnOnce()
     {
         game.StartAsGuest((IDINFO.Money, 8000), (IDINFO.Gem, 50));

@@ -29,13 +29,14 @@ public sealed class WorldScreenTests : IDisposable
         Start((IDINFO.CompleteMap00_Lv, 12), (IDINFO.CurrentMapLv, 12));
         game.Manager.Unit_Main.sc_Stat.AddStat(Stat.STATLIST.Dash_AttackPower, 1_000_000_000);
         Menu.Show();
+        int keys = game.Manager.GetInfo(IDINFO.Key);
         game.Press("Home/Battle");
         Assert.False(game.Manager.sc_WinWarning.Object.Active, "The screen has only just opened.");
 
         game.Wait(0.6f);
         game.Press("Home/Battle");
         Assert.True(game.Manager.sc_WinWarning.Go_Attack.ActiveInTree);
-        Assert.Equal(25, game.Manager.GetInfo(IDINFO.Key));
+        Assert.Equal(keys, game.Manager.GetInfo(IDINFO.Key));
         game.Press("Warning/Fight");
         game.WaitForScreen(Manager.TYPE.GamePlay);
     }

@@ -86,6 +86,26 @@ public sealed class ValueSyncTests : IDisposable
     }
 
     [Fact]
+    public void AFailingFirstCopyIsTriedAgainEveryHalfSecond()
+    {
+        List<double> attempts = [];
+        _ = new FlakyDatabase(game)
+        {
+            LoseRequest = request =>
+            {
+                if (request.Value.Children().Count() <= 50) return false;
+                attempts.Add(game.World.Clock.RealNow);
+                return attempts.Count <= 5;
+            },
+        };
+        game.StartWithAccount();
+        game.Wait(4);
+
+        Assert.Equal(6, attempts.Count);
+        Assert.All(attempts.Zip(attempts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.5, 0.6));
+    }
+
+    [Fact]
     public void QueuedValuesLeaveOnceEachInBatchesOf21()
     {
         game.StartWithAccount();

@@ -21,14 +21,16 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
     }.AcceptOnlyFromAmong("Fire", "Nature", "Water", "Curse", "Moon", "Shield");
     readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
     readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
+    readonly Option<DateTimeOffset?> clock = new("--clock") { Description = "The wall clock at which the game starts, as 2089-06-01T00:00Z." };
 
-    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, careless, folder];
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, careless, folder, clock];
 
     protected override void Run(ParseResult arguments, Report report)
     {
         string? pictures = arguments.GetValue(folder);
         using var window = pictures == null ? null : new GameWindow(Width, Height);
         using var game = new GameDriver(arguments.GetValue(seed), window);
+        if (arguments.GetValue(clock) is { } start) game.Clock.Now = start;
         var outing = Outing.Named(arguments.GetRequiredValue(map));
         outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)));
 

@@ -6,7 +6,8 @@ namespace Ravodozevod.Playtest;
 /// Audits the screens at which the legs of a tour stop, and saves a picture of each when it has a folder; and watches every
 /// click for a paid button that comes under it.
 /// </summary>
-public sealed class Tour(Report report, string? folder = null, int height = 960) : IDisposable
+/// <param name="clock">The wall clock at which each leg begins, when not the driver's own.</param>
+public sealed class Tour(Report report, string? folder = null, int height = 960, DateTimeOffset? clock = null) : IDisposable
 {
     readonly GameWindow? window = folder is null ? null : new GameWindow(height * 9 / 16, height);
     readonly HashSet<string> reported = [];
@@ -17,6 +18,7 @@ public sealed class Tour(Report report, string? folder = null, int height = 960)
     public void Walk(ITourLeg leg) => report.Try(leg.Name, () =>
     {
         using var game = new GameDriver(window: window);
+        if (clock is { } start) game.Clock.Now = start;
         current = (leg.Name, game);
         _ = new PaidPressWatch(game, problem => report.Problem($"{leg.Name}: {problem}"));
         leg.Walk(game, this);

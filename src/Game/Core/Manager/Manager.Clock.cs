@@ -4,6 +4,9 @@ public sealed partial class Manager
 {
     const float ClockRetryDelay = 0.3f;
 
+    /// <summary>Stored for the two seconds whose count means "not set": a stamp two seconds early harms no wait.</summary>
+    const int UnsetStampStandIn = -2;
+
     bool bLoadTime, LoadTime_ScreenLock;
 
     /// <summary>Real seconds played that are not yet folded into the server clock.</summary>
@@ -27,6 +30,37 @@ public sealed partial class Manager
     public int GetTime_SecondToday() => Info.GetTime_DateTimeToSecond(GetKIVDate().Date);
 
     public int GetTime_SecondToTomorrow() => Info.GetTime_DateTimeToSecond(GetKIVDate().Date.AddDays(1));
+
+    /// <summary>The second count to store as a time stamp: never 0 or -1, which stored stamps use for "not set".</summary>
+    public int GetTime_Stamp() => AsStamp(GetTime_Second());
+
+    /// <summary>
+    /// Seconds since a stored stamp, across the second count's wrap; a stamp of 0 was never set and is long past. A stamp later
+    /// than now was left by a clock that has since run back: it is moved to now, so its wait starts again instead of lasting
+    /// until the clock catches up.
+    /// </summary>
+    public int GetTime_Since(IDINFO stamp)
+    {
+        int stored = GetInfo(stamp), since = unchecked(GetTime_Second() - stored);
+        if (stored == 0)
+            return int.MaxValue;
+        if (since >= 0)
+            return since;
+        SetInfo(stamp, GetTime_Stamp());
+        return 0;
+    }
+
+    /// <summary>A stored day number, moved back to today when it is later, as <see cref="GetTime_Since"/> does with stamps.</summary>
+    public int GetTime_StoredDay(IDINFO day)
+    {
+        int today = GetTime_Day();
+        if (GetInfo(day) <= today)
+            return GetInfo(day);
+        SetInfo(day, today);
+        return today;
+    }
+
+    static int AsStamp(int second) => second is 0 or NotSet ? UnsetStampStandIn : second;
 
     /// <summary>A unit is split off only when more than one of it is left: exactly an hour reads 60 minutes.</summary>
     public KIV_Date GetRemainTime(int currentTime, int endTime)

@@ -2,7 +2,6 @@ namespace Ravodozevod.Game;
 
 public sealed partial class Manager
 {
-    const int FirstPlayKeys = 15;
     const float FirstSlideDelay = 0.5f;
 
     // A start rather than a creation callback: the menus, pools and cameras must all be up first.
@@ -108,7 +107,6 @@ public sealed partial class Manager
     {
         sc_Manager_Tuto.Active_FirstHideObj(false);
         ChangeType(TYPE.Loading);
-        AddInfo(IDINFO.Key, FirstPlayKeys);
         OnGamePlay(false, Manager_Map.MAPTYPE.None);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Manager
     public void CheckRetention()
     {
         int today = GetTime_Day();
-        if (GetInfo(IDINFO.RetentionCheckDayNum) >= today)
+        if (GetTime_StoredDay(IDINFO.RetentionCheckDayNum) >= today)
             return;
         SetInfo(IDINFO.RetentionCheckDayNum, today);
         AddInfo(IDINFO.Retention, 1);
@@ -38,7 +38,7 @@ public sealed partial class Manager
             return 0;
 
         int today = GetTime_Day();
-        if (GetInfo(ids.Day) < today)
+        if (GetTime_StoredDay(ids.Day) < today)
         {
             SetInfo(ids.Count, AdsPerDay);
             SetInfo(ids.Day, today);

@@ -9,13 +9,16 @@ public sealed partial class Manager
 
     Routine? Co_KeyTimeCheck;
 
+    // Past the second count's wrap a running timer's stamp is below 0, so only the two marks of a stopped one stop it.
+    bool IsKeyTimerRunning => GetInfo(IDINFO.KeyTime) is not (0 or NotSet);
+
     public int GetMaxKeyCount() => MenuBattlePass.IsPremium ? PremiumKeyCap : KeyCap;
 
     /// <summary>Starts the key timer after keys were spent, unless it is running.</summary>
     public void Update_KeyTime()
     {
-        if (GetInfo(IDINFO.Key) < GetMaxKeyCount() && GetInfo(IDINFO.KeyTime) <= 0)
-            SetInfo(IDINFO.KeyTime, GetTime_Second());
+        if (GetInfo(IDINFO.Key) < GetMaxKeyCount() && !IsKeyTimerRunning)
+            SetInfo(IDINFO.KeyTime, GetTime_Stamp());
     }
 
     public void OnKeyTimeCheck()
@@ -27,8 +30,7 @@ public sealed partial class Manager
     /// <summary>Hands out the keys that have come back, or shows the countdown to the next one.</summary>
     public void Update_AddKeyCount()
     {
-        int since = GetInfo(IDINFO.KeyTime);
-        if (since <= 0)
+        if (!IsKeyTimerRunning)
             return;
 
         int cap = GetMaxKeyCount();
@@ -39,7 +41,7 @@ public sealed partial class Manager
             return;
         }
 
-        int elapsed = GetTime_Second() - since;
+        int elapsed = GetTime_Since(IDINFO.KeyTime);
         if (elapsed > SecondsPerKey)
             RegenerateKeys(elapsed / SecondsPerKey, cap);
         else
@@ -55,7 +57,7 @@ public sealed partial class Manager
         }
         else
         {
-            AddInfo(IDINFO.KeyTime, count * SecondsPerKey);
+            SetInfo(IDINFO.KeyTime, AsStamp(unchecked(GetInfo(IDINFO.KeyTime) + count * SecondsPerKey)));
             AddInfo(IDINFO.Key, count);
         }
         Update_Ui_Lobby();

@@ -33,8 +33,8 @@ public sealed partial class Manager
     public int GetMapMaxStage(int map) => GetInfo(MapStageId(map));
     public void SetMapMaxStage(int map, int stage) => SetInfo(MapStageId(map), stage);
 
-    /// <summary>The second count at which the slot's repeat reward was last taken; 0 outside the slots.</summary>
-    public int GetCompleteMap_DailyAward_Time(int slot) => IsDailyAwardSlot(slot) ? GetInfo(DailyAwardId(slot)) : 0;
+    /// <summary>Seconds since the slot's repeat reward was last taken (<see cref="GetTime_Since"/>); never, outside the slots.</summary>
+    public int GetCompleteMap_DailyAward_Since(int slot) => IsDailyAwardSlot(slot) ? GetTime_Since((IDINFO)DailyAwardId(slot)) : int.MaxValue;
 
     /// <summary>Outside the slots nothing is written, since those ids belong to other values.</summary>
     public void SetCompleteMap_DailyAward_Time(int slot, int time)

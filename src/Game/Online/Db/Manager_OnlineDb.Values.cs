@@ -120,12 +120,13 @@ public sealed partial class Manager_OnlineDb
         });
     }
 
+    /// <summary>Goes out after the delay, and again half a second after each failure, never in every step of an outage.</summary>
     void WriteUntilDone(float? delay, Func<DbRequest> request, Action? done) => Write(delay, request, ok =>
     {
         if (ok)
             done?.Invoke();
         else
-            WriteUntilDone(delay, request, done);
+            WriteUntilDone(RetryDelay, request, done);
     });
 
     static bool IsServerHeld(int index) => (IDINFO)index is IDINFO.Gem or IDINFO.MagicKey_Silver or IDINFO.ManaGem;

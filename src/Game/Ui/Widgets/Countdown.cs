@@ -10,6 +10,9 @@ public static class Countdown
     /// <summary>The time left until a second count of the server clock.</summary>
     public static KIV_Date To(int second) => Manager.Instance.GetRemainTime(Manager.Instance.GetTime_Second(), second);
 
+    /// <summary>That many seconds, split for display; none when the wait is over.</summary>
+    public static KIV_Date In(int seconds) => Manager.Instance.GetRemainTime(0, Math.Max(seconds, 0));
+
     /// <summary>"0h 5m 9s".</summary>
     public static string Full(KIV_Date left) => $"{Hours(left)} {Minutes(left)} {Seconds(left)}";
 

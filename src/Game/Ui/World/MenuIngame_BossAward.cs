@@ -99,6 +99,6 @@ public sealed class MenuIngame_BossAward : Behaviour
         int map = Manager.GetCurrentMapNum(), level = Manager.GetCurrentMapLv();
         Award(IDINFO.Money, GetRewardMoneyCount(), Text_Money_Count);
         if (Manager.sc_Manager_Tuto.GetShow_GotoCompleterChapter(map, level)) Manager.sc_Manager_Tuto.SetTuto_GotoCompleterChapter();
-        MenuWorld_LevelBar.SetDailyRewardTime(map, level, Manager.GetTime_Second());
+        MenuWorld_LevelBar.SetDailyRewardTime(map, level, Manager.GetTime_Stamp());
     }
 }

@@ -10,17 +10,13 @@ public sealed partial class MenuWorld_LevelBar
 
     public static int GetSaveNumDailyReward(int map, int lv) => DepthOf(map, lv) * Manager.SaveCount_MapInfo + map;
 
-    public static bool GetActiveDailyReward(int map, int lv) => HasDailyReward(map, lv) && ReadyAfter(map, lv) < Manager.GetTime_Second();
+    public static bool GetActiveDailyReward(int map, int lv) => HasDailyReward(map, lv) && WaitLeft(map, lv) < 0;
 
     /// <summary>Whether the levels one, two and three below the highest open one are ready.</summary>
     public static bool[] GetActiveDailyReward_All(int map) =>
         [.. Enumerable.Range(1, RewardedLevels).Select(below => GetActiveDailyReward(map, Manager.GetMapMaxLv(map) - below))];
 
-    public static KIV_Date GetDailyRewardRemainTime(int map, int lv)
-    {
-        int now = Manager.GetTime_Second();
-        return Manager.GetRemainTime(now, HasDailyReward(map, lv) ? Math.Max(ReadyAfter(map, lv), now) : now);
-    }
+    public static KIV_Date GetDailyRewardRemainTime(int map, int lv) => Countdown.In(HasDailyReward(map, lv) ? WaitLeft(map, lv) : 0);
 
     public static void SetDailyRewardTime(int map, int lv, int seconds)
     {
@@ -38,5 +34,6 @@ public sealed partial class MenuWorld_LevelBar
 
     static bool HasDailyReward(int map, int lv) => lv >= 0 && DepthOf(map, lv) is >= 0 and < RewardedLevels;
 
-    static int ReadyAfter(int map, int lv) => Manager.GetCompleteMap_DailyAward_Time(GetSaveNumDailyReward(map, lv)) + GetResetTime();
+    // Below 0 once the wait is over; a reward never taken has waited for ever.
+    static int WaitLeft(int map, int lv) => GetResetTime() - Manager.GetCompleteMap_DailyAward_Since(GetSaveNumDailyReward(map, lv));
 }

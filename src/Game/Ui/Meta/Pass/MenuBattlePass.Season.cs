@@ -8,17 +8,36 @@ public sealed partial class MenuBattlePass
     /// <summary>The number of the last box; higher levels earn bonus boxes.</summary>
     public const int BattleItemCount = 24;
 
-    const int SeasonSeconds = SeasonTotalDay * Info.Sec_Day, LargestUnsetStart = 9, LastDayLockLv = 30, LevelsPerDay = 2;
+    const int SeasonSeconds = SeasonTotalDay * Info.Sec_Day, LastDayLockLv = 30, LevelsPerDay = 2;
 
     /// <summary>The premium pass was obtained for the current season.</summary>
     public static bool IsPremium => GetBattlePassSeasonNum() == Manager.GetInfo(IDINFO.BattlePass);
 
     static Manager Manager => Manager.Instance;
 
+    /// <summary>
+    /// Starts the first season, or the next once this one is over. Its start is a second count, which may be 0 or below 0 and
+    /// wraps, so only the season number tells whether a season ever started, and the age is taken across the wrap.
+    /// </summary>
     public static void UpdateBattleSeasonNum()
     {
-        int now = Manager.GetTime_Second(), start = Manager.GetInfo(IDINFO.BattlePass_StartTime);
-        if (start <= LargestUnsetStart || start > now || now - start >= SeasonSeconds) Reset_BattleData();
+        if (Manager.GetInfo(IDINFO.BattlePass_SeasonNum) <= 0)
+        {
+            Reset_BattleData();
+            return;
+        }
+
+        int age = unchecked(Manager.GetTime_Second() - Manager.GetInfo(IDINFO.BattlePass_StartTime));
+        if (age >= SeasonSeconds)
+        {
+            Reset_BattleData();
+        }
+        else if (age < 0)
+        {
+            // The clock ran back: the season goes on, and lasts from today, rather than handing out a new one.
+            Manager.SetInfo(IDINFO.BattlePass_StartTime, Manager.GetTime_SecondToday());
+            Manager.Save();
+        }
     }
 
     public static int GetBattlePassSeasonNum()
@@ -53,7 +72,9 @@ public sealed partial class MenuBattlePass
 
     static void Reset_BattleData()
     {
-        Manager.AddInfo(IDINFO.BattlePass_SeasonNum, 1);
+        // A number that never began a season, or has no next one, starts again from the first.
+        int season = Manager.GetInfo(IDINFO.BattlePass_SeasonNum);
+        Manager.SetInfo(IDINFO.BattlePass_SeasonNum, season is > 0 and < int.MaxValue ? season + 1 : 1);
         Manager.SetInfo(IDINFO.BattlePass_StartTime, Manager.GetTime_SecondToday());
         Manager.SetInfo(IDINFO.BattlePass_Lv, 0);
         Manager.SetInfo(IDINFO.BattlePass_Energy, 0);

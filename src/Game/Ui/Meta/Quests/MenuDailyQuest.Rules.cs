@@ -65,17 +65,17 @@ public sealed partial class MenuDailyQuest
 
     static IEnumerable<int> Quests => Enumerable.Range(0, QuestCount);
 
-    static bool IsFinalTaken => Manager.GetInfo(IDINFO.DailyQuest_Final) == Manager.GetTime_Day();
+    static bool IsFinalTaken => Manager.GetTime_StoredDay(IDINFO.DailyQuest_Final) == Manager.GetTime_Day();
 
     static bool IsFinalDue => !IsFinalTaken && Quests.All(quest => IsOfToday(quest) && GetStep(quest) >= QuestMaxCount);
 
-    static bool IsOfToday(int quest) => Manager.GetInfo(IDINFO.DailyQuest_Date0 + quest) == Manager.GetTime_Day();
+    static bool IsOfToday(int quest) => Manager.GetTime_StoredDay(IDINFO.DailyQuest_Date0 + quest) == Manager.GetTime_Day();
 
     static Manager_Skill.TYPE GetTargetElement(int num) => (Manager_Skill.TYPE)Manager.GetInfo(IDINFO.DailyQuest_Target0_0 + num);
 
     static void CheckDay(int quest)
     {
-        if (Manager.GetInfo(IDINFO.DailyQuest_Date0 + quest) < Manager.GetTime_Day()) Reset_DailyQuest(quest);
+        if (Manager.GetTime_StoredDay(IDINFO.DailyQuest_Date0 + quest) < Manager.GetTime_Day()) Reset_DailyQuest(quest);
     }
 
     static void Pay(int quest, int step)

@@ -26,9 +26,10 @@ public sealed partial class MenuDailyStore
     /// <summary>Another ad box can be had today, now or after the wait.</summary>
     public bool AdState => Manager.GetInfo(IDINFO.AD_DailyStoreAd0_Count) < AdBoxesPerDay;
 
-    int AdWaitEnd => Manager.GetInfo(IDINFO.AD_DailyStoreAd0_Time) + NextAdTime;
+    /// <summary>Below 0 once the wait between two ad boxes is over.</summary>
+    int AdWaitLeft => NextAdTime - Manager.GetTime_Since(IDINFO.AD_DailyStoreAd0_Time);
 
-    bool IsAdBoxOpen => AdState && AdWaitEnd < Manager.GetTime_Second();
+    bool IsAdBoxOpen => AdState && AdWaitLeft < 0;
 
     Reward[] AdBox => [new(IDINFO.Money, MenuStore.GetMoneyValue() * MoneyCount), new(IDINFO.Gem, AdBoxGems)];
 
@@ -40,7 +41,7 @@ public sealed partial class MenuDailyStore
     {
         if (ok)
         {
-            Manager.SetInfo(IDINFO.AD_DailyStoreAd0_Time, Manager.GetTime_Second());
+            Manager.SetInfo(IDINFO.AD_DailyStoreAd0_Time, Manager.GetTime_Stamp());
             Manager.AddInfo(IDINFO.AD_DailyStoreAd0_Count, 1);
             Reward.Grant(AdBox);
             Update_Ad();
@@ -68,7 +69,7 @@ public sealed partial class MenuDailyStore
     void CheckAd()
     {
         int today = Manager.GetTime_Day();
-        if (Manager.GetInfo(IDINFO.AD_DailyStoreAd0_Day) < today)
+        if (Manager.GetTime_StoredDay(IDINFO.AD_DailyStoreAd0_Day) < today)
         {
             Manager.SetInfo(IDINFO.AD_DailyStoreAd0_Day, today);
             Manager.SetInfo(IDINFO.AD_DailyStoreAd0_Count, 0);
@@ -90,6 +91,6 @@ public sealed partial class MenuDailyStore
     {
         if (!Go_LockAd.Active) return;
         if (IsAdBoxOpen) Update_Ad();
-        else Text_RemainTime_Ad.Text = AdState ? Countdown.Short(Countdown.To(AdWaitEnd)) : "";
+        else Text_RemainTime_Ad.Text = AdState ? Countdown.Short(Countdown.In(AdWaitLeft)) : "";
     }
 }

@@ -25,8 +25,8 @@ public sealed partial class MenuDailyStore : Behaviour
 
     static Manager Manager => Manager.Instance;
 
-    /// <summary>The window has not been opened today.</summary>
-    public static bool GetActiveAlarm() => Preferences.Current.GetInt(KEY_ALARM_DAILYPRODUC, int.MinValue) < Manager.GetTime_Day();
+    /// <summary>The window has not been opened today. A later day, left by a clock that ran back, is not today either.</summary>
+    public static bool GetActiveAlarm() => Preferences.Current.GetInt(KEY_ALARM_DAILYPRODUC, int.MinValue) != Manager.GetTime_Day();
 
     public void Btn_Show()
     {

@@ -68,9 +68,11 @@ public sealed class MenuWorld_DailyItem : Behaviour
         }
     }
 
-    static int ReadyAt(int num) => Manager.GetInfo(IDINFO.WorldView_ItemBox_0 + num) + OpenTime_Hour[num] * Info.Sec_Hour;
+    static int Period(int num) => OpenTime_Hour[num] * Info.Sec_Hour;
 
-    static bool IsDue(int num) => Manager.GetTime_Second() >= ReadyAt(num);
+    static int SinceOpened(int num) => Manager.GetTime_Since(IDINFO.WorldView_ItemBox_0 + num);
+
+    static bool IsDue(int num) => SinceOpened(num) >= Period(num);
 
     static void OfferCoins()
     {
@@ -95,7 +97,7 @@ public sealed class MenuWorld_DailyItem : Behaviour
         }
     }
 
-    void ShowCountdown(int num) => Boxes[num].Text_State.Text = Countdown.Rough(Countdown.To(ReadyAt(num)));
+    void ShowCountdown(int num) => Boxes[num].Text_State.Text = Countdown.Rough(Countdown.In(Period(num) - SinceOpened(num)));
 
     void ShowHint(int shown)
     {
@@ -108,7 +110,7 @@ public sealed class MenuWorld_DailyItem : Behaviour
 
     void Open(int num)
     {
-        Manager.SetInfo(IDINFO.WorldView_ItemBox_0 + num, Manager.GetTime_Second());
+        Manager.SetInfo(IDINFO.WorldView_ItemBox_0 + num, Manager.GetTime_Stamp());
         Prizes[num]();
         Manager.Update_Ui_Lobby();
         Manager.Save();

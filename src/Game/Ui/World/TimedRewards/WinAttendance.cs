@@ -73,7 +73,7 @@ public sealed class WinAttendance : Behaviour
 
     void UpdateAttendance()
     {
-        bool due = Manager.GetInfo(IDINFO.Attendance_CheckDayNum) < Manager.GetTime_Day();
+        bool due = Manager.GetTime_StoredDay(IDINFO.Attendance_CheckDayNum) < Manager.GetTime_Day();
         if (due && Manager.GetInfo(IDINFO.Attendance) >= Gems.Count)
         {
             Manager.SetInfo(IDINFO.Attendance, 0);

@@ -90,5 +90,5 @@ public sealed class WinPushAlarm_Reward : Behaviour
     static bool HasGiftLeft(TYPE period) => IsOpen(period, 0) || IsOpen(period, 1);
 
     static bool IsOpen(TYPE period, int num) =>
-        period != TYPE.None && Manager.GetInfo(Periods[(int)period].FirstClaim + num) < Manager.GetTime_Day();
+        period != TYPE.None && Manager.GetTime_StoredDay(Periods[(int)period].FirstClaim + num) < Manager.GetTime_Day();
 }
