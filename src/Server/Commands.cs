@@ -114,6 +114,7 @@ static class Commands
             new LocalBackend(folder, TimeProvider.System, StoreMode.Durable, error => Console.Error.WriteLine(error.Message))
             {
                 TokenIdleLimit = TokenIdleLimit,
+                CheckpointsApart = true,
             };
         var probe = await backend.Database.SendAsOwner(DbRequest.Get(OnlineDbLayout.Version));
         return probe.Ok ? await work(backend) : Fail(Explain(probe.Fault));

@@ -22,6 +22,9 @@ public sealed class LocalBackend : IBackend
     /// <inheritdoc cref="Store.SetsDamagedFileAside"/>
     public bool SetsDamagedFileAside { get => store.SetsDamagedFileAside; init => store.SetsDamagedFileAside = value; }
 
+    /// <inheritdoc cref="Store.CheckpointsApart"/>
+    public bool CheckpointsApart { get => store.CheckpointsApart; init => store.CheckpointsApart = value; }
+
     /// <summary>How long a token may lie unused before it is refused and its player must sign in again; null for ever.</summary>
     public TimeSpan? TokenIdleLimit { get => tokens.IdleLimit; init => tokens.IdleLimit = value; }
 
