@@ -9,6 +9,9 @@ namespace Ravodozevod.Server;
 /// <summary>The operator's command line. Every command works on a data folder, also while a server is running on it.</summary>
 static class Commands
 {
+    /// <summary>A player who has not come back for this long signs in again.</summary>
+    static readonly TimeSpan TokenIdleLimit = TimeSpan.FromDays(30);
+
     static readonly Option<string> Data = new("--data") { Description = "The folder of the database.", HelpName = "DIR", Required = true };
 
     public static RootCommand Create() => new("The shared server of Ravodozevod.") { Serve(), AddOperator(), Get(), Set() };
@@ -108,7 +111,11 @@ static class Commands
             return Fail($"There is no database in {folder}.");
 
         using var backend =
-            new LocalBackend(folder, TimeProvider.System, StoreMode.Durable, error => Console.Error.WriteLine(error.Message));
+            new LocalBackend(folder, TimeProvider.System, StoreMode.Durable, error => Console.Error.WriteLine(error.Message))
+            {
+                TokenIdleLimit = TokenIdleLimit,
+                CheckpointsApart = true,
+            };
         var probe = await backend.Database.SendAsOwner(DbRequest.Get(OnlineDbLayout.Version));
         return probe.Ok ? await work(backend) : Fail(Explain(probe.Fault));
     }

@@ -18,7 +18,7 @@ sealed class Endpoints(IBackend backend, TimeProvider clock)
         var (accounts, saves) = (backend.Accounts, backend.SavedGames);
         Map<DbRequest, JsonNode>(Wire.Database, backend.Database.Send);
         Map<Wire.Login, string>(Wire.Register, (_, login) => accounts.Register(login.Name, login.Password));
-        Map<Wire.Login, string>(Wire.SignIn, (_, login) => throttle.SignIn(login.Name, login.Password));
+        routes.MapPost(Wire.SignIn, SignIn);
         Map<Wire.Nothing, Account>(Wire.Authenticate, (caller, _) => accounts.Authenticate(caller));
         Map<Wire.Nothing, bool>(Wire.SignOut, (caller, _) => accounts.SignOut(caller));
         Map<Wire.Save, byte[]>(Wire.ReadSave, (caller, save) => saves.Read(caller, save.Name));
@@ -43,6 +43,10 @@ sealed class Endpoints(IBackend backend, TimeProvider clock)
         if (reply.Ok)
             await context.Response.WriteAsJsonAsync(reply.Value, Wire.Json);
     }
+
+    // The throttle needs to know where the attempt comes from.
+    Task SignIn(HttpContext context) => Serve<Wire.Login, string>(context, (_, login) =>
+        throttle.SignIn(login.Name, login.Password, context.Connection.RemoteIpAddress));
 
     async Task ServeFile(HttpContext context)
     {

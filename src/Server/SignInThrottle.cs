@@ -1,47 +1,46 @@
-using Microsoft.Extensions.Caching.Memory;
+using System.Net;
+using System.Net.Sockets;
 using Ravodozevod.Services;
 
 namespace Ravodozevod.Server;
 
 /// <summary>
-/// After a few wrong passwords a name is closed for a second, and for twice as long after each further one.
-/// Tokens go on working, so guessing at a name never throws its owner out of the game.
+/// Closes a name after a few wrong passwords, and an address after more, whatever names it tries, so that names that
+/// do not exist cost as much to try as those that do. Tokens go on working, so guessing never throws a player out.
 /// </summary>
 sealed class SignInThrottle(IAccounts accounts, TimeProvider clock)
 {
-    const int FreeAttempts = 5, LongestWaitSeconds = 60;
-    static readonly TimeSpan Memory = TimeSpan.FromHours(1);
+    const int FreePerName = 5, FreePerAddress = 20, SharedAddressBytes = 8;
 
-    readonly MemoryCache attempts = new(new MemoryCacheOptions());
-    readonly Lock gate = new();
+    readonly Closings names = new(FreePerName), addresses = new(FreePerAddress);
 
-    public async Task<Reply<string>> SignIn(string name, string password)
+    public async Task<Reply<string>> SignIn(string name, string password, IPAddress? address)
     {
         if (!Account.IsName(name) || !Account.IsPassword(password))
             return Fault.Unauthorized;
-        if (!TryBegin(name))
+
+        var now = clock.GetUtcNow();
+        string from = KeyOf(address);
+        if (!addresses.TryBegin(from, now))
+            return Fault.Throttled;
+        if (!names.TryBegin(name, now))
             return Fault.Throttled;
 
         var reply = await accounts.SignIn(name, password);
         if (reply.Ok)
-            attempts.Remove(name);
+        {
+            names.Reset(name);
+            addresses.Forgive(from);
+        }
         return reply;
     }
 
-    // An attempt counts as wrong until it proves right, so that guesses sent all at once gain nothing.
-    bool TryBegin(string name)
+    // One machine on IPv6 commonly holds a whole network of addresses.
+    static string KeyOf(IPAddress? address) => address switch
     {
-        lock (gate)
-        {
-            var now = clock.GetUtcNow();
-            var (count, closedUntil) = attempts.Get<(int, DateTimeOffset)>(name);
-            if (now < closedUntil)
-                return false;
-
-            count++;
-            double wait = count < FreeAttempts ? 0 : Math.Min(Math.Pow(2, count - FreeAttempts), LongestWaitSeconds);
-            attempts.Set(name, (count, now.AddSeconds(wait)), Memory);
-            return true;
-        }
-    }
+        null => "",
+        { IsIPv4MappedToIPv6: true } => address.MapToIPv4().ToString(),
+        { AddressFamily: AddressFamily.InterNetworkV6 } => Convert.ToHexString(address.GetAddressBytes(), 0, SharedAddressBytes),
+        _ => address.ToString(),
+    };
 }

@@ -6,20 +6,28 @@ public sealed class LocalBackend : IBackend
     public const string FileName = "online.db";
 
     readonly Store store;
+    readonly TokenUse tokens;
 
     /// <param name="report">Told of storage errors, on any thread.</param>
     public LocalBackend(string folder, TimeProvider clock, StoreMode mode, Action<Exception> report)
     {
         Folder = Path.GetFullPath(folder);
         store = new Store(Path.Combine(folder, FileName), mode, report);
-        Database = new LocalDatabase(store, clock);
-        Accounts = new LocalAccounts(store);
-        SavedGames = new LocalSavedGames(store);
+        tokens = new TokenUse(clock);
+        Database = new LocalDatabase(store, clock, tokens);
+        Accounts = new LocalAccounts(store, tokens);
+        SavedGames = new LocalSavedGames(store, tokens);
         WebFiles = new LocalWebFiles(folder);
     }
 
     /// <inheritdoc cref="Store.SetsDamagedFileAside"/>
     public bool SetsDamagedFileAside { get => store.SetsDamagedFileAside; init => store.SetsDamagedFileAside = value; }
+
+    /// <inheritdoc cref="Store.CheckpointsApart"/>
+    public bool CheckpointsApart { get => store.CheckpointsApart; init => store.CheckpointsApart = value; }
+
+    /// <summary>How long a token may lie unused before it is refused and its player must sign in again; null for ever.</summary>
+    public TimeSpan? TokenIdleLimit { get => tokens.IdleLimit; init => tokens.IdleLimit = value; }
 
     public string Origin => "embedded";
 

@@ -92,6 +92,24 @@ public sealed class HttpBackendTests : BackendSuite, IAsyncLifetime
     }
 
     [Fact]
+    public async Task AnAddressThatTriesManyNamesIsClosedWhetherOrNotTheyExist()
+    {
+        var outcomes = new List<Fault>();
+        for (int attempt = 0; attempt < 500; attempt++)
+        {
+            outcomes.Add((await client.Accounts.SignIn($"nobody{attempt}", "a wrong guess")).Fault);
+            Clock.Now += TimeSpan.FromSeconds(10.0 / 500);
+        }
+        Assert.InRange(outcomes.Count(fault => fault == Fault.Unauthorized), 20, 25);
+        Assert.Equal(500, outcomes.Count(fault => fault is Fault.Unauthorized or Fault.Throttled));
+
+        // The owner of a real name waits as long, and then gets in.
+        Assert.Equal(Fault.Throttled, (await client.Accounts.SignIn("admin", Password)).Fault);
+        Clock.Now += TimeSpan.FromMinutes(1);
+        Assert.Equal(Fault.None, (await client.Accounts.SignIn("admin", Password)).Fault);
+    }
+
+    [Fact]
     public async Task SilenceBecomesAFault()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);

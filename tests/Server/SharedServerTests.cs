@@ -12,7 +12,8 @@ public sealed class SharedServerTests : IAsyncLifetime
     GameServer server = null!;
     int installs;
 
-    public SharedServerTests() => backend = new LocalBackend(folder, clock, StoreMode.Immediate, error => Assert.Fail($"{error}"));
+    public SharedServerTests() => backend =
+        new LocalBackend(folder, clock, StoreMode.Immediate, error => Assert.Fail($"{error}")) { TokenIdleLimit = TimeSpan.FromDays(30) };
 
     public async Task InitializeAsync()
     {
@@ -115,6 +116,21 @@ public sealed class SharedServerTests : IAsyncLifetime
         Restart(guest);
         Assert.True(guest.CanPress("GameLock/Quit"));
         Assert.Equal(id, Web.Instance.GetId());
+    }
+
+    [Fact]
+    public void APlayerAwayForLongerThanATokenLastsSignsInAgainToTheSameAccount()
+    {
+        using var player = Player("player");
+        string account = GameCenter.Instance.DbUserId;
+
+        // The title asks for the password again, where it would have gone straight on with a token still alive.
+        clock.Now += TimeSpan.FromDays(31);
+        player.World.MakeCurrent();
+        player.Restart();
+        player.StartWithAccount("player", create: false);
+        Assert.Equal(account, GameCenter.Instance.DbUserId);
+        Assert.NotEmpty(account);
     }
 
     [Fact]

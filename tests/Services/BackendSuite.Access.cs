@@ -32,6 +32,13 @@ public abstract partial class BackendSuite
         (Rank.Operator, "Update _USERDATA_/THEM/_INFO_ {'7':1}", null),
         (Rank.Operator, "Get _USERDATA_", null),
         (Rank.Player, "Update _USERNAME_/ME {'name':'Pip'}", null),
+        (Rank.Player, "Update _USERNAME_/ME {'name':'TenLetters'}", null),
+        (Rank.Operator, "Update _USERNAME_/ME {'name':'P'}", null),
+        (Rank.Operator, "Update _USERNAME_/ME {'name':''}", null),
+        (Rank.Operator, "Update _USERNAME_/ME {'name':' Pip'}", null),
+        (Rank.Operator, "Update _USERNAME_/ME {'name':'ElevenChars'}", null),
+        (Rank.Operator, $"Update _USERNAME_/ME {{'name':'{new string('x', 400 * 1024)}'}}", null),
+        (Rank.Operator, "Update _USERNAME_/ME {'name':12345}", null),
         (Rank.Player, "Get _USERNAME_/ME/name", null),
         (Rank.Player, "Get _USERNAME_", DbQuery.EqualTo("name", "Pip")),
         (Rank.Operator, "Get _USERNAME_", DbQuery.Highest("name", 100)),
@@ -144,6 +151,34 @@ public abstract partial class BackendSuite
         await accounts.SignOut(player);
         Assert.Equal(Fault.Unauthorized, (await accounts.Authenticate(player)).Fault);
         Assert.Equal(Fault.Unauthorized, (await Send(player, $"Get _USERDATA_/{userId}")).Fault);
+    }
+
+    [Fact]
+    public async Task NoAccountNameHidesOrTurnsACharacter()
+    {
+        string[] refused = ["ad\u202Emin", "ad\u200Bmin", "admin\u2066", "ad\u00A0min", "ad\u3164min", "ad\tmin", " admin"];
+        foreach (string name in refused)
+            Assert.Equal((name, Fault.Invalid), (name, (await Backend.Accounts.Register(name, Password)).Fault));
+
+        foreach (string name in (string[])["Ad Min", "Zoë", "鈴木", "Pip 🙂"])
+            Assert.Equal((name, Fault.None), (name, (await Backend.Accounts.Register(name, Password)).Fault));
+    }
+
+    [Fact]
+    public async Task ATokenLeftUnusedTooLongIsRefusedAndTheAccountSignsInAgain()
+    {
+        var (player, userId) = await Player("me", Install('a'));
+        for (int month = 0; month < 3; month++)
+        {
+            Clock.Now += TokenIdleLimit - TimeSpan.FromDays(1);
+            Assert.Equal(Fault.None, (await Send(player, $"Get _USERDATA_/{userId}")).Fault);
+        }
+
+        Clock.Now += TokenIdleLimit + TimeSpan.FromSeconds(1);
+        Assert.Equal(Fault.Unauthorized, (await Backend.Accounts.Authenticate(player)).Fault);
+        Assert.Equal(Fault.Unauthorized, (await Send(player, $"Get _USERDATA_/{userId}")).Fault);
+        Assert.Equal(Fault.Unauthorized, (await Backend.SavedGames.Read(player, "game")).Fault);
+        Assert.True((await Backend.Accounts.SignIn("me", Password)).Ok);
     }
 
     [Fact]

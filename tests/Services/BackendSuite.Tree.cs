@@ -18,6 +18,12 @@ public abstract partial class BackendSuite
         long now = Clock.Now.ToUnixTimeMilliseconds();
         Assert.Equal($"{{'a':{{'leaf':'becomes a branch'}},'b':{{'e':'1'}},'f':{now}}}", await Read(admin, "_LOG_/23"));
 
+        // Values into leaves that are all there, and into some that are not, keep their kinds.
+        await Do(admin, "Update _LOG_/23/b {'e':2,'g':'x'}");
+        await Do(admin, "Update _LOG_/23/b {'e':false,'g':2.5}");
+        await Do(admin, "Update _LOG_/23/b {'e':'1','h':true}");
+        Assert.Equal("{'e':'1','g':2.5,'h':true}", await Read(admin, "_LOG_/23/b"));
+
         await Do(admin, "Remove _LOG_/23");
         await Do(admin, "Remove _LOG_/2%");
         Assert.Equal("{'238':{'a':1.5},'23.':4}", await Read(admin, "_LOG_"));

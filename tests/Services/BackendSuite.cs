@@ -8,7 +8,10 @@ public abstract partial class BackendSuite : IDisposable
 {
     protected const string Password = "correct horse";
 
-    protected BackendSuite() => Local = new LocalBackend(Folder, Clock, StoreMode.Immediate, error => Assert.Fail($"{error}"));
+    protected static readonly TimeSpan TokenIdleLimit = TimeSpan.FromDays(30);
+
+    protected BackendSuite() =>
+        Local = new LocalBackend(Folder, Clock, StoreMode.Immediate, error => Assert.Fail($"{error}")) { TokenIdleLimit = TokenIdleLimit };
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("ravodozevod-").FullName;
     protected DriverClock Clock { get; } = new();

@@ -5,8 +5,8 @@ sealed record Caller(string? Install, Account? Account)
 {
     public static Caller Owner { get; } = new(null, new Account("", "", IsOperator: true));
 
-    /// <summary>Null when a token is shown that is malformed or not known.</summary>
-    public static Caller? Identify(Sql sql, Credentials credentials)
+    /// <summary>Null when a token is shown that is malformed, not known or expired.</summary>
+    public static Caller? Identify(Sql sql, Credentials credentials, TokenUse tokens)
     {
         if (credentials.InstallToken is not null && !Token.IsWellFormed(credentials.InstallToken))
         {
@@ -19,10 +19,11 @@ sealed record Caller(string? Install, Account? Account)
             return new(install, null);
         }
 
-        var account = sql.First(
-            "SELECT user_id, name, is_operator FROM token JOIN account USING (user_id) WHERE token.hash = $1",
-            row => new Account(row.GetString(0), row.GetString(1), row.GetBoolean(2)),
-            Token.Hash(credentials.AccountToken));
-        return account is null ? null : new(install, account);
+        var hash = Token.Hash(credentials.AccountToken);
+        var found = sql.First(
+            "SELECT user_id, name, is_operator, used FROM token JOIN account USING (user_id) WHERE token.hash = $1",
+            row => (new Account(row.GetString(0), row.GetString(1), row.GetBoolean(2)), Used: row.GetInt64(3)),
+            hash);
+        return found.Item1 is { } account && tokens.Admit(sql, hash, found.Used) ? new(install, account) : null;
     }
 }

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Ravodozevod.Services;
 
 /// <summary>Accounts in the store. Passwords are hashed away from the store's thread, where they would hold up everyone.</summary>
-public sealed class LocalAccounts(Store store) : IAccounts
+public sealed class LocalAccounts(Store store, TokenUse tokens) : IAccounts
 {
     const int DurableRounds = 600_000;
     const int UserIdLength = 28;
@@ -38,7 +38,7 @@ public sealed class LocalAccounts(Store store) : IAccounts
 
     public Task<Reply<Account>> Authenticate(Credentials credentials) => store.Run<Account>(sql =>
     {
-        if (Caller.Identify(sql, credentials) is not { Account: { } account } caller)
+        if (Caller.Identify(sql, credentials, tokens) is not { Account: { } account } caller)
         {
             return Fault.Unauthorized;
         }
@@ -71,10 +71,10 @@ public sealed class LocalAccounts(Store store) : IAccounts
         }).ConfigureAwait(false);
     }
 
-    static Reply<string> IssueToken(Sql sql, string userId)
+    Reply<string> IssueToken(Sql sql, string userId)
     {
         var token = Token.Create();
-        sql.Run("INSERT INTO token (hash, user_id) VALUES ($1, $2)", Token.Hash(token), userId);
+        sql.Run("INSERT INTO token (hash, user_id, used) VALUES ($1, $2, $3)", Token.Hash(token), userId, tokens.Now);
         return new(token);
     }
 

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Services;
 
 /// <summary>Saved games in the store.</summary>
-public sealed class LocalSavedGames(Store store) : ISavedGames
+public sealed class LocalSavedGames(Store store, TokenUse tokens) : ISavedGames
 {
     const int MaxBytes = 256 * 1024;
 
@@ -22,6 +22,6 @@ public sealed class LocalSavedGames(Store store) : ISavedGames
             return Fault.Invalid;
         }
 
-        return Caller.Identify(sql, credentials)?.Account is { } account ? new Reply<T>(work(sql, account.UserId)) : Fault.Unauthorized;
+        return Caller.Identify(sql, credentials, tokens)?.Account is { } account ? new Reply<T>(work(sql, account.UserId)) : Fault.Unauthorized;
     });
 }

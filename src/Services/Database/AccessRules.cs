@@ -51,7 +51,7 @@ static class AccessRules
             Right.If(request.Query is { OrderBy: Name, StartAt: { } name } && JsonNode.DeepEquals(name, request.Query.EndAt)),
         (Get, [UserNames or Mail, var id, ..]) => Right.If(id == userId),
         (Remove, [UserNames or Mail, var id]) => Right.If(id == userId),
-        (Update, [UserNames, var id]) => Right.If(id == userId && KeysOf(request) is [Name] && request.Value![Name] is JsonValue),
+        (Update, [UserNames, var id]) => Right.If(id == userId && KeysOf(request) is [Name] && IsUserName(request.Value![Name])),
         (Update, [Scores, var id]) when IsScore(request) => Right.OfHolder(id),
         _ => null,
     };

@@ -4,10 +4,10 @@ using static Ravodozevod.Services.OnlineDbLayout;
 namespace Ravodozevod.Services;
 
 /// <summary>The database on the store's SQLite file, behind the access rules.</summary>
-public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
+public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse tokens) : IDatabase
 {
     public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) =>
-        Send(request, sql => Caller.Identify(sql, credentials));
+        Send(request, sql => Caller.Identify(sql, credentials, tokens));
 
     /// <summary>With an operator's rights, for whoever holds the database file itself.</summary>
     public Task<Reply<JsonNode>> SendAsOwner(DbRequest request) => Send(request, _ => Caller.Owner);
@@ -38,7 +38,14 @@ public sealed class LocalDatabase(Store store, TimeProvider clock) : IDatabase
         }
 
         var nodes = new NodeTable(sql, clock);
+        var stamps = new GuestStamps(sql);
+        var newStamp = stamps.IsNew(caller, request);
         var answer = Apply(nodes, request);
+        if (newStamp)
+        {
+            stamps.Added(request.Path);
+        }
+
         return Breach(nodes, request) is { } fault ? fault : new Reply<JsonNode>(answer);
     });
 

@@ -30,9 +30,19 @@ readonly struct NodeTable(Sql sql, TimeProvider clock)
     {
         MakeBranch(path);
         var parent = Join(path);
+
+        // Under a branch that is not there yet, as at a player's first write, every child is new and clears nothing.
+        var isNew = !sql.First("SELECT 1 FROM node WHERE path > $1 || '/' AND path < $1 || '0' LIMIT 1", _ => true, parent);
         foreach (var (key, value) in children)
         {
-            Replace($"{parent}/{key}", value);
+            if (isNew)
+            {
+                Insert($"{parent}/{key}", value);
+            }
+            else
+            {
+                Replace($"{parent}/{key}", value);
+            }
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Ravodozevod.Services;
 
 /// <summary>
@@ -28,12 +31,20 @@ public static class OnlineDbLayout
 
     public const int RankingLength = 100;
 
+    /// <summary>The length of a user name in the ranking, in UTF-16 code units, once trimmed as the game trims it.</summary>
+    public const int ShortestUserName = 2, LongestUserName = 10;
+
     /// <summary>The children of a summary that its player writes; the others are the operators'.</summary>
     public static IReadOnlySet<string> SummaryFields { get; } = new HashSet<string>
     {
         "idnum", "version", PlayDay, "progress", "gem", "money", "managem", "mana", "magickey_silver",
         "maxmap", "retention", "graphic", "devicetype", "uid", Name,
     };
+
+    /// <summary>Whether the value is a user name as the game registers it: a trimmed text of the allowed length.</summary>
+    public static bool IsUserName(JsonNode? value) =>
+        value is JsonValue leaf && leaf.GetValueKind() == JsonValueKind.String && leaf.GetValue<string>() is var name
+        && name.Length is >= ShortestUserName and <= LongestUserName && name == name.Trim();
 
     public static string[] Version => [Settings, "Version"];
 

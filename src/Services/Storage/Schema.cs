@@ -12,7 +12,7 @@ static class Schema
         CREATE TABLE account (
             user_id TEXT PRIMARY KEY, name TEXT NOT NULL UNIQUE, is_operator INTEGER NOT NULL,
             salt BLOB NOT NULL, rounds INTEGER NOT NULL, hash BLOB NOT NULL) STRICT, WITHOUT ROWID;
-        CREATE TABLE token (hash TEXT PRIMARY KEY, user_id TEXT NOT NULL) STRICT, WITHOUT ROWID;
+        CREATE TABLE token (hash TEXT PRIMARY KEY, user_id TEXT NOT NULL, used INTEGER NOT NULL) STRICT, WITHOUT ROWID;
         CREATE TABLE saved_game (user_id TEXT, name TEXT, data BLOB NOT NULL, PRIMARY KEY (user_id, name)) STRICT;
 
         INSERT INTO push_key VALUES (0);
@@ -30,6 +30,19 @@ static class Schema
             sql.Run(Tables);
         }
 
+        NoteTokenUse(sql);
+        sql.Run("CREATE TABLE IF NOT EXISTS guest_stamp (seq INTEGER PRIMARY KEY, path TEXT NOT NULL UNIQUE) STRICT");
+
         sql.Run("COMMIT");
+    }
+
+    /// <summary>Gives a database from before tokens expired the time of their last use, counted from now.</summary>
+    static void NoteTokenUse(Sql sql)
+    {
+        if (sql.First("SELECT count(*) FROM pragma_table_info('token') WHERE name = 'used'", row => row.GetInt32(0)) == 0)
+        {
+            sql.Run("ALTER TABLE token ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
+            sql.Run("UPDATE token SET used = unixepoch()");
+        }
     }
 }

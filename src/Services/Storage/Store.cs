@@ -22,6 +22,7 @@ public sealed class Store : IDisposable
     readonly Lock gate = new();
     Sql? sql;
     volatile Exception? failure;
+    Checkpoints? checkpoints;
     bool closed;
 
     /// <param name="report">Told of storage errors, on any thread. The jobs concerned answer <see cref="Fault.Unavailable"/>.</param>
@@ -48,6 +49,12 @@ public sealed class Store : IDisposable
     /// <summary>Whether a damaged file is moved away and a new one begun. Otherwise every job fails until someone mends it.</summary>
     public bool SetsDamagedFileAside { get; set; }
 
+    /// <summary>
+    /// Whether the write-ahead log is copied into the file by a thread of its own, so that no commit waits while it is.
+    /// For a server with many players; it takes effect in <see cref="StoreMode.Durable"/> only.
+    /// </summary>
+    public bool CheckpointsApart { get; set; }
+
     /// <summary>Finishes the jobs that are waiting and closes the file.</summary>
     public void Dispose()
     {
@@ -58,6 +65,7 @@ public sealed class Store : IDisposable
         }
 
         worker?.Join();
+        checkpoints?.Dispose();
         Close();
     }
 
@@ -139,6 +147,11 @@ public sealed class Store : IDisposable
             OwnerOnly.Restrict(file, SideFiles);
             sql = new Sql(file);
             Schema.Prepare(sql, Mode == StoreMode.Durable);
+            if (CheckpointsApart && worker is not null)
+            {
+                Checkpoints.LeaveTo(sql);
+                checkpoints ??= new Checkpoints(file);
+            }
         }
 
         return sql;

@@ -39,13 +39,15 @@ sealed class LoadPlayer(Uri server, Credentials credentials, string userId, int 
         await Task.WhenAll([.. sent, gemChange]);
     }
 
-    /// <summary>Requests that failed, and acknowledged writes that the database does not hold.</summary>
+    /// <summary>Requests that were answered with a fault or not at all. A write among them may or may not have been kept.</summary>
+    public int Failures => failures;
+
+    /// <summary>Acknowledged writes that the database does not hold.</summary>
     public int CountLost(LocalDatabase database)
     {
         var stored = database.SendAsOwner(DbRequest.Get(values)).Result.Value;
         int storedRecords = database.SendAsOwner(DbRequest.Get(log, DbQuery.Keys)).Result.Value.Children().Count();
-        return failures
-            + Enumerable.Range(FirstValue, BatchSize).Count(index => (stored.Child($"{index}").Int() ?? 0) < lastBatch)
+        return Enumerable.Range(FirstValue, BatchSize).Count(index => (stored.Child($"{index}").Int() ?? 0) < lastBatch)
             + Math.Max(0, logRecords - storedRecords)
             + Math.Max(0, gems - (stored.Child(Gems).Int() ?? 0));
     }

@@ -56,10 +56,12 @@ sealed class LoadVerb() : Verb("load", "Runs real clients against a real server 
         }
 
         using var backend = Open(folder, report);
-        int lost = crowd.Sum(player => player.CountLost(backend.Database));
+        int lost = crowd.Sum(player => player.CountLost(backend.Database)), failed = crowd.Sum(player => player.Failures);
         crowd.ForEach(player => player.Dispose());
         report.Set("lost", lost);
-        if (lost > 0) report.Problem($"{lost} requests or values were lost.");
+        report.Set("failed", failed);
+        if (lost > 0) report.Problem($"{lost} acknowledged writes were lost.");
+        if (failed > 0) report.Problem($"{failed} requests failed.");
     }
 
     // The accounts are made ahead with cheap password hashes: the load is that of play, not of a rush to register.

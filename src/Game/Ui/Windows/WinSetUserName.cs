@@ -5,7 +5,7 @@ namespace Ravodozevod.Game;
 /// <summary>Registers the name under which a signed-in player stands in the ranking.</summary>
 public sealed class WinSetUserName : Behaviour
 {
-    public const int ShortestName = 2, LongestName = 10;
+    public const int ShortestName = OnlineDbLayout.ShortestUserName, LongestName = OnlineDbLayout.LongestUserName;
 
     /// <summary>The entry's text at the press; the player may type on while it is checked.</summary>
     string checkedName = "";
