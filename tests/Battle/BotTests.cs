@@ -8,7 +8,7 @@ public sealed class BotTests
         using var game = new GameDriver();
         game.StartAsNewGuest();
         game.PlayTutorial();
-        Assert.True(new RunPlayer(game, dodges: false).Play().Cleared);
+        Assert.True(new RunPlayer(game, Player.Careless).Play().Cleared);
     }
 
     [Theory]
@@ -20,7 +20,7 @@ public sealed class BotTests
         var outing = Outing.Named("4");
         outing.Prepare(game);
         outing.Begin(game);
-        Assert.Equal(dodges, new RunPlayer(game, dodges).Play().Cleared);
+        Assert.Equal(dodges, new RunPlayer(game, dodges ? Player.Bot : Player.Careless).Play().Cleared);
     }
 
     [Fact]

@@ -19,10 +19,11 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
     {
         Description = "Take this element's doors whenever they show.",
     }.AcceptOnlyFromAmong("Fire", "Nature", "Water", "Curse", "Moon", "Shield");
+    readonly Option<string> player = Player.Option();
     readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
     readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
 
-    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, careless, folder];
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, player, careless, folder];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -32,22 +33,36 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         var outing = Outing.Named(arguments.GetRequiredValue(map));
         outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)));
 
+        string warning = Warning(game.Manager);
+        var who = Player.Named(arguments.GetRequiredValue(player));
+        if (arguments.GetValue(careless)) who = who with { Dodges = false };
+
         var wall = Stopwatch.StartNew();
         double began = game.World.Clock.RealNow;
         outing.Begin(game);
-        var result = new RunPlayer(game, !arguments.GetValue(careless), arguments.GetValue(element))
+        var result = new RunPlayer(game, who, arguments.GetValue(element))
         { Stepped = pictures == null ? null : new Photographer(game, pictures).Watch }.Play();
 
+        report.Set("player", who.Dodges ? who.Name : $"{who.Name}, never dodging");
+        report.Set("warning", warning);
         report.Set("cleared", result.Cleared);
         report.Set("rooms", result.RoomSeconds.Count);
         report.Set("game_seconds", game.World.Clock.RealNow - began);
         report.Set("wall_seconds", wall.Elapsed.TotalSeconds);
         report.Set("room_seconds", result.RoomSeconds.Select(seconds => (int)MathF.Round(seconds)));
         report.Set("damage_taken", result.DamageTaken);
+        report.Set("room_damage", result.RoomDamage.Select(share => MathF.Round(share, 2)));
         report.Set("revived", result.Revived);
         report.Set("picked", result.Picked.Select(type => $"{type}"));
         report.Set("state", StateOf(game));
         if (!result.Cleared) report.Problem($"The hero fell in room {result.RoomSeconds.Count + 1}.");
+    }
+
+    /// <summary>The World screen's tag for the chosen map, as it stands before the battle starts; none means easy.</summary>
+    static string Warning(Manager manager)
+    {
+        var tags = manager.sc_MenuWorld.Go_Alarm_ChapterLvState;
+        return tags[1].Active ? "Hard" : tags[0].Active ? "Normal" : "none";
     }
 
     static void Arm(Manager manager, int? weapon)

@@ -5,7 +5,8 @@ namespace Ravodozevod.Playtest;
 /// He acts by stick and buttons alone, reads only what some screen shows, and neither buys a product nor watches an ad.
 /// </summary>
 /// <param name="complain">Told why a sitting could not be played to its end.</param>
-public sealed class Campaign(GameDriver game, bool upgrades, Action<string> complain)
+/// <param name="player">Who fights; the shipped bot unless said.</param>
+public sealed class Campaign(GameDriver game, bool upgrades, Action<string> complain, Player? player = null)
 {
     /// <summary>After so many days without a new map he tries it once a sitting, whatever the game's warning says.</summary>
     const int DaysOfPatience = 4;
@@ -154,7 +155,7 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
 
     bool Fight()
     {
-        bool cleared = new RunPlayer(game) { GivesUpAfter = LongestRoom }.Play().Cleared;
+        bool cleared = new RunPlayer(game, player) { GivesUpAfter = LongestRoom }.Play().Cleared;
         errands.Settle();
         return cleared;
     }
