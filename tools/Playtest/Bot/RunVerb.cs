@@ -20,10 +20,11 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         Description = "Take this element's doors whenever they show.",
     }.AcceptOnlyFromAmong("Fire", "Nature", "Water", "Curse", "Moon", "Shield");
     readonly Option<string> player = Player.Option();
+    readonly Option<int?> gearOf = new("--gear-of") { Description = "Bring the gear fit for this map instead." };
     readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
     readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
 
-    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, player, careless, folder];
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, player, careless, gearOf, folder];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -31,9 +32,9 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         using var window = pictures == null ? null : new GameWindow(Width, Height);
         using var game = new GameDriver(arguments.GetValue(seed), window);
         var outing = Outing.Named(arguments.GetRequiredValue(map));
-        outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)));
+        outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)), arguments.GetValue(gearOf));
 
-        string warning = Warning(game.Manager);
+        string warning = Navigator.Tag(game.Manager);
         var who = Player.Named(arguments.GetRequiredValue(player));
         if (arguments.GetValue(careless)) who = who with { Dodges = false };
 
@@ -56,13 +57,6 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         report.Set("picked", result.Picked.Select(type => $"{type}"));
         report.Set("state", StateOf(game));
         if (!result.Cleared) report.Problem($"The hero fell in room {result.RoomSeconds.Count + 1}.");
-    }
-
-    /// <summary>The World screen's tag for the chosen map, as it stands before the battle starts; none means easy.</summary>
-    static string Warning(Manager manager)
-    {
-        var tags = manager.sc_MenuWorld.Go_Alarm_ChapterLvState;
-        return tags[1].Active ? "Hard" : tags[0].Active ? "Normal" : "none";
     }
 
     static void Arm(Manager manager, int? weapon)

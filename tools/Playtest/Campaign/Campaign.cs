@@ -32,6 +32,9 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
     public int SideRuns { get; private set; }
     public int Stalls { get; private set; }
 
+    /// <summary>Runs on a map not yet cleared that the World screen did not warn against, and how many of them were lost, by map.</summary>
+    public SortedDictionary<int, (int Runs, int Lost)> Unwarned { get; } = [];
+
     Manager Manager => game.Manager;
     bool HasKeys => Manager.GetInfo(IDINFO.Key) >= Manager.KeysPerRun;
 
@@ -122,8 +125,11 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         int hero = Manager.GetCurrentChrNum(), newest = Manager.GetMaxMap();
         string[] gear = FitGear.Describe();
         int floor = MenuDungeon.NextFloor;
+        bool unwarned = hero == 0 && Manager.GetCurrentMapNum() == newest && Navigator.Tag(Manager) != Navigator.Hard;
         Runs++;
-        if (!Fight()) RunsLost++;
+        bool cleared = Fight();
+        if (!cleared) RunsLost++;
+        if (unwarned && Unwarned.GetValueOrDefault(newest) is var (runs, lost)) Unwarned[newest] = (runs + 1, lost + (cleared ? 0 : 1));
         if (Manager.GetMaxMap() == newest) return;
 
         Milestones.Add(new Milestone(hero, newest, Day, gear, floor));

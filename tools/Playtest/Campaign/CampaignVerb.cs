@@ -35,6 +35,7 @@ sealed class CampaignVerb() : Verb("campaign", "The bot plays from a fresh insta
         report.Set("side_runs", campaign.SideRuns);
         report.Set("cleared_on_day", clearedOn);
         report.Set("longest_wait", wait);
+        report.Set("unwarned_runs_lost", campaign.Unwarned.Select(map => $"map {map.Key}: {map.Value.Lost} of {map.Value.Runs}"));
 
         if (!upgrades)
         {
