@@ -24,6 +24,24 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void APersonReactsLateToEveryWarningAndMissesSomeAlikeOnTheSameSeed()
+    {
+        float[] Draw(int seed)
+        {
+            var reflexes = new Reflexes(Player.Person, seed);
+            return [.. Enumerable.Range(0, 1000).Select(_ => reflexes.Next())];
+        }
+
+        var draws = Draw(3);
+        Assert.Equal(draws, Draw(3));
+        Assert.NotEqual(draws, Draw(4));
+        Assert.All(draws, delay => Assert.True(delay >= Player.Person.SoonestReaction));
+        Assert.InRange(draws.Count(float.IsPositiveInfinity), 150, 250);
+        var bot = new Reflexes(Player.Bot, 3);
+        Assert.All(Enumerable.Range(0, 10).Select(_ => bot.Next()), delay => Assert.Equal(Player.Bot.SoonestReaction, delay));
+    }
+
+    [Fact]
     public void NothingKeepsAFinishedRunsSceneInMemory()
     {
         using var game = new GameDriver();

@@ -1,7 +1,7 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>A player's reaction to each new thing on the screen, drawn from his seed: a delay, or never.</summary>
-sealed class Reflexes(Player player, int seed)
+public sealed class Reflexes(Player player, int seed)
 {
     /// <summary>Keeps his draws apart from the other whims of the same seed.</summary>
     const int Stream = 7919;
