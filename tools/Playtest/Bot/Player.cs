@@ -29,6 +29,7 @@ public sealed record Player(
     /// <summary>The verbs' choice of player, by name.</summary>
     public static Option<string> Option() => new Option<string>("--player")
     {
-        Description = "Who plays: the shipped bot, or a person new to such games.", DefaultValueFactory = _ => Bot.Name,
+        Description = "Who plays: the shipped bot, or a person new to such games.",
+        DefaultValueFactory = _ => Bot.Name,
     }.AcceptOnlyFromAmong([.. Choices.Select(choice => choice.Name)]);
 }
