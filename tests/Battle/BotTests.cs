@@ -8,7 +8,7 @@ public sealed class BotTests
         using var game = new GameDriver();
         game.StartAsNewGuest();
         game.PlayTutorial();
-        Assert.True(new RunPlayer(game, dodges: false).Play().Cleared);
+        Assert.True(new RunPlayer(game, Player.Careless).Play().Cleared);
     }
 
     [Theory]
@@ -20,7 +20,25 @@ public sealed class BotTests
         var outing = Outing.Named("4");
         outing.Prepare(game);
         outing.Begin(game);
-        Assert.Equal(dodges, new RunPlayer(game, dodges).Play().Cleared);
+        Assert.Equal(dodges, new RunPlayer(game, dodges ? Player.Bot : Player.Careless).Play().Cleared);
+    }
+
+    [Fact]
+    public void APersonReactsLateToEveryWarningAndMissesSomeAlikeOnTheSameSeed()
+    {
+        float[] Draw(int seed)
+        {
+            var reflexes = new Reflexes(Player.Person, seed);
+            return [.. Enumerable.Range(0, 1000).Select(_ => reflexes.Next())];
+        }
+
+        var draws = Draw(3);
+        Assert.Equal(draws, Draw(3));
+        Assert.NotEqual(draws, Draw(4));
+        Assert.All(draws, delay => Assert.True(delay >= Player.Person.SoonestReaction));
+        Assert.InRange(draws.Count(float.IsPositiveInfinity), 150, 250);
+        var bot = new Reflexes(Player.Bot, 3);
+        Assert.All(Enumerable.Range(0, 10).Select(_ => bot.Next()), delay => Assert.Equal(Player.Bot.SoonestReaction, delay));
     }
 
     [Fact]

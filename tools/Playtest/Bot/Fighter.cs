@@ -4,20 +4,18 @@ namespace Ravodozevod.Playtest;
 /// Works the stick in a room as a player would: walks up to the enemy, lets go so that the hero strikes, steps out of
 /// what is red, and leaves by an open door.
 /// </summary>
-/// <param name="dodges">False for a newcomer who only walks towards enemies and releases the stick.</param>
+/// <param name="player">How well he plays; the shipped bot unless said.</param>
 /// <param name="element">The element whose doors he takes when he can.</param>
-public sealed class Fighter(GameDriver game, bool dodges = true, Manager_Skill.TYPE? element = null)
+public sealed class Fighter(GameDriver game, Player? player = null, Manager_Skill.TYPE? element = null)
 {
-    /// <summary>A little slower than most people, who know what to expect.</summary>
-    const float ReactionTime = 0.25f;
-
-    const float SecondsBetweenDecisions = 0.08f;
     const float TouchingDanger = 0.45f, ClearOfDanger = 0.7f, StrikingDistance = 2, DashDistance = 5.5f;
     const float RunUp = 3.1f, DashWorthRunUp = 1.5f, RunUpPatience = 1.5f;
     const float StickYaw = 45, FurthestEscape = 6, EscapeStride = 0.25f, BumpingRun = 1.5f, BodyRadius = 0.2f;
+    const float FleeStride = 0.5f;
     const int EscapeHeadings = 16;
 
-    readonly Eyes eyes = new(ReactionTime);
+    readonly Player player = player ?? Player.Bot;
+    readonly Eyes eyes = new(new Reflexes(player ?? Player.Bot, game.Launch.Seed));
     readonly Wayfinder wayfinder = new();
     readonly Picker picker = new(game, element);
     readonly Unstick unstick = new(game.Launch.Seed);
@@ -31,7 +29,7 @@ public sealed class Fighter(GameDriver game, bool dodges = true, Manager_Skill.T
     Vector3 Here => Manager.Unit_Main.Object.Position;
 
     /// <summary>His dashes hit so much harder than his swings that it pays to step back for each.</summary>
-    bool LivesOnDashes => dodges && Manager.Unit_Main.sc_Stat is var stat && stat.GetPower_Dash() > DashWorthRunUp * stat.GetPower_Close();
+    bool LivesOnDashes => player.Plans && player.Dodges && Manager.Unit_Main.sc_Stat is var stat && stat.GetPower_Dash() > DashWorthRunUp * stat.GetPower_Close();
 
     /// <summary>While no run-up comes off, he tries for one and swings by turns.</summary>
     bool HasPatience => (Time.Now - lastDash) % (2 * RunUpPatience) < RunUpPatience;
@@ -41,8 +39,8 @@ public sealed class Fighter(GameDriver game, bool dodges = true, Manager_Skill.T
     {
         if (Manager.Unit_Main.GetStateMain() == UNITACTION_MAIN.dashtarget) lastDash = Time.Now;
         if (game.World.Clock.RealNow < nextDecision) return;
-        nextDecision = game.World.Clock.RealNow + SecondsBetweenDecisions;
-        if (dodges) eyes.Look(Manager.Cam_Game);
+        nextDecision = game.World.Clock.RealNow + player.SecondsBetweenDecisions;
+        if (player.Dodges) eyes.Look(Manager.Cam_Game);
         lastHeading = unstick.Amend(Decide(), Here);
         var onScreen = Maths.Yaw(StickYaw).Rotate(lastHeading);
         game.HoldStick(new Vector2(onScreen.X, onScreen.Z));
@@ -54,13 +52,13 @@ public sealed class Fighter(GameDriver game, bool dodges = true, Manager_Skill.T
         if (Manager.bOpenDoor) return HeadForDoor();
         door = null;
         var enemy = Manager.GetNearEnemyCount() > 0 ? Manager.GetNearEnemy(0)!.Object.Position : Here;
-        if (eyes.Clearance(Here) < TouchingDanger) return Escape(enemy);
+        if (eyes.Clearance(Here) < TouchingDanger) return player.Plans ? Escape(enemy) : Flee();
 
         float distance = Vector3.Distance(Here, enemy);
         if (LivesOnDashes && HasPatience && distance is > 0 and < RunUp && BackOff(enemy) is { } away) return away;
         if (distance <= StrikingDistance) return Vector3.Zero;
         var approach = wayfinder.Heading(Room, Here, enemy);
-        if (!IsSafeBetween(Here, Here + approach * MathF.Min(distance - 0.5f, DashDistance))) return Circle(approach);
+        if (player.Plans && !IsSafeBetween(Here, Here + approach * MathF.Min(distance - 0.5f, DashDistance))) return Circle(approach);
         return distance > DashDistance || !Wayfinder.IsClear(Room, Here, enemy) ? approach : Vector3.Zero;
     }
 
@@ -91,6 +89,13 @@ public sealed class Fighter(GameDriver game, bool dodges = true, Manager_Skill.T
         }
         return best;
     }
+
+    /// <summary>The way out of the red that is shortest from where he stands, whatever lies beyond it.</summary>
+    Vector3 Flee() => Enumerable.Range(0, EscapeHeadings)
+        .Select(i => Maths.Yaw(360f * i / EscapeHeadings).Rotate(Vector3.UnitZ))
+        .Where(heading => !Wayfinder.IsWall(Room, Here + heading * FleeStride))
+        .DefaultIfEmpty(Vector3.Zero)
+        .MaxBy(heading => eyes.Clearance(Here + heading * FleeStride));
 
     /// <summary>The way to open ground for a dash, if there is any behind him.</summary>
     Vector3? BackOff(Vector3 enemy)

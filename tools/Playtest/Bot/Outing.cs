@@ -28,11 +28,13 @@ public sealed record Outing(string Name, int Map, Manager_Map.MAPTYPE SideMode =
     };
 
     /// <summary>Starts a new game at the World screen with the progress and the gear that fit this scene.</summary>
-    public void Prepare(GameDriver game, int hero = 0, Action<Manager>? also = null)
+    /// <param name="gearOf">The map whose fit gear to bring instead, for a player who comes too early or too late.</param>
+    public void Prepare(GameDriver game, int hero = 0, Action<Manager>? also = null, int? gearOf = null)
     {
         game.StartAsGuest(manager =>
         {
             var (gearMap, gearHero) = GearOf(hero);
+            gearMap = gearOf ?? gearMap;
             FitGear.Give(manager, gearMap, gearHero);
             if (SideMode == Manager_Map.MAPTYPE.ShadowDungeon) manager.SetInfo(IDINFO.Dungeon_ShadowMax, FitGear.Floor(gearMap, gearHero));
             manager.SetInfo(IDINFO.Key, KeysInHand);

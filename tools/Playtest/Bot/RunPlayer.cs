@@ -1,7 +1,7 @@
 namespace Ravodozevod.Playtest;
 
 /// <summary>Plays one run that has been started, by stick and buttons, until the game is back among its menus.</summary>
-public sealed class RunPlayer(GameDriver game, bool dodges = true, Manager_Skill.TYPE? element = null)
+public sealed class RunPlayer(GameDriver game, Player? player = null, Manager_Skill.TYPE? element = null)
 {
     const float StallSeconds = 300, LongestLull = 60, SecondsBetweenGlances = 0.4f;
 
@@ -12,14 +12,14 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true, Manager_Skill
         "DungeonResult/Leave", "DavoResult/Collect",
     ];
 
-    readonly Fighter fighter = new(game, dodges, element);
+    readonly Fighter fighter = new(game, player, element);
     readonly Picker picker = new(game, element);
-    readonly List<float> roomSeconds = [];
+    readonly List<float> roomSeconds = [], roomDamage = [];
     readonly List<Manager_Skill.TYPE> picked = [];
     double nextGlance, lastProgress, lastBlow;
     long enemyHealth;
     int? card;
-    float fightTime, damageTaken, lastHealth = 1;
+    float fightTime, damageTaken, damageBefore, lastHealth = 1;
     bool wasComplete, revived;
 
     /// <summary>Called after every step, for whoever watches.</summary>
@@ -51,7 +51,7 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true, Manager_Skill
             KeepScore();
         }
         game.ReleaseStick();
-        return new RunResult(roomSeconds.Count >= Manager.CurrentSelectStageNumMax, roomSeconds, damageTaken, revived, picked);
+        return new RunResult(roomSeconds.Count >= Manager.CurrentSelectStageNumMax, roomSeconds, damageTaken, revived, picked, roomDamage);
     }
 
     void PressWhatLeadsOn()
@@ -93,6 +93,8 @@ public sealed class RunPlayer(GameDriver game, bool dodges = true, Manager_Skill
         if (Manager.isStageComplete() && !wasComplete)
         {
             roomSeconds.Add(fightTime);
+            roomDamage.Add(damageTaken - damageBefore);
+            damageBefore = damageTaken;
             (fightTime, lastProgress, card) = (0, Now, null);
         }
         wasComplete = Manager.isStageComplete();

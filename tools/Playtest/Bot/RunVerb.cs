@@ -19,11 +19,13 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
     {
         Description = "Take this element's doors whenever they show.",
     }.AcceptOnlyFromAmong("Fire", "Nature", "Water", "Curse", "Moon", "Shield");
+    readonly Option<string> player = Player.Option();
+    readonly Option<int?> gearOf = new("--gear-of") { Description = "Bring the gear fit for this map instead." };
     readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
     readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
     readonly Option<DateTimeOffset?> clock = new("--clock") { Description = "The wall clock at which the game starts, as 2089-06-01T00:00Z." };
 
-    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, careless, folder, clock];
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, player, careless, gearOf, folder, clock];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -32,20 +34,27 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         using var game = new GameDriver(arguments.GetValue(seed), window);
         if (arguments.GetValue(clock) is { } start) game.Clock.Now = start;
         var outing = Outing.Named(arguments.GetRequiredValue(map));
-        outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)));
+        outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)), arguments.GetValue(gearOf));
+
+        string warning = Navigator.Tag(game.Manager);
+        var who = Player.Named(arguments.GetRequiredValue(player));
+        if (arguments.GetValue(careless)) who = who with { Dodges = false };
 
         var wall = Stopwatch.StartNew();
         double began = game.World.Clock.RealNow;
         outing.Begin(game);
-        var result = new RunPlayer(game, !arguments.GetValue(careless), arguments.GetValue(element))
+        var result = new RunPlayer(game, who, arguments.GetValue(element))
         { Stepped = pictures == null ? null : new Photographer(game, pictures).Watch }.Play();
 
+        report.Set("player", who.Dodges ? who.Name : $"{who.Name}, never dodging");
+        report.Set("warning", warning);
         report.Set("cleared", result.Cleared);
         report.Set("rooms", result.RoomSeconds.Count);
         report.Set("game_seconds", game.World.Clock.RealNow - began);
         report.Set("wall_seconds", wall.Elapsed.TotalSeconds);
         report.Set("room_seconds", result.RoomSeconds.Select(seconds => (int)MathF.Round(seconds)));
         report.Set("damage_taken", result.DamageTaken);
+        report.Set("room_damage", result.RoomDamage.Select(share => MathF.Round(share, 2)));
         report.Set("revived", result.Revived);
         report.Set("picked", result.Picked.Select(type => $"{type}"));
         report.Set("state", StateOf(game));

@@ -5,7 +5,8 @@ namespace Ravodozevod.Playtest;
 /// He acts by stick and buttons alone, reads only what some screen shows, and neither buys a product nor watches an ad.
 /// </summary>
 /// <param name="complain">Told why a sitting could not be played to its end.</param>
-public sealed class Campaign(GameDriver game, bool upgrades, Action<string> complain)
+/// <param name="player">Who fights; the shipped bot unless said.</param>
+public sealed class Campaign(GameDriver game, bool upgrades, Action<string> complain, Player? player = null)
 {
     /// <summary>After so many days without a new map he tries it once a sitting, whatever the game's warning says.</summary>
     const int DaysOfPatience = 4;
@@ -30,6 +31,9 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
     public int RunsLost { get; private set; }
     public int SideRuns { get; private set; }
     public int Stalls { get; private set; }
+
+    /// <summary>Runs on a map not yet cleared that the World screen did not warn against, and how many of them were lost, by map.</summary>
+    public SortedDictionary<int, (int Runs, int Lost)> Unwarned { get; } = [];
 
     Manager Manager => game.Manager;
     bool HasKeys => Manager.GetInfo(IDINFO.Key) >= Manager.KeysPerRun;
@@ -121,8 +125,11 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         int hero = Manager.GetCurrentChrNum(), newest = Manager.GetMaxMap();
         string[] gear = FitGear.Describe();
         int floor = MenuDungeon.NextFloor;
+        bool unwarned = hero == 0 && Manager.GetCurrentMapNum() == newest && Navigator.Tag(Manager) != Navigator.Hard;
         Runs++;
-        if (!Fight()) RunsLost++;
+        bool cleared = Fight();
+        if (!cleared) RunsLost++;
+        if (unwarned && Unwarned.GetValueOrDefault(newest) is var (runs, lost)) Unwarned[newest] = (runs + 1, lost + (cleared ? 0 : 1));
         if (Manager.GetMaxMap() == newest) return;
 
         Milestones.Add(new Milestone(hero, newest, Day, gear, floor));
@@ -154,7 +161,7 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
 
     bool Fight()
     {
-        bool cleared = new RunPlayer(game) { GivesUpAfter = LongestRoom }.Play().Cleared;
+        bool cleared = new RunPlayer(game, player) { GivesUpAfter = LongestRoom }.Play().Cleared;
         errands.Settle();
         return cleared;
     }

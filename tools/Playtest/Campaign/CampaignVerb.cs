@@ -13,13 +13,15 @@ sealed class CampaignVerb() : Verb("campaign", "The bot plays from a fresh insta
         Description = "Go on through the second hero's maps, and save the gear that first cleared each map in this file.",
     };
 
-    protected override IEnumerable<Option> Options => [seed, noUpgrades, gearFile];
+    readonly Option<string> player = Player.Option();
+
+    protected override IEnumerable<Option> Options => [seed, noUpgrades, player, gearFile];
 
     protected override void Run(ParseResult arguments, Report report)
     {
         bool upgrades = !arguments.GetValue(noUpgrades);
         using var game = new GameDriver(arguments.GetValue(seed));
-        var campaign = new Campaign(game, upgrades, report.Problem);
+        var campaign = new Campaign(game, upgrades, report.Problem, Player.Named(arguments.GetRequiredValue(player)));
         campaign.PlayThrough(hero: 0, upgrades ? MostDays : DaysWithoutUpgrades);
 
         int[] clearedOn = [.. campaign.Milestones.Where(milestone => milestone.Hero == 0).Select(milestone => milestone.Day)];
@@ -33,6 +35,7 @@ sealed class CampaignVerb() : Verb("campaign", "The bot plays from a fresh insta
         report.Set("side_runs", campaign.SideRuns);
         report.Set("cleared_on_day", clearedOn);
         report.Set("longest_wait", wait);
+        report.Set("unwarned_runs_lost", campaign.Unwarned.Select(map => $"map {map.Key}: {map.Value.Lost} of {map.Value.Runs}"));
 
         if (!upgrades)
         {

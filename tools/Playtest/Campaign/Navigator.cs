@@ -5,7 +5,16 @@ sealed class Navigator(GameDriver game)
 {
     Manager Manager => game.Manager;
     bool IsOpen => game.CanPress("Home/Battle");
-    bool IsAdvisable => IsOpen && !Manager.sc_MenuWorld.Go_Alarm_ChapterLvState[1].Active;
+    bool IsAdvisable => IsOpen && Tag(Manager) != Hard;
+
+    public const string Hard = "Hard";
+
+    /// <summary>The World screen's tag for the chosen map and level, as it was last drawn; none means easy.</summary>
+    public static string Tag(Manager manager)
+    {
+        var tags = manager.sc_MenuWorld.Go_Alarm_ChapterLvState;
+        return tags[1].Active ? Hard : tags[0].Active ? "Normal" : "none";
+    }
 
     /// <summary>Goes for the newest map, or else the main quest, or else the hardest cleared level that he can manage.</summary>
     /// <param name="defiant">Takes the newest map whatever the mark says.</param>
