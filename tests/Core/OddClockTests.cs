@@ -21,7 +21,7 @@ public sealed class OddClockTests : IDisposable
         game.Clock.Now = DateTimeOffset.Parse(clock);
         game.StartAsNewGuest();
         game.PlayTutorial();
-        Assert.True(new RunPlayer(game, dodges: false).Play().Cleared);
+        Assert.True(new RunPlayer(game, Player.Careless).Play().Cleared);
         game.WaitForScreen(Manager.TYPE.World);
 
         // The push reward's window may stand in front of the lobby at this hour.
