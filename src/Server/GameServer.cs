@@ -65,10 +65,12 @@ public sealed class GameServer : IAsyncDisposable
     static void Secure(ListenOptions socket, ServerCertificate? certificate)
     {
         if (certificate is not null)
+        {
             socket.UseHttps(new HttpsConnectionAdapterOptions
             {
                 ServerCertificate = certificate.Own,
                 ServerCertificateChain = certificate.Chain,
             });
+        }
     }
 }

@@ -58,6 +58,7 @@ public sealed class SkillTests : IDisposable
         game.WaitUntil(() => manager.Type == Manager.TYPE.GamePlay && manager.GetEnemyCount() > 0);
         long dealt = 0;
         foreach (var skill in Manager_Skill.Offerable.Except([Store_Heal]))
+        {
             foreach (var grade in Enum.GetValues<Manager_Skill.GRADE>())
             {
                 skills.Init();
@@ -72,6 +73,8 @@ public sealed class SkillTests : IDisposable
                 if (Hero.bSpecialSkill)
                     Hero.OffSpecialSkill();
             }
+        }
+
         Assert.True(dealt > 0 && manager.Type == Manager.TYPE.GamePlay);
 
         // Nobody may fall, or the room would end before the skills do.

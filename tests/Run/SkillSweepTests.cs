@@ -26,6 +26,7 @@ public sealed class SkillSweepTests : IDisposable
         var box = game.Manager.sc_Ui_SelectSkill.SelectBox[0];
         List<string> faults = [];
         foreach (var skill in Offerable.Except([Store_Heal, Moon_NextSkill_GradeUp]))
+        {
             foreach (var grade in Enum.GetValues<GRADE>())
             {
                 Stat.Init_UseValue();
@@ -45,6 +46,8 @@ public sealed class SkillSweepTests : IDisposable
                     if (!(Math.Abs(given - stated) <= slack)) faults.Add($"{skill} {grade} says {stated} and gives {given:N1}");
                 }
             }
+        }
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

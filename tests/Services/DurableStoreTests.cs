@@ -43,8 +43,11 @@ public sealed class DurableStoreTests : IDisposable
         var (installToken, accountToken) = identity.Credentials;
         Assert.All([Password, installToken!, accountToken!], secret => Assert.DoesNotContain(secret, stored));
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
                 File.GetUnixFileMode(Directory.GetFiles(folder, "*.key").Single()));
+        }
+
         Assert.Equal(identity.Credentials, new Identity(folder, "here", durable: true, errors.Add).Credentials);
         Assert.False(new Identity(folder, "elsewhere", durable: true, errors.Add).HasAccountToken);
     }

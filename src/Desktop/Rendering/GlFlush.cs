@@ -21,8 +21,11 @@ static unsafe class GlFlush
             : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
             : ["libGL.so.1", "libGL.so"];
         foreach (string library in libraries)
+        {
             if (NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, "glFlush", out nint entry))
                 return (delegate* unmanaged<void>)entry;
+        }
+
         return null;
     }
 }

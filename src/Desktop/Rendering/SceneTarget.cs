@@ -36,8 +36,11 @@ sealed class SceneTarget : IDisposable
         shader.SetTexture("picture", 0, target.Texture.Id);
         if (shader == outlined) SetUpOutline(camera);
         if (shader == pixelated)
+        {
             shader.Set("cells",
                 new Vector4(Width / (Height * camera.PixelCell), 1 / camera.PixelCell, MathF.Pow(2, camera.ColorBits) - 1, 0));
+        }
+
         screen.Draw();
     }
 

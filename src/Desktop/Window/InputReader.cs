@@ -46,8 +46,11 @@ sealed class InputReader
         while (Raylib.GetCharPressed() is var code and not 0)
             if (code <= char.MaxValue) input.Post(InputEvent.Type((char)code));
         while (Raylib.GetKeyPressed() is var code and not 0)
+        {
             foreach (var (physical, key) in Commands)
                 if ((int)physical == code) input.Post(InputEvent.Press(key));
+        }
+
         foreach (var (physical, key) in Commands)
             if (key is not (Key.Escape or Key.Enter) && Raylib.IsKeyPressedRepeat(physical)) input.Post(InputEvent.Press(key));
     }

@@ -20,8 +20,14 @@ sealed class BehaviourScheduler
             steps.Remove(behaviour);
             lateSteps.Remove(behaviour);
         }
-        else if (behaviour.IsStarted) Schedule(behaviour);
-        else unstarted.Add(behaviour);
+        else if (behaviour.IsStarted)
+        {
+            Schedule(behaviour);
+        }
+        else
+        {
+            unstarted.Add(behaviour);
+        }
     }
 
     public void RunPendingStarts()

@@ -22,8 +22,11 @@ public abstract class Collider : Behaviour
         get
         {
             if (solidVersion != Object.PlacementVersion)
+            {
                 (solid, solidVersion) =
                     (Measure(Object.ToWorld(Centre), Object.Rotation, Vector3.Abs(Object.Scale)), Object.PlacementVersion);
+            }
+
             return ref solid;
         }
     }

@@ -30,12 +30,15 @@ public sealed class Physics
         if (direction == Vector3.Zero) return false;
         var layers = Current.layers;
         for (uint rest = (uint)layerMask; rest != 0; rest &= rest - 1)
+        {
             foreach (var collider in layers[BitOperations.TrailingZeroCount(rest)])
             {
                 float distance = collider.Solid.Entry(origin, direction);
                 if (float.IsFinite(distance) && distance <= length && (hit.Collider == null || distance < hit.Distance))
                     hit = new RayHit(collider, origin + direction * distance, distance);
             }
+        }
+
         return hit.Collider != null;
     }
 

@@ -54,7 +54,10 @@ public sealed class Routine
         try
         {
             if (!IsRunning || (onlyIfDue && !IsDue(clock))) return;
-            if (steps?.MoveNext() == true) BeginWait(clock, steps.Current);
+            if (steps?.MoveNext() == true)
+            {
+                BeginWait(clock, steps.Current);
+            }
             else
             {
                 ended = true;

@@ -93,9 +93,18 @@ public sealed partial class UiSystem
 
     void PressKey(Key key)
     {
-        if (key == Key.Escape) EscapeButton()?.PointerClick();
-        else if (key == Key.Backspace) Focused?.Erase();
-        else if (key == Key.Tab) Focused?.Next?.Focus();
+        if (key == Key.Escape)
+        {
+            EscapeButton()?.PointerClick();
+        }
+        else if (key == Key.Backspace)
+        {
+            Focused?.Erase();
+        }
+        else if (key == Key.Tab)
+        {
+            Focused?.Next?.Focus();
+        }
         else if (key == Key.Enter && Focused is { } entry)
         {
             Focused = null;

@@ -97,8 +97,11 @@ public sealed partial class UiSystem
         if (context.Alpha <= 0 || context.Clip.IsEmpty) return;
 
         for (int i = 0; i < behaviours.Count; i++)
+        {
             if (behaviours[i] is Widget { Enabled: true } widget and (Graphic or Control))
                 items.Add(new UiItem(widget, context, items.Count));
+        }
+
         for (int i = 0; i < obj.Children.Count; i++)
             if (obj.Children[i].Active) Collect(obj.Children[i], context);
     }

@@ -23,8 +23,11 @@ public sealed class ContentLibrary(string root, Action<string, string>? watcher 
     public static string FindRoot(string start)
     {
         for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+        {
             if (File.Exists(Path.Combine(folder.FullName, SolutionFile)) && Directory.Exists(Path.Combine(folder.FullName, Folder)))
                 return Path.Combine(folder.FullName, Folder);
+        }
+
         return Path.Combine(start, Folder);
     }
 

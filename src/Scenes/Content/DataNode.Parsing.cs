@@ -32,8 +32,10 @@ public sealed partial class DataNode
     static DataNode ParseValue(Parser parser, string file, Dictionary<AnchorName, DataNode> anchors)
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
+        {
             return anchors.GetValueOrDefault(alias.Value)
                 ?? throw new ContentException(file, (int)alias.Start.Line, $"unknown anchor \"{alias.Value}\"");
+        }
 
         var start = parser.Consume<NodeEvent>();
         int line = (int)start.Start.Line;

@@ -116,8 +116,11 @@ sealed class BarLayout : Behaviour
     {
         var spots = new List<Vector2>();
         for (int across = -3; across <= 3; across++)
+        {
             for (int up = -2; up <= 5; up++)
                 spots.Add(new Vector2(across * 0.55f, up));
+        }
+
         return [.. spots.OrderBy(Distance)];
 
         // Rising is cheapest, as the crowd's back is higher on the screen; sinking is dearest, as it covers the unit.

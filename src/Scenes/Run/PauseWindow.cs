@@ -41,8 +41,11 @@ static class PauseWindow
         (music.Click, effects.Click) = (window.Btn_SoundBgm, window.Btn_SoundEffect);
         (leave.Click, resume.Click) = (window.Btn_Open_WinGoMenu, window.Btn_Play);
         foreach (var row in window.Go_Icon_SkillType)
+        {
             foreach (var (place, icon) in row.IconSkill.Index())
                 icon.Object.Pressable($"Skill@{place}", () => window.Btn_SelctSkill(row.Element, icon.Object));
+        }
+
         FillQuestion(question, window);
         return window;
     }

@@ -15,8 +15,10 @@ static class CsvFile
             if (row.Span.IsWhiteSpace())
                 continue;
             if (row.ColCount != columns.Count)
+            {
                 throw new ContentException(file, row.LineNumberFrom,
                     $"expected {columns.Count} cells, not {row.ColCount}; a cell with a comma needs quotes");
+            }
 
             var cells = new Dictionary<string, string>();
             for (int i = 0; i < columns.Count; i++)

@@ -87,8 +87,10 @@ public sealed partial class TableLoader
                 throw to.Error($"{key} must start at 0 and rise from line to line");
 
             for (int at = start + 1; at <= end; at++)
+            {
                 yield return From(to,
                     read(at, column => from.Long(column) + (to.Long(column) - from.Long(column)) * (at - start) / (end - start)));
+            }
         }
     }
 

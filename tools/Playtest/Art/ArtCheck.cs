@@ -27,14 +27,18 @@ sealed class ArtCheck : IContentCheck
         {
             var art = new ArtFolder(content, folder);
             foreach (string file in art.Files)
+            {
                 report.Try(file, () =>
                 {
                     foreach (string name in art.NamesIn(file))
+                    {
                         report.Try(name, () =>
                         {
                             if (findProblem(name) is { } problem) throw art.Get(name).Error($"{name} {problem}");
                         });
+                    }
                 });
+            }
         }
     }
 }

@@ -42,8 +42,13 @@ sealed class CampaignVerb() : Verb("campaign", "The bot plays from a fresh insta
             if (highest > FurthestWithoutUpgrades) report.Problem($"Map {highest} fell without a single upgrade.");
         }
         else if (highest < Manager.MapMax - 1 || days < FewestDays)
+        {
             report.Problem($"Map {highest} was the last cleared, after {days} days.");
-        else if (wait > LongestWait) report.Problem($"One map took {wait} days.");
+        }
+        else if (wait > LongestWait)
+        {
+            report.Problem($"One map took {wait} days.");
+        }
 
         if (arguments.GetValue(gearFile) is not { } file) return;
         campaign.PlayThrough(Outfitter.SecondHero, days + 2 * MostDays);

@@ -22,7 +22,10 @@ public sealed class RoomCheck : IContentCheck
             if (!room.IsOpen(tile)) continue;
             if (!reached.Contains(tile) && room[tile] != Mark.Barrel
                 && (porches.Contains(tile) || room[tile] is not (Mark.Floor or Mark.Path)))
+            {
                 yield return room.Error(tile, "this cannot be reached from the start without smashing a barrel");
+            }
+
             if (!porches.Contains(tile) && GridTile.Sides.Any(side => room[tile + side] == Mark.Outside))
                 yield return room.Error(tile, "the floor ends at neither a wall nor water");
             if (HasDiagonalGap(room, tile, GridTile.Left) || HasDiagonalGap(room, tile, GridTile.Right))
@@ -42,8 +45,11 @@ public sealed class RoomCheck : IContentCheck
         HashSet<GridTile> reached = [room.Start];
         Queue<GridTile> frontier = new(reached);
         while (frontier.TryDequeue(out var tile))
+        {
             foreach (var next in GridTile.Sides.Select(side => tile + side).Where(next => IsFree(room, next) && reached.Add(next)))
                 frontier.Enqueue(next);
+        }
+
         return reached;
     }
 }

@@ -17,9 +17,11 @@ sealed class SoundCheck : IContentCheck
     static void CheckFolder(Report report, string folder, Func<SoundRecipe, bool> holds, string rule)
     {
         foreach (string path in ContentLibrary.Current.List(folder).Select(name => $"{folder}/{name}.yaml"))
+        {
             report.Try(path, () =>
             {
                 if (!holds(SoundReader.Load(ContentLibrary.Current, path))) report.Problem(path, 1, rule);
             });
+        }
     }
 }

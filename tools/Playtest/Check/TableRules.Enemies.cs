@@ -19,8 +19,10 @@ public sealed partial class TableRules
             "each floor must be harder than the last");
 
         foreach (int number in Numbers(Item.FirstItem, Item.SlotCount))
+        {
             Require(Tables.BlacksmithKingPower, number - Item.FirstItem, row => row.Lv is [>= 0, ..] && Rises(row.Lv),
                 $"tier {Item.GetTier(number % Item.BlockSize)} needs enemy levels that rise");
+        }
 
         CheckEnemyLevels();
         CheckEnemyRows();
@@ -49,8 +51,10 @@ public sealed partial class TableRules
         RequireOfAll(enemies, (row, i) => row.Num == i, "rows come in order: type × 7 + key");
         RequireOfAll(enemies, (row, _) => row.Balance * row.Hp >= 1 && row.Balance * row.Power >= 1, "an enemy needs hit points and power");
         foreach (int leader in new[] { DoorLeaderRow, DoorLastLeaderRow })
+        {
             Require(enemies, leader,
                 row => row.Balance * row.Hp >= BossToEscortHp * enemies[DoorEscortRow].Balance * enemies[DoorEscortRow].Hp,
                 "the door map's leaders read this row, so it needs a boss's strength");
+        }
     }
 }

@@ -24,9 +24,12 @@ public sealed partial class TableRules
         foreach (var table in new ExcelData<ItemRow>[] { Tables.ItemInfo, Tables.ItemInfoUpgrade, Tables.ItemInfo_Passive })
         {
             foreach (int number in Numbers(Item.FirstItem, Item.SlotCount))
+            {
                 Require(table, Item.GetTableRow(number), row => row.Name != ""
                     && row.Name == Tables.ItemInfo[Item.GetTableRow(number)].Name,
                     $"item {number} needs a line, with the same name in all three item tables");
+            }
+
             RequireOfAll(table,
                 (row, _) => UnusedStats.All(stat => row[stat] == 0), "no screen names Stun or Cancle_EnemyAttack: leave them at 0");
             RequireOfAll(table, (row, i) => i >= BaseRowOf(FirstTrinket) || TrinketOnlyStats.All(stat => row[stat] == 0),
@@ -34,8 +37,10 @@ public sealed partial class TableRules
         }
 
         foreach (int number in Numbers(Item.FirstItem, Item.SlotCount).Concat(Numbers(Item.FirstRelic, Manager.ChrCount)))
+        {
             Require(Tables.ItemInfo_Passive, Item.GetTableRow(number), row => row.Name != "" && DavoStats.Any(stat => row[stat] > 0),
                 $"{number} needs a name and a passive power, defence or hit points");
+        }
 
         RequireStarter(FirstWeapon, ItemStat.AttackPower_Dash);
         RequireStarter(FirstWeapon, ItemStat.AttackPower_Close);
@@ -60,9 +65,11 @@ public sealed partial class TableRules
 
         Require(Tables.Randomitem, 0, row => row.lv.All(weight => weight > 0), "tier 0 needs a weight at every box level");
         foreach (var (tier, first) in FirstBoxLevel.Index())
+        {
             Require(Tables.Randomitem, tier,
                 row => row.lv.Take(first).All(weight => weight == 0) && row.lv.Skip(first).All(weight => weight >= Math.Sign(first)),
                 $"tier {tier} has weights from lv{first + 1} on, and 0 before");
+        }
 
         RequireRows(Tables.BattlePass, PassLevels);
         RequireOfAll(Tables.BattlePass, (row, _) => row.Energy is 150 or 300, "the gauge shows an Energy of 150 or 300");

@@ -24,8 +24,11 @@ public sealed partial class TableRules
         foreach (int number in PlainTexts)
             Require(Tables.GameText, number, row => row.korea != "", $"the game reads text {number}");
         foreach (int number in SlottedTexts)
+        {
             Require(Tables.GameText, number, row => row.korea.Count('?') == 1,
                 $"text {number} needs exactly one \"?\", where its number goes");
+        }
+
         RequireOfAll(Tables.GameText, (row, _) => MarksClose(row.korea), UnclosedMark);
 
         for (int line = 0; line < Manager.MapMax * BossesPerMap; line++)

@@ -59,8 +59,10 @@ sealed class UnitCheck : IContentCheck
 
         var clips = Models.Get(unit.Model).Clips;
         foreach (var show in unit.Shows.ShowFile.Concat(unit.Attacks.Select(attack => attack.Type.Show_Main)))
+        {
             foreach (var entry in show.AnimationList.Where(entry => !clips.ContainsKey(entry.Ani_Name)))
                 yield return $"the show \"{show.Name}\" plays \"{entry.Ani_Name}\", a clip that {unit.Model} lacks";
+        }
     }
 
     static IEnumerable<string> EnemyProblems(UnitDefinition unit)

@@ -11,12 +11,14 @@ sealed class PictureSheets : IGallerySection
     {
         using var game = gallery.NewGame();
         foreach (var folder in PictureLibrary.Paths.Where(gallery.Wants).GroupBy(path => path.Split('/')[0]))
+        {
             foreach (var (index, paths) in folder.Chunk(Columns * Rows).Index())
             {
                 game.Stage(root => Build(root, paths));
                 game.Step();
                 gallery.SaveSheet(game, $"pictures-{folder.Key}-{index + 1}");
             }
+        }
     }
 
     static void Build(SceneObject root, string[] paths)

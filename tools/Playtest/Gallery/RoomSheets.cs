@@ -17,9 +17,13 @@ sealed class RoomSheets : IGallerySection
         var rooms = content.List(RoomLayout.Folder, RoomLayout.Extension);
         string firstTheme = BattlePlan.Load(Manager.GetBattleSceneName(Manager_Map.MAPTYPE.Stage, 0)).ThemeName;
         foreach (string theme in content.List(MapTheme.Folder))
+        {
             foreach (string room in rooms.Where(room => gallery.Wants($"{theme}/{room}")))
+            {
                 if (gallery.IsFiltered || theme == firstTheme || room == rooms[0])
                     Render(gallery, game, RoomLayout.Load(room), theme);
+            }
+        }
     }
 
     static void Render(Gallery gallery, GameDriver game, RoomLayout room, string theme)
@@ -35,8 +39,11 @@ sealed class RoomSheets : IGallerySection
         Preferences.Current.SetInt(Manager.KEY_GRAPHIC, 2);
         var scenery = RoomScenery.AddTo(root, room, theme);
         foreach (var (mark, look) in new[] { (Mark.Barrel, theme.Barrel), (Mark.Fragile, theme.Fragile) })
+        {
             foreach (var tile in room.All(mark))
                 scenery.Show(root, look.Whole, tile).Position = tile.Centre;
+        }
+
         AddDoor(room.Doors[0], theme.Portal);
         AddDoor(room.Doors[1], theme.DoorLeaf);
 

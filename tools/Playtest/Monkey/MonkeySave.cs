@@ -39,12 +39,15 @@ public sealed record MonkeySave(string Name, Action<Manager>? Prepare)
             Reach(manager, LastMap + 1, TopLevel);
         }
         for (int slot = 0; slot < Item.SlotCount; slot++)
+        {
             for (int num = 0; num < Item.ItemsPerSlot; num++)
             {
                 int item = Item.GetItemNum(slot, num);
                 manager.SetInfo(item, 1 + 40 * num);
                 manager.SetInfo(Item.GetNum_Grade(item), TopGrade * num / (Item.ItemsPerSlot - 1));
             }
+        }
+
         manager.SetInfo(IDINFO.IDLV, TopAccountLevel);
         foreach (var currency in Currencies)
             manager.AddInfo(currency, currency == IDINFO.Key ? 500 : Fortune - manager.GetAmount(currency));

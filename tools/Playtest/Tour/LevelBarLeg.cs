@@ -33,11 +33,17 @@ sealed class LevelBarLeg : ITourLeg
     {
         foreach (var (item, level, count) in
             new[] { (100, 0, 0), (123, 11, 1), (145, 499, 99_999), (166, 3, 2), (189, 40, 1), (3011, 7, 0) })
+        {
             add().Show((IDINFO)item, level, count, true);
+        }
+
         add().Show(Manager.ITEMTYPE.None, (IDINFO)108, 0, 0, false);
         foreach (var (good, count) in
             new[] { (IDINFO.Money, int.MaxValue), (IDINFO.Gem, 300), (IDINFO.MagicKey_Silver, 5), (IDINFO.MysteryMetal0, 1) })
+        {
             add().Show(good, 0, count, true);
+        }
+
         add().Show(IDINFO.None, 0, 0, false);
     }
 }

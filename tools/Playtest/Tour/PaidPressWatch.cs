@@ -77,8 +77,10 @@ sealed class PaidPressWatch
     {
         if (area.IsEmpty) yield break;
         for (int x = 0; x < ProbesAcross; x++)
+        {
             for (int y = 0; y < ProbesAcross; y++)
                 yield return area.Min + area.Size * new Vector2(x + 0.5f, y + 0.5f) / ProbesAcross;
+        }
     }
 
     static Control? HitTest(UiItem[] items, Vector2 point)

@@ -41,8 +41,10 @@ public sealed partial class UiRenderer
         Cut(place, near, far, to);
         Cut(sprite.Pixels, near, far, from);
         for (int row = 0; row < 3; row++)
+        {
             for (int column = 0; column < 3; column++)
                 batch.Rectangle(sprite with { Pixels = Cell(from, column, row) }, Cell(to, column, row), part);
+        }
     }
 
     static void Cut(Area area, Vector2 near, Vector2 far, Span<Vector2> lines) =>

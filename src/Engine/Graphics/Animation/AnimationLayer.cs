@@ -44,8 +44,11 @@ sealed class AnimationLayer(Model model)
         }
 
         if (fadeLeft > 0)
+        {
             for (int i = 0; i < pose.Length; i++)
                 pose[i] = BonePose.Lerp(pose[i], fadeFrom[i], fadeLeft / fadeLength);
+        }
+
         return pose;
     }
 }

@@ -60,8 +60,11 @@ public sealed class Model(string name, Func<Detail, Mesh[]> build)
 
         // Tall pieces go first: the ground that they hide is then never shaded.
         foreach (var piece in pieces.OrderByDescending(piece => piece.Position.Y + piece.Model.Bounds.Max.Y * piece.Scale.Y))
+        {
             foreach (var mesh in piece.Model.Meshes(detail))
                 builder.Add(mesh.Vertices, mesh.Indices, piece.Matrix, bone: 0);
+        }
+
         return builder.Build();
     }
 }

@@ -37,8 +37,11 @@ public sealed class ModelView(Model model) : Renderer(new Material { Blend = mod
 
         var worn = Wearer.Pose();
         for (int i = 0; i < pose.Length; i++)
+        {
             pose[i] =
                 Wearer.Model.FindBone(Model.Bones[i].Name) is var same and >= 0 ? worn[same] : pose[Math.Max(Model.Bones[i].Parent, 0)];
+        }
+
         return pose;
     }
 

@@ -61,7 +61,9 @@ public sealed partial class Manager_Map : Behaviour
     {
         foreach (var rooms in (ReadOnlySpan<List<Map_Ctl>>)
             [Stage_Start, Stage_01_02, Stage_03_04, Stage_05_06, Stage_07_08, Stage_09, Stage_Door, ShadowDungeon])
+        {
             HideMap(rooms);
+        }
     }
 
     /// <summary>Draws how many waves follow the first in a room of the stage.</summary>

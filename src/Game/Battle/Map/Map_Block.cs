@@ -21,8 +21,10 @@ public sealed class Map_Block : Behaviour
         List_PosCell.Clear();
         var step = BlockSize / new Vector2(Math.Max(CellCount.x, 1), Math.Max(CellCount.y, 1));
         for (int i = 0; i <= CellCount.x; i++)
+        {
             for (int j = 0; j <= CellCount.y; j++)
                 List_PosCell.Add(Object.ToWorld(new(PivotPos_Offset.X - i * step.X, 0, PivotPos_Offset.Y - j * step.Y)));
+        }
     }
 
     public int GetCellCount() => bActive_Cell ? List_PosCell.Count : 0;

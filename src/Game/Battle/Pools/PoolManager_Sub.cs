@@ -49,9 +49,14 @@ public sealed class PoolManager_Sub : Behaviour
             return;
         }
         foreach (var row in map.SpawnEnemy.Stage)
+        {
             foreach (var option in row.RandomList)
+            {
                 for (int key = 0; key < StageKeyCount; key++)
                     SpawnList_Count[key] = Math.Max(SpawnList_Count[key], option.CountOf((ENEMYLIST)key) * ((int)row.WaveCount + 1));
+            }
+        }
+
         SpawnList_Count[(int)ENEMYLIST.Enemy00] += SummonsMargin;
         SpawnList_Count[(int)ENEMYLIST.Enemy01] += SummonsMargin;
         SpawnList_Count[(int)ENEMYLIST.Boss_0] = SpawnList_Count[(int)ENEMYLIST.Boss_1] = 1;

@@ -46,8 +46,10 @@ public sealed class ObjActive_ShowFx : Behaviour
         var size = mesh.Bounds.Size;
         var first = Tm.Position + mesh.Bounds.Center - new Vector3(size.X - SpawnPos_Space, size.Y - SpawnPos_Space, 0) / 2;
         for (int x = 0; x < Math.Max((int)(size.X / SpawnPos_Space), 1); x++)
+        {
             for (int y = 0; y < Math.Max((int)(size.Y / SpawnPos_Space), 1); y++)
                 SpawnPosList.Add(first + new Vector3(x, y, 0) * SpawnPos_Space);
+        }
     }
 
     void Burst()

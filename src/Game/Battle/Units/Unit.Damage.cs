@@ -186,7 +186,10 @@ public sealed partial class Unit
 
         string show = GetDamageShowName(info.SkillType);
         bool heavy = action is DAMAGEACTION.CancleAttack or DAMAGEACTION.All, shrugsOff = heavy && IsShielded;
-        if (!heavy || shrugsOff) OnSubShowPlay(show, true);
+        if (!heavy || shrugsOff)
+        {
+            OnSubShowPlay(show, true);
+        }
         else if (State.Sub != UNITACTION_SUB.attack)
         {
             OnShowPlay(show, false);

@@ -20,7 +20,10 @@ public sealed partial class Unit
         {
             if (struck == Hero.Object) StrikeHero(blow);
         }
-        else if (Manager.GetUnit_Dic(struck) is { } enemy) Strike(enemy, blow.HitType);
+        else if (Manager.GetUnit_Dic(struck) is { } enemy)
+        {
+            Strike(enemy, blow.HitType);
+        }
     }
 
     /// <summary>Burns the attacker if this unit has the reflex skill.</summary>
@@ -80,7 +83,10 @@ public sealed partial class Unit
         hit.Power += TakeBonusPower(enemy, hitType);
         enemy.Damage(hit);
 
-        if (enemy.GetDeath()) OnDashTargetDistUp();
+        if (enemy.GetDeath())
+        {
+            OnDashTargetDistUp();
+        }
         else
         {
             if (IsAutoModeHero) OnAutoEscape(enemy);
@@ -94,7 +100,10 @@ public sealed partial class Unit
         var hit = OwnHit(0);
         hit.DamageMoveDist = sc_Stat.GetDamageMove_Dist();
         hit.DamageAction = DAMAGEACTION.All;
-        if (hitType is HITTYPE.Close_Attack or HITTYPE.Dash_Attack) RollBlow(hit, enemy, hitType == HITTYPE.Close_Attack);
+        if (hitType is HITTYPE.Close_Attack or HITTYPE.Dash_Attack)
+        {
+            RollBlow(hit, enemy, hitType == HITTYPE.Close_Attack);
+        }
         else if (hitType == HITTYPE.SP_Tornado)
         {
             hit.Power = (int)(sc_Stat.GetPower_Dash() * TornadoShare);
@@ -112,7 +121,10 @@ public sealed partial class Unit
             hit.DamageFontSize = CriticalNumber;
             hit.DamageColor = CriticalColor;
         }
-        else hit.Power = close ? stat.GetPower_Close() : stat.GetPower_Dash();
+        else
+        {
+            hit.Power = close ? stat.GetPower_Close() : stat.GetPower_Dash();
+        }
 
         bool cancels = enemy.isAttackState() && (close ? stat.GetCancle_EnemyAttack_Close() : stat.GetCancle_EnemyAttack_Dash());
         hit.DamageAction = cancels ? DAMAGEACTION.CancleAttack : DAMAGEACTION.Effect_DamageMove;

@@ -67,7 +67,10 @@ public sealed partial class Unit
             OffAutoEscpe();
             WalkLastStretch(target);
         }
-        else if (sc_Astar.PathList.Count <= 1 || RefindPath_Time >= RefindInterval) SetOutFor(target);
+        else if (sc_Astar.PathList.Count <= 1 || RefindPath_Time >= RefindInterval)
+        {
+            SetOutFor(target);
+        }
     }
 
     /// <summary>Advances the step to the next cell; false once there is none under way.</summary>

@@ -110,8 +110,14 @@ public sealed partial class Unit : KIV_Obj
     {
         var stat = sc_Stat;
         long hp = stat.GetCurrentHp(), shield = stat.GetCurrentShield();
-        if (hp <= 0 && IsBoss) Manager.sc_MenuInGame.HideBossHp();
-        else if (hp <= 0) UiCtl_InGame.Instance.HideHpBar(UnitId);
+        if (hp <= 0 && IsBoss)
+        {
+            Manager.sc_MenuInGame.HideBossHp();
+        }
+        else if (hp <= 0)
+        {
+            UiCtl_InGame.Instance.HideHpBar(UnitId);
+        }
         else if (IsBoss)
         {
             Manager.sc_MenuInGame.Update_Hpbar(
@@ -169,7 +175,10 @@ public sealed partial class Unit : KIV_Obj
             run_Attack_Check();
             StepMainAction();
         }
-        else Update_Preview_DashTarget();
+        else
+        {
+            Update_Preview_DashTarget();
+        }
     }
 
     void StepHero()

@@ -21,9 +21,11 @@ public sealed partial class Logo
         ShowUnreadableFiles();
         Go_Img_Loading.SetActive(waiting);
         if (waiting)
+        {
             Text_Waiting.Text = App.Services.Backend is LocalBackend { IsFailing: true } local
                 ? $"The data folder cannot be written:\n{local.Folder}\nIs the disk full or write-protected? Still trying..."
                 : ServerSilent;
+        }
     }
 
     /// <summary>Shows the notice once more files are kept aside than it lists; the database is set aside only once it is opened.</summary>

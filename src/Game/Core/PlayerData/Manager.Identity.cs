@@ -39,14 +39,19 @@ public sealed partial class Manager
     public void Update_UserName()
     {
         if (!sc_GameCenter.isLoginServices || LoginType != LOGINTYPE.Services)
+        {
             Go_SetUserName.SetActive(false);
+        }
         else if (GetInfo(IDINFO.CheckName) == 1)
         {
             Db.GetUserName(ACTION_LoadUserNameEnd);
             return;
         }
         else if (GetInfo(IDINFO.MaxMap) >= MapThatAsksForName)
+        {
             Go_SetUserName.SetActive(true);
+        }
+
         Db.RefreshSummary();
     }
 

@@ -6,8 +6,11 @@ public sealed partial class Manager
     void RepairValues()
     {
         foreach (var limit in ValueLimit.All)
+        {
             foreach (var id in limit.Ids)
                 Repair(id, Math.Clamp(GetAmount(id), limit.Least, limit.Most));
+        }
+
         for (int slot = 0; slot < Item.SlotCount; slot++)
             RepairEquipment((ITEMTYPE)slot);
     }

@@ -144,7 +144,9 @@ public sealed partial class Manager_OnlineDb
         {
             if (int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index)
                 && index < GameCenter.ValueCount && child.Int() is { } value)
+            {
                 values[index] = value;
+            }
         }
         return values;
     }

@@ -14,8 +14,11 @@ public sealed partial class Ui_SelectSkill
         var offers = Skills.GetNewSkillList(type, false);
         int abilityLv = WinGodInfo.GetGodAbilityLv();
         foreach (var (_, lv, grade) in GodsFavours.Where(favour => abilityLv >= favour.AbilityLv).Take(1))
+        {
             foreach (var offer in offers)
                 (offer.Lv, offer.Grade) = (lv, (int?)grade ?? offer.Grade);
+        }
+
         return offers;
     }
 

@@ -37,8 +37,14 @@ public sealed class ButtonLongPress : Behaviour
     protected override void Step()
     {
         bool rising = bPress || TimeDir == DIR.Up;
-        if (rising && PressTime >= 1) (TimeDir, PressTime) = (DIR.Down, 1);
-        else if (!rising && PressTime <= 0) TimeDir = DIR.None;
+        if (rising && PressTime >= 1)
+        {
+            (TimeDir, PressTime) = (DIR.Down, 1);
+        }
+        else if (!rising && PressTime <= 0)
+        {
+            TimeDir = DIR.None;
+        }
         else
         {
             PressTime += (rising ? 1 : -1) * DeltaTime.Delta() / ChangeTime;

@@ -29,7 +29,9 @@ public sealed class WinSetUserName : Behaviour
             Db.CheckUserName(checkedName, ACTION_CheckNameEnd);
         }
         else
+        {
             AskAgain(Go_Error_NameLength);
+        }
     }
 
     protected override void OnEnable() => AskAgain(null);

@@ -36,12 +36,15 @@ sealed record Part(ShapeReader.Maker Make, Swatch[] Colors)
         var normals = surface.Normals();
         var vertices = new Vertex[normals.Length];
         for (int i = 0; i < vertices.Length; i++)
+        {
             vertices[i] = new Vertex(surface.Points[i].Position, normals[i], colors[i])
             {
                 Glow = Color.ToByte(Colors[0].Glow),
                 Gloss = Full(Colors[0].Gloss),
                 Dye = Full(Colors[0].Dye),
             };
+        }
+
         builder.Add(vertices, surface.Triangles(), Place, bone);
     }
 

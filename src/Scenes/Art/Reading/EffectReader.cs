@@ -34,10 +34,22 @@ sealed class EffectReader(ContentLibrary content)
             var line = new Notation(node);
             var (word, values) = line.Next("a shape");
             if (word != "loop" && values.Count > 0) throw line.Error($"\"{word}\" takes no numbers; use \"size\"");
-            if (word == "loop") loop = line.ToNumber(line.Only(word, values));
-            else if (word == "main") main ??= ColorsOf(line, null);
-            else if (word == "trail") trails.Add(ReadTrail(line, main, size));
-            else if (word != "use") emitters.Add(Scaled(ReadEmitter(line, word, main), size));
+            if (word == "loop")
+            {
+                loop = line.ToNumber(line.Only(word, values));
+            }
+            else if (word == "main")
+            {
+                main ??= ColorsOf(line, null);
+            }
+            else if (word == "trail")
+            {
+                trails.Add(ReadTrail(line, main, size));
+            }
+            else if (word != "use")
+            {
+                emitters.Add(Scaled(ReadEmitter(line, word, main), size));
+            }
             else
             {
                 var (used, factor) = (folder.Follow(line.Next("an effect").Word, node), line.Number("size") ?? 1);

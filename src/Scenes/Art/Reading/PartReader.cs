@@ -24,7 +24,10 @@ sealed class PartReader(string bone, ColorTable colors, Func<string, DataNode, S
         bool mirror = line.Flag("mirror");
 
         Part[] parts;
-        if (piece is not null) parts = [.. include(piece, node, line.FinishWithColor() is { } main ? colors.Read(main, line) : null)];
+        if (piece is not null)
+        {
+            parts = [.. include(piece, node, line.FinishWithColor() is { } main ? colors.Read(main, line) : null)];
+        }
         else
         {
             var shape = new ShapeReader(line, word, values, (to - from)?.Length());

@@ -10,8 +10,10 @@ public readonly record struct GridRect(int X, int Z, int Width, int Depth)
         get
         {
             for (int z = Z; z < Z + Depth; z++)
+            {
                 for (int x = X; x < X + Width; x++)
                     yield return new(x, z);
+            }
         }
     }
 

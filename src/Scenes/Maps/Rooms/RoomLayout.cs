@@ -23,9 +23,12 @@ public sealed class RoomLayout
         (Start, End) = (Only(Mark.Start), Only(Mark.End));
         Doors = [FindDoor(Mark.Door0), FindDoor(Mark.Door1)];
         foreach (var tile in Doors.SelectMany(door => door.Porch))
+        {
             marks[tile] = this[tile] is Mark.Outside or Mark.Water
                 ? Mark.Path
                 : throw Error(tile, "the three tiles behind a door stay empty");
+        }
+
         var (left, bottom) = (marks.Keys.Min(tile => tile.X), marks.Keys.Min(tile => tile.Z));
         Bounds = new(left, bottom, marks.Keys.Max(tile => tile.X) - left + 1, marks.Keys.Max(tile => tile.Z) - bottom + 1);
         SpawnPoints = [.. SpreadOut([.. All(Mark.Spawn)]), .. All(Mark.LastSpawn)];

@@ -29,8 +29,11 @@ public sealed class MapTheme
         props = Enum.GetValues<Place>().ToDictionary(
             place => place, place => new PropSet(node["props"].ItemsOf($"{place}".ToLowerInvariant())));
         foreach (var place in (Place[])[Place.Wall, Place.Tall, Place.Low, Place.Lamp])
+        {
             if (props[place].IsEmpty)
                 throw node["props"].Error($"without a \"{place}\" prop the hero would walk into thin air".ToLowerInvariant());
+        }
+
         (Barrel, Fragile) = (Breakable.Read(node["barrel"]), Breakable.Read(node["fragile"]));
         (DoorFrame, DoorLeaf, DoorLock, Portal) = (Part("frame"), Part("leaf"), Part("lock"), Part("portal"));
         PortalEffect = door.Optional("effect")?.AsText();

@@ -121,7 +121,10 @@ public sealed class Astart : Behaviour
                 ClosedList.Add(node);
                 return true;
             }
-            else Open(node);
+            else
+            {
+                Open(node);
+            }
         }
         return false;
     }

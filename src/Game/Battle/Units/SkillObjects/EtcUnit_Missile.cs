@@ -60,7 +60,10 @@ public abstract class EtcUnit_Missile : EtcUnit
             MoveTime += Time.Delta * MoveTimeMul;
             Run_Move();
         }
-        else if ((sinceImpact += Time.Delta) >= ImpactTime) Hide();
+        else if ((sinceImpact += Time.Delta) >= ImpactTime)
+        {
+            Hide();
+        }
     }
 
     void SetFlying(bool flying)

@@ -74,9 +74,18 @@ public sealed partial class Item_Drop : Behaviour
     {
         float delta = Delta;
         Spin(delta);
-        if (bMove) Fly(delta);
-        else if (bMoveDelay) Hover(delta);
-        else if (IsCalled()) StartWaiting();
+        if (bMove)
+        {
+            Fly(delta);
+        }
+        else if (bMoveDelay)
+        {
+            Hover(delta);
+        }
+        else if (IsCalled())
+        {
+            StartWaiting();
+        }
         else
         {
             if (IsFalling) Fall(delta);

@@ -59,8 +59,10 @@ public sealed partial class Manager_Skill
     {
         sc_Random.Init();
         foreach (var (skill, usualWeight) in Candidates[type])
+        {
             if (WeightNow(skill, usualWeight) is var weight and > 0)
                 sc_Random.AddProbability((int)skill, weight);
+        }
 
         var offers = new SkillInfo[OfferSize];
         for (int slot = 0; slot < OfferSize; slot++)
