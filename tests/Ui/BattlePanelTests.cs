@@ -26,9 +26,28 @@ public sealed class BattlePanelTests : IDisposable
         game.JumpToStage(Manager.FirstBossStage);
         game.WaitUntil(() => Panel.Go_Boss.Active);
         Assert.DoesNotContain(game.Texts(), text => text == "10/10" || text == chapter || text.StartsWith("STAGE"));
+        Assert.False(Panel.Go_BossDoor.Active);
         Assert.Contains("<color=#FF0000>", Panel.Text_TalkBoss.Text);
         Assert.NotEqual("1", Panel.sc_Hpbar.Text_CurrentHp.Text);
         Assert.False(Panel.sc_Hpbar.Go_Icon_Shield.Active);
+    }
+
+    [Fact]
+    public void InADoorRunTheBossBarSaysWhichDoorThisIsAndGoesWithTheBoss()
+    {
+        game.StartAsGuest((IDINFO.MaxMap, 9), (IDINFO.CurrentMap, 9), (IDINFO.Key, 20));
+        Start();
+        foreach (int door in (int[])[1, 3])
+        {
+            game.JumpToStage(door - 1);
+            game.WaitUntil(() => Panel.Go_Boss.Active);
+            var texts = game.Texts();
+            Assert.Contains($"DOOR {door}/10", texts);
+            Assert.DoesNotContain($"{door}/10", texts);
+        }
+
+        Manager.List_Unit_CurrentRoom.First(unit => unit.GetUnitOption(UNITOPTION.Boss)).Death();
+        Assert.Equal((false, "3/10"), (Panel.Go_Boss.Active, Panel.Text_Stage.Text));
     }
 
     [Fact]

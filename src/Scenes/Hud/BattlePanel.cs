@@ -7,6 +7,9 @@ static class BattlePanel
     const float TalkTime = 5, NoteTime = 3;
     const int AutoLockedText = 430;
 
+    // The boss bar sits off centre, right of its emblem.
+    const float BarShift = 30;
+
     public static MenuInGame Build(SceneObject root, Action pause)
     {
         var panel = root.Group("Panel");
@@ -19,6 +22,7 @@ static class BattlePanel
         var (auto, autoOn, autoOff) = AddAutoSwitch(stage);
         var boss = stage.Box("Boss").At(0, BossRow).Hidden();
         var (talk, line) = AddTalk(boss);
+        var doorTab = AddDoorTab(boss);
 
         var dungeon = panel.Group("Dungeon").Hidden();
         var countdown = AddCountdown(dungeon);
@@ -40,6 +44,8 @@ static class BattlePanel
             Go_Explain = AddNote(stage),
             Go_Boss = boss,
             sc_Hpbar = AddBossBar(boss),
+            Go_BossDoor = doorTab.Object,
+            Text_BossDoor = doorTab.Label,
             Root_Talk = talk,
             Text_TalkBoss = line,
             Root_Dungeon = dungeon,
@@ -106,14 +112,22 @@ static class BattlePanel
 
     static Ui_HpBar AddBossBar(SceneObject boss)
     {
-        var bar = HpBars.Boss(boss.PopIn()).At(30, 0);
+        var bar = HpBars.Boss(boss.PopIn()).At(BarShift, 0);
         boss.Icon("icons/element_boss", 140).At(-410, 6).Object.Pulse(0.08f);
         return bar;
     }
 
+    /// <summary>A dark tab on the bar's top edge, which reads on any ground, as the room counter's pill does.</summary>
+    static (SceneObject Object, Label Label) AddDoorTab(SceneObject boss)
+    {
+        const float Width = 300, Height = 60, Lift = 68;
+        var tab = boss.Pill(Width, Height).Named("Door").At(BarShift, Lift).Object;
+        return (tab, tab.Text("", Theme.Caption with { Size = 40, Color = Theme.Gold }, Width - 40));
+    }
+
     static Slider AddCountdown(SceneObject dungeon)
     {
-        var bar = dungeon.Bar(Hue.Grey, 820, 52).At(30, BossRow);
+        var bar = dungeon.Bar(Hue.Grey, 820, 52).At(BarShift, BossRow);
         bar.Slider.Fill.Picture = "kit/pill";
         bar.Slider.Fill.Gradient = (Color.White, Color.Hex(0xB8B4D0));
         dungeon.Icon("icons/clock", 112).At(-400, BossRow);

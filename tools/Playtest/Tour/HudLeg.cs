@@ -21,6 +21,7 @@ sealed class HudLeg : ITourLeg
         Fight(game, tour);
         CutIns(game, tour);
         Boss(game, tour);
+        DoorBoss(game, tour);
         SideMode(game, tour, Manager_Map.MAPTYPE.ShadowDungeon, "dungeon");
         SideMode(game, tour, Manager_Map.MAPTYPE.BlacksmithKing, "davo");
     }
@@ -76,13 +77,32 @@ sealed class HudLeg : ITourLeg
         tour.Stop("boss", 3.5f);
     }
 
+    /// <summary>Every room of a door run has a boss, whose bar says which door it is.</summary>
+    static void DoorBoss(GameDriver game, Tour tour)
+    {
+        LeaveFight(game);
+        game.Manager.SetInfo(IDINFO.MaxMap, 9);
+        game.Manager.SetInfo(IDINFO.CurrentMap, 9);
+        game.Manager.SetInfo(IDINFO.Key, 20);
+        game.StartFight();
+        game.Manager.Unit_Main.OnNoDamage(10);
+        game.JumpToStage(2);
+        game.WaitUntil(() => game.Manager.sc_MenuInGame.Go_Boss.Active);
+        tour.Stop("door-boss", 3.5f);
+    }
+
     static void SideMode(GameDriver game, Tour tour, Manager_Map.MAPTYPE kind, string name)
+    {
+        LeaveFight(game);
+        game.StartFight(kind);
+        game.Manager.Unit_Main.OnNoDamage(10);
+        tour.Stop(name, 8);
+    }
+
+    static void LeaveFight(GameDriver game)
     {
         game.Manager.Btn_GoMenu(Manager.LOBBYACTION.Lobby);
         game.WaitUntil(() => !game.Manager.isGamePlay());
         game.WaitForWipe();
-        game.StartFight(kind);
-        game.Manager.Unit_Main.OnNoDamage(10);
-        tour.Stop(name, 8);
     }
 }

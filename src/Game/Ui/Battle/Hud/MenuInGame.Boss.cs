@@ -13,6 +13,10 @@ public sealed partial class MenuInGame
     public required SceneObject Root_Talk { get; init; }
     public required Label Text_TalkBoss { get; init; }
 
+    /// <summary>Says which door of the run this boss keeps, as every room of a door run has a boss and hides its number.</summary>
+    public required SceneObject Go_BossDoor { get; init; }
+    public required Label Text_BossDoor { get; init; }
+
     /// <summary>The row of the boss-talk table; none in the side modes.</summary>
     public static int? GetBossTalkRow(Manager_Map.MAPTYPE mapType, int map, int stage, int bossNum) => mapType switch
     {
@@ -27,6 +31,7 @@ public sealed partial class MenuInGame
         Go_Stage.SetActive(false);
         CloseBossBar();
         UpdateBossTalk();
+        UpdateBossDoor();
         Update_Hpbar(shield, 1, 1, hp, 1, 1);
         bossBarDelay.SetTime(BossBarDelay, () => Go_Boss.SetActive(true));
     }
@@ -51,6 +56,13 @@ public sealed partial class MenuInGame
         if (InDavo) return;
         int? row = GetBossTalkRow(Manager.MapType, Manager.GetInfo(IDINFO.CurrentMap), Stage, Manager.BossNum);
         Text_TalkBoss.Text = row is null ? "" : MarkedText.Highlight(Text_Localization.GetBossTalk(row.Value), new Color(1, 0, 0));
+    }
+
+    void UpdateBossDoor()
+    {
+        bool door = Manager.MapType == Manager_Map.MAPTYPE.Door;
+        Go_BossDoor.SetActive(door);
+        if (door) Text_BossDoor.Write($"DOOR {Stage + 1}/{Stages}");
     }
 
     /// <summary>Also drops a bar that is still to come, which would otherwise stand there for a boss who is gone.</summary>

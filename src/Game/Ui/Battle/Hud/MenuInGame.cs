@@ -25,6 +25,7 @@ public sealed partial class MenuInGame : Behaviour
 
     static Manager Manager => Manager.Instance;
     static int Stage => Manager.CurrentSelectStageNum.x;
+    static int Stages => Manager.sc_Manager_Map.GetStageMaxNum();
     static bool InDavo => Manager.MapType == Manager_Map.MAPTYPE.BlacksmithKing;
 
     public void Init(Manager_Map.MAPTYPE mapType)
@@ -59,7 +60,7 @@ public sealed partial class MenuInGame : Behaviour
     public void Update_Ui_Wave()
     {
         Go_Boss.SetActive(false);
-        Text_Stage.Write($"{Stage + 1}/{Manager.sc_Manager_Map.GetStageMaxNum()}");
+        Text_Stage.Write($"{Stage + 1}/{Stages}");
     }
 
     public void Update_Ui_Money()
