@@ -1,14 +1,8 @@
 namespace Ravodozevod.Tests;
 
-public sealed class RefusalTests : IDisposable
+public sealed class RefusalTests : DrivenGame
 {
     const int FewGems = 10;
-
-    readonly GameDriver game = new();
-
-    Manager Manager => game.Manager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void APressThatDoesNothingSaysWhy()

@@ -2,15 +2,9 @@ using static Ravodozevod.Game.WinDouble;
 
 namespace Ravodozevod.Tests;
 
-public sealed class RewardTests : IDisposable
+public sealed class RewardTests : DrivenGame
 {
     const int Price = 400;
-
-    readonly GameDriver game = new();
-
-    Manager Manager => game.Manager;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AnIconKeepsNothingOfWhatItShowedBefore()
