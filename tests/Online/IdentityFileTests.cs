@@ -3,12 +3,8 @@ using static Ravodozevod.Services.OnlineDbLayout;
 
 namespace Ravodozevod.Tests;
 
-public sealed class IdentityFileTests : IDisposable
+public sealed class IdentityFileTests : DrivenGame
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     string IdentityFile => Directory.GetFiles(game.Folder.Root, "identity-*.key").Single();
 
     [Theory]

@@ -4,12 +4,8 @@ using static Ravodozevod.Services.OnlineDbLayout;
 
 namespace Ravodozevod.Tests;
 
-public sealed class PlayerRecordTests : IDisposable
+public sealed class PlayerRecordTests : DrivenGame
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     static Manager_OnlineDb Db => Manager_OnlineDb.Instance;
 
     static string PlayerId => Web.Instance.GetId();
