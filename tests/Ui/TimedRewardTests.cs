@@ -114,4 +114,20 @@ public sealed class TimedRewardTests : IDisposable
         game.Wait(0.5f);
         Assert.True(pointer.Find("Look")!.ActiveInTree);
     }
+
+    [Fact]
+    public void ATakenGiftsTickLeavesItsAmountInSight()
+    {
+        game.MoveClock(TimeSpan.FromHours(18 - game.Clock.Now.Hour));
+        game.StartAsGuest();
+        game.WaitForWipe();
+        game.Claim("Gift@0");
+        game.Wait(1);
+        var window = Manager.sc_PushAlarm_Reward;
+        var items = game.World.Ui.Collect().ToArray();
+        var tick = items.Single(item => item.Widget is Image { Picture: "icons/check" } && item.Widget.Object.IsUnder(window.Go_Check[0])).Bounds;
+        string amount = Info.GetTextComma(window.MoneyCount);
+        var shown = items.Single(item => item.Widget is Label { Text: var text } && text == amount && item.Widget.Object.IsUnder(window.sc_ItemIcon[0].Object)).Bounds;
+        Assert.True(tick.Intersect(shown).IsEmpty, $"the tick at {tick} covers the amount at {shown}");
+    }
 }

@@ -24,10 +24,14 @@ static class CheckInWindow
         return window;
     }
 
+    // A taken gift's tick stands where its button was, below the amount.
+    const float ButtonY = -156, TickSize = 150;
+
     static (Ui_ItemIcon Icon, Button Claim, SceneObject Taken) Gift(SceneObject body, int num)
     {
         var card = body.Well(408, 490).At(432 * (num - 0.5f), -262);
         card.Rays(400).At(0, 76);
-        return (card.ItemIcon(250).At(0, 80), card.ClaimButton($"Gift@{num}", 0, -156, 320, Theme.ButtonHeight), card.TakenCover(180));
+        var claim = card.ClaimButton($"Gift@{num}", 0, ButtonY, 320, Theme.ButtonHeight);
+        return (card.ItemIcon(250).At(0, 80), claim, card.TakenCover(TickSize, ButtonY));
     }
 }
