@@ -107,6 +107,32 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
+    public void EveryOfferOfAProductSaysItsPrice()
+    {
+        Start((IDINFO.MaxMap, 1));
+        (Action Show, string Button)[] offers =
+        [
+            (() => Manager.ShowStore(CtlScrollView.TYPE.Package), "GetPackage"),
+            (() => Manager.ShowStore(CtlScrollView.TYPE.BattlePass), "GetPass"),
+            (() => Manager.ShowStore(CtlScrollView.TYPE.Gem), "Gem0"),
+            (() => Manager.ShowStore(CtlScrollView.TYPE.Coin), "Money2"),
+            (() =>
+            {
+                Game.Press("Lobby/World");
+                Game.Press("Home/Pass");
+            }, "GoPremium"),
+        ];
+        foreach (var (show, name) in offers)
+        {
+            show();
+            Game.Wait(0.5f);
+            var button = Game.Buttons().Find(button => button.Object.Name == name)!;
+            var words = button.Object.GetAllInChildren<Label>().Where(label => label.Object.ActiveInTree).Select(label => label.Text);
+            Assert.Contains(words, text => text.Contains(Services.LocalPurchases.NoCharge, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void EveryPackagePaysRealGoods()
     {
         Open();

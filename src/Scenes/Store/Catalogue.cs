@@ -9,6 +9,9 @@ static class Catalogue
 {
     public static readonly Product Pass = new("premium_pass", "Premium Pass", "store/pass_crest");
 
+    /// <summary>A button's words for the premium pass, with its price.</summary>
+    public static string PassOffer(string verb) => $"{verb}: {App.Services.Purchases.Price(Pass)}";
+
     // The first-purchase flags leave room for seven packs of gems and three of mana gems.
     public static readonly Shelf Gems = new(MenuStore_CashBox.ITEMTYPE.Gem, "goods/gem", Color.Hex(0x3F9BFF),
     [

@@ -42,11 +42,12 @@ static class PackageSection
         page.Text(name, Theme.Title, 800).At(0, 162);
         page.Icon("kit/plus", 56).At(190, 22);
         Ui_ItemIcon[] icons = [Entry(page, 62), Entry(page, 318)];
-        var button = page.Button("GetPackage", "Get", Hue.Green, 436, height: 112).Spending().At(190, -188);
+        var product = new Product($"package_{chapter}", name, Present);
+        var button = page.Button("GetPackage", App.Services.Purchases.Price(product), Hue.Green, 436, height: 112).Spending().At(190, -188);
 
         var box = page.Add(new MenuStore_PackageBox
         {
-            Product = new Product($"package_{chapter}", name, Present),
+            Product = product,
             sc_Icon = icons,
             Text_Count = [.. icons.Select(icon => CountLabel(icon.Object))],
             ItemList = [first.Kind, second.Kind],

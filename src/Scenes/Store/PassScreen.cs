@@ -37,7 +37,7 @@ static class PassScreen
         header.Amount("icons/crown", "Premium is yours!", 540, Theme.Heading with { Size = 44, Color = Theme.Gold })
             .At(190, -40).Scaled(0.9f);
         var remaining = header.Pill(340, 68).Object;
-        var buy = header.Button("GoPremium", "Go Premium", Hue.Gold, 520, icon: "icons/crown").At(190, -36);
+        var buy = header.Button("GoPremium", Catalogue.PassOffer("Go Premium"), Hue.Gold, 520, icon: "icons/crown").At(190, -36);
         var gauge = PassGauge.Build(header, 900, 64);
         gauge.Object.At(54, -206);
         var medal = header.Icon("store/medal", 150).At(-436, -204).Object;

@@ -38,7 +38,7 @@ static class ShopKit
         var bonusLine = bonus.Tag("", Hue.Red, 276).At(0, -38).Scaled(0.9f).Label;
 
         var button = card.Button($"{shelf.Good}{num}", "", Hue.Green, TileWidth - 44, height: 98).Spending().At(0, -178);
-        var get = button.Object.Text("Get", Theme.Caption, 200).At(0, 5);
+        var get = button.Object.Text(App.Services.Purchases.Price(pack.Product), Theme.Caption, 200).At(0, 5);
         var price = button.Object.Amount("goods/gem", "", 240).At(0, 5);
 
         var tile = card.Add(new MenuStore_CashBox

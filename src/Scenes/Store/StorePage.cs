@@ -88,7 +88,7 @@ static class StorePage
             perk.Icon(icon, 78).Pin(Align.Left, -18);
             perk.Text(text, Theme.Figure.Left with { Size = 36 }, 370).Pin(Align.Left, 76);
         }
-        return (season, banner.Button("GetPass", "Get the pass", Hue.Gold, 480).At(215, -204));
+        return (season, banner.Button("GetPass", Catalogue.PassOffer("Get the pass"), Hue.Gold, 480).At(215, -204));
     }
 
     static (Label Level, Bar Gauge, Button Odds) BoxLevel(SceneObject strip)
