@@ -58,4 +58,23 @@ public sealed class RefusalTests : DrivenGame
         Assert.False(Manager.sc_WinDouble.Object.Active);
         game.WaitUntil(() => Manager.GetGemCount() == 0, 5);
     }
+
+    [Theory]
+    [InlineData("Money0", CtlScrollView.TYPE.Coin)]
+    [InlineData("GemBox", CtlScrollView.TYPE.RandomBox)]
+    [InlineData("KeyBox", CtlScrollView.TYPE.RandomBox)]
+    public void AStoreButtonShakesWhenItsPriceIsRefused(string name, CtlScrollView.TYPE section)
+    {
+        game.StartAsGuest((IDINFO.Gem, FewGems), (IDINFO.MagicKey_Silver, 0));
+        game.WaitForWipe();
+        Manager.ShowStore(section);
+        game.Wait(Arming.Delay);
+        var button = game.Buttons().Find(button => button.Object.Name == name)!;
+        var rest = button.Object.LocalPosition;
+        game.Press(button);
+        game.Step();
+        Assert.NotEqual(rest, button.Object.LocalPosition);
+        game.Wait(0.5f);
+        Assert.Equal((rest, FewGems), (button.Object.LocalPosition, Manager.GetGemCount()));
+    }
 }

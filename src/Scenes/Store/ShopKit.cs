@@ -53,6 +53,7 @@ static class ShopKit
             Text_AddCount = bonusLine,
             Text_Price = [price.Label],
             Go_Text_Price = [get.Object, price.Object],
+            Shake = button.Object.Shaker(),
         });
         button.Click = tile.Btn_Purchase;
         return tile;

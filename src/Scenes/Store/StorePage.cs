@@ -55,6 +55,8 @@ static class StorePage
             Text_MagicKey_Silver = keyBox.Caption,
             Go_Alarm_MagicKey_Silver = [keyBox.Object.Badge()],
             Go_Alarm_Gem = gemBox.Object.Badge(),
+            Shake_KeyBox = keyBox.Object.Shaker(),
+            Shake_GemBox = gemBox.Object.Shaker(),
             Text_SpawnLv = level,
             Text_SpawnExp = gauge.Label,
             Slider_SpawnExp = gauge.Slider,

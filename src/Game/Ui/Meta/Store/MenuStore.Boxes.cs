@@ -36,7 +36,7 @@ public sealed partial class MenuStore
         int keys = Manager.GetMagicKeyCount();
         if (keys <= 0)
         {
-            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.MagicKey_Silver));
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.MagicKey_Silver), Shake_KeyBox);
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed partial class MenuStore
     {
         if (Manager.GetGemCount() < GemBoxPrice)
         {
-            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.Gem));
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.Gem), Shake_GemBox);
             return;
         }
 

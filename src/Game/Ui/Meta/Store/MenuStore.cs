@@ -15,6 +15,10 @@ public sealed partial class MenuStore : Behaviour
     public required MenuStore_CashBox[] CashBox_ManaGem { get; init; }
     public required MenuStore_CashBox[] CashBox_Money { get; init; }
 
+    /// <summary>The buttons of the silver-key box and the gem box, shaken when their price is refused.</summary>
+    public required ui_Shake Shake_KeyBox { get; init; }
+    public required ui_Shake Shake_GemBox { get; init; }
+
     public void Show()
     {
         var layout = sc_CtlScrollView;

@@ -29,6 +29,9 @@ public sealed class MenuStore_CashBox : Behaviour
     /// <summary>What the button says for a product, and for a gem price.</summary>
     public required SceneObject[] Go_Text_Price { get; init; }
 
+    /// <summary>Shakes the tile's button when its gem price is refused.</summary>
+    public required ui_Shake Shake { get; init; }
+
     public PRICETYPE PriceType { get; private set; }
     public int Num { get; private set; }
     public int MoneyValue { get; private set; }
@@ -86,7 +89,7 @@ public sealed class MenuStore_CashBox : Behaviour
         Manager.sc_MenuLobby.OnPlayTween(MenuLobby.TYPE.Gem);
         if (Manager.GetGemCount() < PriceArray[Num])
         {
-            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.Gem), lockTime: SoundLock);
+            Ui_Note.Refuse(Ui_Note.Lacking(IDINFO.Gem), Shake, SoundLock);
             return;
         }
         Manager.AddGemCount(-PriceArray[Num]);
