@@ -77,4 +77,41 @@ public sealed class RefusalTests : DrivenGame
         game.Wait(0.5f);
         Assert.Equal((rest, FewGems), (button.Object.LocalPosition, Manager.GetGemCount()));
     }
+
+    [Fact]
+    public void TheRefusalLineKeepsOffTheTitleInFront()
+    {
+        const string Reason = "Not just now.";
+        game.StartAsGuest((IDINFO.MaxMap, 1));
+        game.WaitForWipe();
+        (string Title, Action Open, Action Close)[] fronts =
+        [
+            ("Choose a chapter", () => game.Press("Home/Chapters"), () => game.World.Find<MenuSelectMap>()!.Btn_Close()),
+            ("Daily Quests", () => game.Press("DailyQuests"), () => game.Press("Daily/Close")),
+            ("Lucky chance!", () => Manager.sc_WinDouble.Show_Goods((int)IDINFO.Money, 100, 200, 300),
+                () => Manager.sc_WinDouble.Object.SetActive(false)),
+        ];
+        foreach (var (title, open, close) in fronts)
+        {
+            Manager.sc_PushAlarm_Reward.Object.SetActive(false);
+            open();
+            game.Wait(0.5f);
+            Ui_Note.Refuse(Reason);
+            game.Wait(0.4f);
+            Area note = AreaOf(Reason), heading = AreaOf(title);
+            Assert.True(note.Max.Y < heading.Min.Y || note.Min.Y > heading.Max.Y, $"the line covers \"{title}\"");
+            game.Wait(2);
+            close();
+        }
+    }
+
+    // Where the pill or ribbon that holds a shown text lies.
+    Area AreaOf(string text)
+    {
+        var items = game.World.Ui.Collect().ToArray();
+        var holder = items.Single(item => item.Widget is Label { Text: var shown } && shown == text).Widget.Object.Parent;
+        var areas = items.Where(item => item.Widget.Object == holder || item.Widget is Image && item.Widget.Object.Parent == holder)
+            .Select(item => item.Bounds).ToArray();
+        return new Area(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
+    }
 }

@@ -6,6 +6,10 @@ public static partial class Kit
 
     /// <summary>The name of the dimmed ground of an overlay.</summary>
     public const string DimName = "Dim";
+
+    /// <summary>The name of a ribbon, which holds a window's or a screen's title.</summary>
+    public const string RibbonName = "Ribbon";
+
     static readonly Color Sunlight = Color.Hex(0xFFDC0A, 0.8f);
     static readonly Color[] TailColors = Theme.Palette(0xDB8512, 0x2B9A3F, 0x2A66CF, 0xC42C48, 0x7637C8, 0x69708E, 0x322B5E);
     static readonly (float X, float Y, float Seconds)[] Stars =
@@ -58,7 +62,7 @@ public static partial class Kit
         /// <summary>A title on a ribbon, whose tails reach 70 beyond the width on each side.</summary>
         public Captioned Ribbon(string title, float width, Hue hue = Hue.Red)
         {
-            var ribbon = parent.Box("Ribbon", width, 128);
+            var ribbon = parent.Box(RibbonName, width, 128);
             ribbon.Picture("kit/ribbon_tails", width + 140, 110).At(0, -26).Tinted(TailColors[(int)hue]);
             var face = ribbon.Slab(hue, width, 128);
             return ribbon.Add(new Captioned { Image = face, Label = ribbon.Text(title, Theme.Title, width - 56).At(0, LipLift) });

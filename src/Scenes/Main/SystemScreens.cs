@@ -32,6 +32,7 @@ static class SystemScreens
     {
         var layer = ui.Layer("Note", UiOrder.Effects).Hidden();
         var pill = layer.Pill(820, 104, Theme.Ink.WithAlpha(0.92f)).At(0, NoteY).Object.PopIn(0.5f, 0.25f);
+        layer.Add(new NoteSpot { Line = pill, Top = NoteY });
         return layer.Add(new Ui_Note { Text_Note = pill.Text("", Theme.Figure with { Color = Theme.Gold }, 760) });
     }
 
