@@ -3,9 +3,11 @@ namespace Ravodozevod.Playtest;
 /// <summary>
 /// Finds a window that, opened by a click, puts a button that spends gems or money where the player was about to click
 /// again: on the button just pressed, or, in a popup, on any of its other buttons. A double click, or the next click,
-/// would then spend without the player having read what.
+/// would then spend without the player having read what. A window that a click closes counts as well, when it uncovers
+/// a button that spends at once under the point just pressed, within the half second of a double click: that button was
+/// shown all along, beneath the window, so its arming does not hold it back.
 /// </summary>
-sealed class PaidPressWatch
+public sealed class PaidPressWatch
 {
     /// <summary>How long after a click the next one may still be aimed at the window in which it was made.</summary>
     const float Watched = 1;
@@ -32,9 +34,17 @@ sealed class PaidPressWatch
 
     /// <summary>A button that spends: one priced in a currency, or one that buys a product.</summary>
     public static bool Spends(Button button) =>
+        Buys(button) || button.Object.GetAllInChildren<Image>().Any(image => image.Object.ActiveInTree && Currencies.Contains(image.Picture ?? ""));
+
+    /// <summary>
+    /// A button that spends as it is pressed: one marked as spending, or one that buys a product. A currency on a button
+    /// may also be a prize, or the price of a window that the button only opens.
+    /// </summary>
+    static bool SpendsAtOnce(Button button) => Buys(button) || button.Object.Get<Arming>() is not null;
+
+    static bool Buys(Button button) =>
         button.Handlers.Any(handler => handler.Target is MenuStore_CashBox or MenuStore_PackageBox
-            || handler is Action { Target: WinPurchase, Method.Name: nameof(WinPurchase.Btn_Confirm) })
-        || button.Object.GetAllInChildren<Image>().Any(image => image.Object.ActiveInTree && Currencies.Contains(image.Picture ?? ""));
+            || handler is Action { Target: WinPurchase, Method.Name: nameof(WinPurchase.Btn_Confirm) });
 
     void OnClicking(Control pressed)
     {
@@ -58,12 +68,15 @@ sealed class PaidPressWatch
             return;
         }
         var items = game.World.Ui.Collect().ToArray();
-        foreach (var point in since <= Arming.Delay ? press.Again.Concat(press.Next) : press.Next)
+        bool again = since <= Arming.Delay;
+        foreach (var point in again ? press.Again.Concat(press.Next) : press.Next)
         {
-            if (HitTest(items, point) is not Button { Interactable: true } button || !Spends(button)) continue;
+            if (HitTest(items, point) is not Button { Interactable: true } button || !Spends(button) || button == press.Pressed) continue;
             if (button.Object.Get<Arming>() is { IsArmed: false }) continue;
-            if (button.Object.GetInParents<Blocker>() is not { } window || press.OpenWindows.Contains(window.Object)) continue;
-            report($"a click on {press.Pressed.Object.Path} opens {button.Object.Path}, which spends, where the next click may come");
+            bool opened = button.Object.GetInParents<Blocker>() is { } window && !press.OpenWindows.Contains(window.Object);
+            if (!opened && !(press.Again.Contains(point) && SpendsAtOnce(button))) continue;
+            string how = opened ? "opens" : "uncovers";
+            report($"a click on {press.Pressed.Object.Path} {how} {button.Object.Path}, which spends, where the next click may come");
             pending = null;
             return;
         }
