@@ -121,6 +121,7 @@ public sealed class StoreTests : ShopTest
                 Game.Press("Lobby/World");
                 Game.Press("Home/Pass");
             }, "GoPremium"),
+            (() => Game.World.Find<MenuDailyStore>()!.Btn_Show(), "Pack0"),
         ];
         foreach (var (show, name) in offers)
         {

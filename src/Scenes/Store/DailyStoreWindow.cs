@@ -17,7 +17,8 @@ static class DailyStoreWindow
         popup.Title.Object.Parent!.At(0, 776).MoveToLast();
         var renewal = body.Pill(680, 68).At(0, 548).Object.Amount("icons/clock", "", 650, Theme.Figure with { Size = 36 });
 
-        var packs = Enumerable.Range(0, Packs.Length).Select(num => PackCard(body, num)).ToArray();
+        Product[] products = [.. Packs.Select((pack, num) => new Product($"daily_{num}", pack.Name, "goods/silver_key"))];
+        var packs = products.Select((product, num) => PackCard(body, num, App.Services.Purchases.Price(product))).ToArray();
         var box = AdRow(body, -238, "Lucky Bundle", $"{MenuDailyStore.AdBoxesPerDay} times a day", "Ad");
         var keys = AdRow(body, -544, "Silver Keys", "Once a day", "KeyAd");
         var wait = box.Row.Spent("icons/lock", "", 340).With(amount => amount.Parent!.At(240, -56));
@@ -25,7 +26,7 @@ static class DailyStoreWindow
 
         var store = popup.Object.Add(new MenuDailyStore
         {
-            Products = [.. Packs.Select((pack, num) => new Product($"daily_{num}", pack.Name, "goods/silver_key"))],
+            Products = products,
             sc_ItemIcon_Product0 = packs[0].Icons,
             sc_ItemIcon_Product1 = packs[1].Icons,
             Go_Btn_Purchase = [.. packs.Select(pack => pack.Buy.Object)],
@@ -47,7 +48,7 @@ static class DailyStoreWindow
         return store;
     }
 
-    static (Ui_ItemIcon[] Icons, Button Buy, SceneObject SoldOut) PackCard(SceneObject body, int num)
+    static (Ui_ItemIcon[] Icons, Button Buy, SceneObject SoldOut) PackCard(SceneObject body, int num, string price)
     {
         var (name, color, count) = Packs[num];
         var card = body.Card(424, 560, color).At(num * 448 - 224, 206);
@@ -57,7 +58,7 @@ static class DailyStoreWindow
             .Select(place => card.BareIcon(280).At(place * 90, 74 - MathF.Abs(place) * 24).Turned(20 - place * 26)).ToArray();
         card.Sparkles(360).At(0, 70);
         card.Amount("goods/silver_key", $"x {MenuDailyStore.PackKeys[num]}", 380, Theme.Heading).At(0, -88);
-        var buy = card.Button($"Pack{num}", "Get", Hue.Green, 360, height: 108).Spending().At(0, -194);
+        var buy = card.Button($"Pack{num}", price, Hue.Green, 360, height: 108).Spending().At(0, -194);
         return (icons, buy, card.Spent("icons/check", SoldOut, 360).Object.Parent!.At(0, -194));
     }
 
