@@ -69,7 +69,8 @@ public sealed class PauseAndReviveTests : IDisposable
         Die(gems: 150);
         game.Press("Revive/Ad");
         game.WaitUntil(() => game.CanPress(button));
-        game.Press(button);
+        // A paid button holds back for a moment after the ad's window closes over it, so a click may do nothing at all.
+        game.Click(game.Bounds(button).Center);
         game.WaitForScreen(Manager.TYPE.GamePlay, 0.4f);
 
         Assert.Equal((150, Stat.GetHp() / 2), (Manager.GetGemCount(), Stat.GetCurrentHp()));

@@ -13,17 +13,17 @@ public sealed class PaidPressWatchTests : DrivenGame
         Manager.sc_PushAlarm_Reward.Object.SetActive(false);
         Manager.ShowStore(section);
         var target = game.Bounds(under).Center;
-        var popup = Manager.sc_MenuStore.Object.Popup("Covering", "Covering", 1000, 1600);
-        var shut = popup.Body.Button("Shut", "Shut", Hue.Blue, 200, () => popup.Object.SetActive(false), height: 80);
+        // A bare window, which does not hold back the buttons that it uncovers as the kit's windows do.
+        var cover = Manager.sc_MenuStore.Object.Layer("Covering", UiOrder.Popup).Add<Blocker>().Object;
+        var shut = cover.Button("Shut", "Shut", Hue.Blue, 200, () => cover.SetActive(false), height: 80);
         shut.Object.At(target.X, target.Y);
-        popup.Object.SetActive(true);
         game.Wait(1);
 
         List<string> problems = [];
         _ = new PaidPressWatch(game, problems.Add);
         game.Press(shut);
         game.Wait(Arming.Delay);
-        Assert.Equal(paid, problems.Exists(problem => problem.Contains($"uncovers {game.Buttons().Find(button => button.Object.Name == under)!.Object.Path}")));
-        Assert.Equal(paid ? 1 : 0, problems.Count);
+        string uncovered = game.Buttons().Find(button => button.Object.Name == under)!.Object.Path;
+        Assert.Equal(paid ? [uncovered] : [], problems.Select(problem => problem.Split(" uncovers ")[1].Split(',')[0]));
     }
 }

@@ -59,6 +59,29 @@ public sealed class RefusalTests : DrivenGame
         game.WaitUntil(() => Manager.GetGemCount() == 0, 5);
     }
 
+    [Fact]
+    public void APaidButtonTakesNoClickInTheMomentAfterAWindowOverItCloses()
+    {
+        const int Price = 200;
+        game.StartAsGuest((IDINFO.Gem, Price));
+        game.WaitForWipe();
+        Manager.sc_PushAlarm_Reward.Object.SetActive(false);
+        Manager.ShowStore(CtlScrollView.TYPE.Coin);
+        var tile = game.Bounds("Money0").Center;
+        var popup = Manager.sc_MenuStore.Object.Popup("Covering", "Covering", 1000, 1600);
+        popup.Body.Button("Shut", "Shut", Hue.Blue, 200, () => popup.Object.SetActive(false), height: 80).Object.At(tile.X, tile.Y);
+        popup.Object.SetActive(true);
+        game.Wait(1);
+
+        game.Click(tile);
+        game.Click(tile);
+        game.Wait(0.2f);
+        Assert.Equal((false, Price), (popup.Object.Active, Manager.GetGemCount()));
+        game.Wait(Arming.Delay);
+        game.Click(tile);
+        game.WaitUntil(() => Manager.GetGemCount() == 0, 5);
+    }
+
     [Theory]
     [InlineData("Money0", CtlScrollView.TYPE.Coin)]
     [InlineData("GemBox", CtlScrollView.TYPE.RandomBox)]

@@ -9,11 +9,17 @@ public sealed class Arming : Behaviour
     /// <summary>The span of a double click.</summary>
     public const float Delay = 0.5f;
 
+    /// <summary>The span in which a click may still be aimed at the window in which the one before it was made.</summary>
+    public const float NextClick = 1;
+
     Button button = null!;
     float shownAt;
     bool holding;
 
-    public bool IsArmed => Time.RealNow >= shownAt + Delay;
+    /// <summary>How long it holds back after it shows, or after a window over it closes.</summary>
+    public float HoldFor { get; init; } = Delay;
+
+    public bool IsArmed => Time.RealNow >= Math.Max(shownAt, World.Current.Shared<WindowClosings>().Last) + HoldFor;
 
     protected override void OnCreate()
     {

@@ -128,9 +128,10 @@ public static partial class Kit
     }
 
     /// <summary>Marks a button that spends gems or money: it takes no press in the moment after it shows.</summary>
-    public static T Spending<T>(this T button) where T : Button
+    /// <param name="hold">How long that moment is.</param>
+    public static T Spending<T>(this T button, float hold = Arming.Delay) where T : Button
     {
-        button.Object.Add<Arming>();
+        button.Object.Add(new Arming { HoldFor = hold });
         return button;
     }
 

@@ -30,7 +30,7 @@ public static partial class Kit
         /// <summary>A hidden, canvas-sized layer that dims what lies beneath and keeps all input from it.</summary>
         public SceneObject Overlay(string name, int order = UiOrder.Popup, float dim = DimAlpha)
         {
-            var overlay = parent.Layer(name, order).Hidden().Add<Blocker>().Object;
+            var overlay = parent.Layer(name, order).Hidden().Add<Blocker>().Object.Add<Uncovering>().Object;
             if (dim > 0) overlay.Group(DimName).Add(new Image { Color = Theme.Ink.WithAlpha(dim) }).Object.FadeIn();
             return overlay;
         }

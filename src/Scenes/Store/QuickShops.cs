@@ -67,8 +67,9 @@ static class QuickShops
     }
 
     /// <summary>
-    /// It lies above the lock screen, which is up for as long as the answer is awaited. Its buttons stand low, beneath the
-    /// buttons of the windows that sell, so that a click meant for one of those never buys.
+    /// It lies above the lock screen, which is up for as long as the answer is awaited. Its buttons stand low, beneath most
+    /// buttons of the windows that sell, and its confirmation takes no press for as long as the next click may still be meant
+    /// for one of those, so that such a click never buys.
     /// </summary>
     static WinPurchase PurchaseDialog(SceneObject ui)
     {
@@ -84,7 +85,7 @@ static class QuickShops
         body.Sparkles(460).At(0, 170);
         body.Text("It's on the house:\nno money is taken.", Theme.Body with { Size = 40 }, 740, 110).At(0, -180);
         body.Button("Cancel", "Cancel", Hue.Dark, 340, dialog.Btn_Cancel).At(-205, ButtonsY).Escaping();
-        body.Button("Confirm", "Get it", Hue.Green, 390, dialog.Btn_Confirm).Spending().At(180, ButtonsY);
+        body.Button("Confirm", "Get it", Hue.Green, 390, dialog.Btn_Confirm).Spending(Arming.NextClick).At(180, ButtonsY);
         return dialog;
     }
 }

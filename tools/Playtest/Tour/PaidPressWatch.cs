@@ -9,8 +9,7 @@ namespace Ravodozevod.Playtest;
 /// </summary>
 public sealed class PaidPressWatch
 {
-    /// <summary>How long after a click the next one may still be aimed at the window in which it was made.</summary>
-    const float Watched = 1;
+    const float Watched = Arming.NextClick;
 
     const int ProbesAcross = 3;
 

@@ -43,17 +43,24 @@ sealed class StoreLeg : ITourLeg
     {
         var manager = game.Manager;
         Visit("KeyShop", () => game.Press("Lobby/Keys"));
-        Visit("GemShop", () => manager.ShowMiniStore_Gem());
+        Visit("GemShop", () => manager.ShowMiniStore_Gem(), () =>
+        {
+            // The reward view's button stands over the lower row of packs.
+            game.Press("GemShop/Gem4");
+            game.Press("Purchase/Confirm");
+            game.Press("Reward/Collect", 15);
+        });
         Visit("ManaGemShop", () => manager.ShowMiniStore_ManaGem());
         game.Press("Lobby/Bag");
         game.Press("Item@0");
         Visit("CoinShop", () => game.Press("MoreCoins"));
         game.Press("LevelWindow/Close");
 
-        void Visit(string shop, Action open)
+        void Visit(string shop, Action open, Action? buy = null)
         {
             open();
             tour.Stop(shop);
+            buy?.Invoke();
             game.Press($"{shop}/Close");
         }
     }
