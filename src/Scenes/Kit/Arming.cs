@@ -1,8 +1,9 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>
-/// Keeps a button that spends from taking a press that begins in the moment after it shows, so that the second half of a
-/// double click, meant for what opened its window, spends nothing. It looks locked while it is so held.
+/// Keeps a button that spends from taking a press that begins in the moment after it shows, or after a window over it closes,
+/// so that the second half of a double click, meant for what opened or closed the window, spends nothing. It looks locked
+/// while it is so held.
 /// </summary>
 public sealed class Arming : Behaviour
 {

@@ -127,7 +127,7 @@ public static partial class Kit
         }
     }
 
-    /// <summary>Marks a button that spends gems or money: it takes no press in the moment after it shows.</summary>
+    /// <summary>Marks a button that spends gems or money: it takes no press in the moment after it shows or is uncovered.</summary>
     /// <param name="hold">How long that moment is.</param>
     public static T Spending<T>(this T button, float hold = Arming.Delay) where T : Button
     {
