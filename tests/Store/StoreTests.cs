@@ -110,7 +110,40 @@ public sealed class StoreTests : ShopTest
     public void EveryOfferOfAProductSaysItsPrice()
     {
         Start((IDINFO.MaxMap, 1));
-        (Action Show, string Button)[] offers =
+        foreach (var (show, name) in ProductOffers())
+        {
+            show();
+            Game.Wait(0.5f);
+            var button = Game.Buttons().Find(button => button.Object.Name == name)!;
+            var words = button.Object.GetAllInChildren<Label>().Where(label => label.Object.ActiveInTree).Select(label => label.Text);
+            Assert.Contains(words, text => text.Contains(Services.LocalPurchases.NoCharge, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void ThePurchaseSheetNeverOpensItsYesUnderThePressThatOpenedIt()
+    {
+        Start((IDINFO.MaxMap, 1));
+        Manager.ShowStore(CtlScrollView.TYPE.BattlePass);
+        Game.Wait(Arming.Delay);
+        Game.Press("GetPass");
+        Game.Wait(Arming.NextClick);
+        var yes = Game.Bounds("Purchase/Confirm").Center;
+        Game.Press("Purchase/Cancel");
+        Game.Wait(Arming.Delay);
+
+        // A store scrolled so that the offer stands where the sheet's yes does.
+        var offer = Game.Buttons().Find(button => button.Object.Name == "GetPass")!;
+        offer.Object.Position += new Vector3(yes - Game.Bounds("GetPass").Center, 0);
+        Game.Click(yes);
+        Game.Wait(Arming.NextClick);
+        Assert.False(Game.Bounds("Purchase/Confirm").Contains(yes));
+        Game.Click(yes);
+        Game.Wait(Arming.Delay);
+        Assert.False(Manager.ActiveBattlePass);
+    }
+
+    (Action Show, string Button)[] ProductOffers() =>
         [
             (() => Manager.ShowStore(CtlScrollView.TYPE.Package), "GetPackage"),
             (() => Manager.ShowStore(CtlScrollView.TYPE.BattlePass), "GetPass"),
@@ -123,15 +156,6 @@ public sealed class StoreTests : ShopTest
             }, "GoPremium"),
             (() => Game.World.Find<MenuDailyStore>()!.Btn_Show(), "Pack0"),
         ];
-        foreach (var (show, name) in offers)
-        {
-            show();
-            Game.Wait(0.5f);
-            var button = Game.Buttons().Find(button => button.Object.Name == name)!;
-            var words = button.Object.GetAllInChildren<Label>().Where(label => label.Object.ActiveInTree).Select(label => label.Text);
-            Assert.Contains(words, text => text.Contains(Services.LocalPurchases.NoCharge, StringComparison.Ordinal));
-        }
-    }
 
     [Fact]
     public void EveryPackagePaysRealGoods()

@@ -7,6 +7,9 @@ public sealed partial class UiSystem
 
     Vector2 pressedAt;
 
+    /// <summary>The canvas point of the latest press.</summary>
+    public Vector2 PressedAt => pressedAt;
+
     internal Control? Hovered { get; private set; }
 
     internal Control? Held { get; private set; }

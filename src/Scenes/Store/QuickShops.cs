@@ -77,15 +77,14 @@ static class QuickShops
         var popup = ui.Popup("Purchase", "Get this?", 880, 1060, UiOrder.SignIn, Hue.Green);
         var body = popup.Body;
         body.Rays(540).At(0, 170);
-        var dialog = popup.Object.Add(new WinPurchase
-        {
-            Img_Product = body.Picture(null, 400, 350).At(0, 170),
-            Text_Name = body.Text("", Theme.Title with { Color = Theme.Gold }, 780).At(0, -74),
-        });
+        WinPurchase dialog = null!;
+        var picture = body.Picture(null, 400, 350).At(0, 170);
+        var name = body.Text("", Theme.Title with { Color = Theme.Gold }, 780).At(0, -74);
         body.Sparkles(460).At(0, 170);
         body.Text("It's on the house:\nno money is taken.", Theme.Body with { Size = 40 }, 740, 110).At(0, -180);
-        body.Button("Cancel", "Cancel", Hue.Dark, 340, dialog.Btn_Cancel).At(-205, ButtonsY).Escaping();
-        body.Button("Confirm", "Get it", Hue.Green, 390, dialog.Btn_Confirm).Spending(Arming.NextClick).At(180, ButtonsY);
+        var no = body.Button("Cancel", "Cancel", Hue.Dark, 340, () => dialog.Btn_Cancel()).At(-205, ButtonsY).Escaping();
+        var yes = body.Button("Confirm", "Get it", Hue.Green, 390, () => dialog.Btn_Confirm()).Spending(Arming.NextClick).At(180, ButtonsY);
+        dialog = popup.Object.Add(new WinPurchase { Img_Product = picture, Text_Name = name, Btn_Yes = yes, Btn_No = no });
         return dialog;
     }
 }
