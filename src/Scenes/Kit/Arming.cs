@@ -1,8 +1,9 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>
-/// Keeps a button that spends from taking a press that begins in the moment after it shows, so that the second half of a
-/// double click, meant for what opened its window, spends nothing. It looks locked while it is so held.
+/// Keeps a button from taking a press that begins in the moment after it shows, so that the second half of a double click, meant
+/// for what opened its window, spends nothing, and a press meant for the fight beneath a window decides nothing. It looks locked
+/// while it is so held.
 /// </summary>
 public sealed class Arming : Behaviour
 {
@@ -13,7 +14,10 @@ public sealed class Arming : Behaviour
     float shownAt;
     bool holding;
 
-    public bool IsArmed => Time.RealNow >= shownAt + Delay;
+    /// <summary>How long after it shows it takes no press.</summary>
+    public float Holding { get; set; } = Delay;
+
+    public bool IsArmed => Time.RealNow >= shownAt + Holding;
 
     protected override void OnCreate()
     {

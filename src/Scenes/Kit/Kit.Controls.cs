@@ -128,9 +128,13 @@ public static partial class Kit
     }
 
     /// <summary>Marks a button that spends gems or money: it takes no press in the moment after it shows.</summary>
-    public static T Spending<T>(this T button) where T : Button
+    public static T Spending<T>(this T button) where T : Button => button.Armed(Arming.Delay);
+
+    /// <summary>Lets the button take no press for that long after it shows.</summary>
+    public static T Armed<T>(this T button, float seconds) where T : Button
     {
-        button.Object.Add<Arming>();
+        var arming = button.Object.Get<Arming>() ?? button.Object.Add<Arming>();
+        arming.Holding = MathF.Max(arming.Holding, seconds);
         return button;
     }
 
