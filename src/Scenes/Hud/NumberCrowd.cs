@@ -15,6 +15,22 @@ sealed class NumberCrowd
 
     public void Keep(CrowdedBar bar) => bars.Add(bar);
 
+    /// <summary>Places the numbers that appeared in this step and moves every number on show off the bars, once these are laid out.</summary>
+    public void SettleNumbers()
+    {
+        foreach (var number in members)
+            if (number.Object.ActiveInTree) number.Settle();
+    }
+
+    /// <summary>The first bar on show, as drawn, that a rectangle about that centre covers.</summary>
+    public Area? CoveredBar(Vector2 centre, Vector2 size)
+    {
+        var mine = new Area(centre - size / 2, centre + size / 2);
+        foreach (var bar in bars)
+            if (bar.Shown && !mine.Intersect(bar.Area).IsEmpty) return bar.Area;
+        return null;
+    }
+
     /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
     public float BarCover(Vector2 centre, Vector2 size)
     {

@@ -3,7 +3,8 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
-/// The offset stays the same on the canvas while the number swells.
+/// Later it rises or falls off any bar that comes under it, however far from its blow. The offset stays the same on the canvas while
+/// the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -16,6 +17,11 @@ sealed class Scatter : Behaviour
     ];
 
     const float Gap = 1.08f, ShrunkAway = 0.01f;
+
+    // The room kept between a number and a bar it made way for, how many bars in a row it makes way for in one step, and how many
+    // half heights farther at most it looks for a place that nothing covers.
+    const float BarGap = 8;
+    const int Passes = 3, EscapeTries = 6;
 
     // How far, in heights of the number, it may be set aside to leave a bar in sight.
     const float BarReach = 1.6f;
@@ -37,9 +43,15 @@ sealed class Scatter : Behaviour
     // The number's text and point are set after it is switched on, so the spot is chosen at the end of the step.
     protected override void OnEnable() => placed = false;
 
-    protected override void LateStep()
+    /// <summary>
+    /// Called by the crowd at the end of every step, once the bars are laid out: chooses the spot of a new number, and moves any
+    /// number off a bar that has come under it as it rises or falls, or as the bar follows its unit, and keeps it there.
+    /// </summary>
+    public void Settle()
     {
         if (!placed) Place();
+        var size = new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.Scale.AsVector2();
+        for (int pass = 0; pass < Passes && Crowd.CoveredBar(Centre, size) is { } bar; pass++) aside.Y += Escape(bar, size);
         var scale = Object.Parent!.Scale.AsVector2();
         if (MathF.Min(scale.X, scale.Y) > ShrunkAway) Object.LocalPosition = new Vector3(aside / scale, 0);
     }
@@ -67,6 +79,29 @@ sealed class Scatter : Behaviour
             if (numbers == 0 && bars == 0) break;
         }
         aside = best - home;
+    }
+
+    /// <summary>
+    /// The nearest rise or fall that takes the number off the bar onto a place that no other number or bar covers, looking a little
+    /// farther each time; with none near, just off the bar.
+    /// </summary>
+    float Escape(Area bar, Vector2 size)
+    {
+        float up = bar.Max.Y + BarGap - (Centre.Y - size.Y / 2), down = bar.Min.Y - BarGap - (Centre.Y + size.Y / 2);
+        for (int tries = 0; tries < EscapeTries; tries++)
+        {
+            float farther = tries * size.Y / 2, rise = up + farther, fall = down - farther;
+            var (nearer, other) = rise <= -fall ? (rise, fall) : (fall, rise);
+            if (IsFree(nearer, size)) return nearer;
+            if (IsFree(other, size)) return other;
+        }
+        return up <= -down ? up : down;
+    }
+
+    bool IsFree(float rise, Vector2 size)
+    {
+        var centre = Centre + new Vector2(0, rise);
+        return Crowd.Cover(this, centre, size) == 0 && Crowd.BarCover(centre, size) == 0;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
