@@ -63,6 +63,11 @@ public sealed class TutorialTests : IDisposable
         driver.Wait(1);
         Assert.Equal(1, overlay.Root_DashTest.Count);
 
+        // The dash has landed the hero by the dummy, whose bar and its arrow make way for his.
+        var hud = driver.Manager.sc_UiCtl_InGame;
+        var (heroBar, dummyBar) = (hud.Hpbar_Pc.Single(bar => bar.Object.Active), hud.Hpbar_Zombie.Single(bar => bar.TargetObjId == dummy.UnitId));
+        Assert.True(Drawn(driver, heroBar.Object).Intersect(Drawn(driver, dummyBar.Object)).IsEmpty, "The dummy's bar covers the hero's.");
+
         static Area Drawn(GameDriver driver, SceneObject root)
         {
             var items = driver.World.Ui.Collect().ToArray().Where(item => item.Widget.Object.IsUnder(root) || item.Widget.Object == root).ToArray();

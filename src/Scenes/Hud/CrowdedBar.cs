@@ -21,6 +21,9 @@ sealed class CrowdedBar : Behaviour
     /// <summary>What the bar covers about its body's middle, at its own scale, but for the width of a long figure.</summary>
     public required Area Extent { get; init; }
 
+    /// <summary>The arrow that points out the practice enemy, a child of the body over the bar, which it covers while it shows.</summary>
+    public SceneObject? Pointer { get; init; }
+
     /// <summary>The hero's bar stands where it is; the others make way for it.</summary>
     public bool Fixed { get; init; }
 
@@ -48,6 +51,7 @@ sealed class CrowdedBar : Behaviour
     {
         float figure = Figure.PreferredWidth / 2, figureTop = Figure.Object.LocalPosition.Y + Figure.PreferredHeight / 2;
         var min = new Vector2(MathF.Min(Extent.Min.X, -figure), Extent.Min.Y);
+        if (Pointer is { Active: true }) figureTop = MathF.Max(figureTop, Pointer.LocalPosition.Y + Pointer.Rect.Size.Y / 2);
         var max = new Vector2(MathF.Max(Extent.Max.X, figure), MathF.Max(Extent.Max.Y, figureTop));
         return new Area(centre + min * Scale, centre + max * Scale);
     }
