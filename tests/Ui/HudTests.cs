@@ -169,9 +169,9 @@ public sealed class HudTests : ArenaTest
 
         // The first step of the first flight warms what it meets for the first time.
         long allocated = 0;
-        for (int step = 0; step < 90; step++)
+        for (int step = 0; step < 120; step++)
         {
-            if (step % 10 == 0)
+            if (step % 20 == 0)
             {
                 Hud.ShowDamageText(motion, "", enemy.Tm_UiPos.Position, 1234 + step, Color.White, 1);
                 Hud.ShowDamageText(motion, "-", Hero.Tm_UiPos.Position, 56 + step, Color.Hex(0xFF3040), 1);

@@ -48,14 +48,14 @@ sealed class NumberCrowd
         return shared.IsEmpty ? 0 : shared.Size.X * shared.Size.Y;
     }
 
-    /// <summary>The area of a rectangle about that centre that the other placed numbers cover.</summary>
-    public float Cover(Scatter asking, Vector2 centre, Vector2 size)
+    /// <summary>The area of a rectangle about that centre that the other placed numbers cover at their biggest, or as drawn now.</summary>
+    public float Cover(Scatter asking, Vector2 centre, Vector2 size, bool drawn = false)
     {
         float cover = 0;
         foreach (var other in members)
         {
             if (other == asking || !other.Placed) continue;
-            var reach = (size + other.Footprint) / 2;
+            var reach = (size + (drawn ? other.Drawn : other.Footprint)) / 2;
             var apart = Vector2.Abs(centre - other.Centre);
             cover += MathF.Max(0, reach.X - apart.X) * MathF.Max(0, reach.Y - apart.Y);
         }

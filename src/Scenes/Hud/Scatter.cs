@@ -3,8 +3,8 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
-/// Later it rises or falls off any bar that comes under it, however far from its blow. The offset stays the same on the canvas while
-/// the number swells.
+/// Later it moves off any bar that comes under it, however far from its blow, if a free place lies near. The offset stays the same on
+/// the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -18,16 +18,16 @@ sealed class Scatter : Behaviour
 
     const float Gap = 1.08f, ShrunkAway = 0.01f;
 
-    // The room kept between a number and a bar it made way for, how many bars in a row it makes way for in one step, and how many
-    // half heights farther at most it looks for a place that nothing covers.
-    const float BarGap = 8;
+    // The room kept between a number and a bar it made way for, and how far, in its heights at its biggest, it may drift from where it was set to make
+    // way; how many bars in a row it makes way for in one step, and how many half heights farther at most it looks for a free place.
+    const float BarGap = 8, Drift = 3;
     const int Passes = 3, EscapeTries = 6;
 
     // How far, in heights of the number, it may be set aside to leave a bar in sight.
     const float BarReach = 1.6f;
 
     bool placed;
-    Vector2 aside;
+    Vector2 aside, first;
 
     public required NumberCrowd Crowd { get; init; }
     public required Label Label { get; init; }
@@ -50,8 +50,13 @@ sealed class Scatter : Behaviour
     public void Settle()
     {
         if (!placed) Place();
-        var size = new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.Scale.AsVector2();
-        for (int pass = 0; pass < Passes && Crowd.CoveredBar(Centre, size) is { } bar; pass++) aside.Y += Escape(bar, size);
+        var size = Drawn;
+        for (int pass = 0; pass < Passes && Crowd.CoveredBar(Centre, size) is { } bar; pass++)
+        {
+            var move = Escape(bar, size);
+            if (move == Vector2.Zero) break;
+            aside += move;
+        }
         var scale = Object.Parent!.Scale.AsVector2();
         if (MathF.Min(scale.X, scale.Y) > ShrunkAway) Object.LocalPosition = new Vector3(aside / scale, 0);
     }
@@ -78,34 +83,45 @@ sealed class Scatter : Behaviour
             (best, least) = (centre, (numbers, bars));
             if (numbers == 0 && bars == 0) break;
         }
-        aside = best - home;
+        first = aside = best - home;
     }
 
     /// <summary>
-    /// The nearest rise or fall that takes the number off the bar onto a place that no other number or bar covers, looking a little
-    /// farther each time; with none near, just off the bar.
+    /// The shortest move up, down or aside that takes the number off the bar onto a place that no other number or bar covers, looking
+    /// a little farther each time, but never farther than it may drift from where it was first set. With no such move it stays: a
+    /// number that covers another, or flies far from its blow, would mislead more than one that hides a bar.
     /// </summary>
-    float Escape(Area bar, Vector2 size)
+    Vector2 Escape(Area bar, Vector2 size)
     {
-        float up = bar.Max.Y + BarGap - (Centre.Y - size.Y / 2), down = bar.Min.Y - BarGap - (Centre.Y + size.Y / 2);
+        var mine = new Area(Centre - size / 2, Centre + size / 2);
+        var ways = new Vector4(bar.Max.Y + BarGap - mine.Min.Y, bar.Min.Y - BarGap - mine.Max.Y,
+            bar.Max.X + BarGap - mine.Min.X, bar.Min.X - BarGap - mine.Max.X);
         for (int tries = 0; tries < EscapeTries; tries++)
         {
-            float farther = tries * size.Y / 2, rise = up + farther, fall = down - farther;
-            var (nearer, other) = rise <= -fall ? (rise, fall) : (fall, rise);
-            if (IsFree(nearer, size)) return nearer;
-            if (IsFree(other, size)) return other;
-        }
-        return up <= -down ? up : down;
-    }
+            float farther = tries * size.Y / 2;
+            var (best, nearest) = (Vector2.Zero, float.MaxValue);
+            Consider(new(0, ways.X + farther));
+            Consider(new(0, ways.Y - farther));
+            Consider(new(ways.Z + farther, 0));
+            Consider(new(ways.W - farther, 0));
+            if (nearest < float.MaxValue) return best;
 
-    bool IsFree(float rise, Vector2 size)
-    {
-        var centre = Centre + new Vector2(0, rise);
-        return Crowd.Cover(this, centre, size) == 0 && Crowd.BarCover(centre, size) == 0;
+            void Consider(Vector2 move)
+            {
+                float length = move.Length();
+                if (length >= nearest || Vector2.Distance(aside + move, first) > Drift * Footprint.Y) return;
+                var centre = Centre + move;
+                if (Crowd.BarCover(centre, size) == 0 && Crowd.Cover(this, centre, size, drawn: true) == 0) (best, nearest) = (move, length);
+            }
+        }
+        return Vector2.Zero;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
     public bool Placed => placed && Object.ActiveInTree;
+
+    /// <summary>The width and height that the number covers on the canvas now.</summary>
+    public Vector2 Drawn => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.Scale.AsVector2();
 
     /// <summary>The width and height that the number covers on the canvas at its biggest.</summary>
     public Vector2 Footprint => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.LocalScale.AsVector2() * Swell;
