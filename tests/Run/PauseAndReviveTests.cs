@@ -78,6 +78,26 @@ public sealed class PauseAndReviveTests : IDisposable
     }
 
     [Fact]
+    public void TheOffersButtonsStandAboveTheMoveStickAndTakeNoPressInTheirFirstMoment()
+    {
+        Die(gems: 150);
+        var pad = Manager.variableJoystick.Pad;
+        float padTop = pad.Position.Y + pad.Rect.Size.Y * pad.Scale.Y / 2;
+        string[] buttons = ["Revive/Gems", "Revive/Ad", "Revive/GiveUp"];
+        Assert.All(buttons, button => Assert.True(game.Bounds(button).Min.Y > padTop, $"{button} lies over the stick"));
+
+        foreach (string button in new[] { "Revive/GiveUp", "Revive/Gems" })
+        {
+            game.Click(game.Bounds(button).Center);
+            game.Wait(0.4f);
+        }
+        Assert.Equal((Manager.TYPE.Resurrection, 150), (Manager.Type, Manager.GetGemCount()));
+        game.Wait(0.2f);
+        game.Press("Revive/GiveUp");
+        game.WaitForScreen(Manager.TYPE.StageComplete, 1);
+    }
+
+    [Fact]
     public void TheCountdownWaitsForTheGemShopAndThenEndsTheRun()
     {
         Die(gems: 99);

@@ -32,6 +32,49 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Manager.KillEnemyCount + Manager.GetEnemyCount() > 0);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ThePicturesGoWithTheirTalkAndBackingOffFromTheStartShowsTheRing(int seed)
+    {
+        using var driver = new GameDriver(seed);
+        driver.StartAsNewGuest();
+        var (overlay, camera) = (driver.Manager.sc_MenuTuto, driver.Manager.Cam_Game);
+        driver.WaitUntil(() => overlay.Root_Talk.ActiveInTree);
+        var (hero, dummy) = (driver.Manager.Unit_Main, overlay.scTutoGamePlay!.sc_TutoUnit);
+        var pictures = overlay.Go_TutoImg_Dash;
+        bool illustrated = false;
+        driver.ReadTalk(() =>
+        {
+            bool shown = pictures.All(picture => picture.ActiveInTree);
+            Assert.False(illustrated && pictures.Any(picture => picture.ActiveInTree), "A picture outlasts its talk.");
+            illustrated |= shown;
+            if (!shown) return;
+            var enemy = Drawn(driver, driver.Manager.sc_UiCtl_InGame.Hpbar_Zombie.Single(bar => bar.TargetObjId == dummy.UnitId).Object);
+            Assert.All(pictures, picture => Assert.True(Drawn(driver, picture).Intersect(enemy).IsEmpty, "A picture covers the dummy's bar."));
+        });
+        Assert.True(illustrated);
+
+        var away = camera.WorldToCanvas(hero.Object.Position) - camera.WorldToCanvas(dummy.Object.Position);
+        driver.HoldStick(away);
+        Assert.True(driver.TryWaitUntil(() => hero.Tm_LookAtTarget!.ActiveInTree, 1), "No ring shows as the hero backs off.");
+        driver.ReleaseStick();
+        driver.Wait(1);
+        Assert.Equal(1, overlay.Root_DashTest.Count);
+
+        // The dash has landed the hero by the dummy, whose bar and its arrow make way for his.
+        var hud = driver.Manager.sc_UiCtl_InGame;
+        var (heroBar, dummyBar) = (hud.Hpbar_Pc.Single(bar => bar.Object.Active), hud.Hpbar_Zombie.Single(bar => bar.TargetObjId == dummy.UnitId));
+        Assert.True(Drawn(driver, heroBar.Object).Intersect(Drawn(driver, dummyBar.Object)).IsEmpty, "The dummy's bar covers the hero's.");
+
+        static Area Drawn(GameDriver driver, SceneObject root)
+        {
+            var items = driver.World.Ui.Collect().ToArray().Where(item => item.Widget.Object.IsUnder(root) || item.Widget.Object == root).ToArray();
+            return new Area(items.Select(item => item.Bounds.Min).Aggregate(Vector2.Min), items.Select(item => item.Bounds.Max).Aggregate(Vector2.Max));
+        }
+    }
+
     [Fact]
     public void ALessonCountsOnlyWhileItRuns()
     {

@@ -38,6 +38,28 @@ public sealed class HudCrowdTests : ArenaTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.08f)]
+    [InlineData(0.15f)]
+    public void ABarThatMakesWayCoversNoOtherOnItsWayThere(float pace)
+    {
+        for (int i = 0; i < 12; i++) Place(Post, 1.4f + 0.25f * (i % 4), 0.25f * (i / 4));
+        var walker = Place(Post, 1.8f, -1.5f);
+        Fight();
+        for (int step = 0; step < 80; step++)
+        {
+            walker.Object.Position = Arena.At(1.8f, -1.5f + step * pace);
+            Game.Step();
+            var shown = Hud.Hpbar_Pc.Concat(Hud.Hpbar_Zombie).Where(bar => bar.Object.ActiveInTree).Select(Drawn).ToArray();
+            foreach (var (one, i) in shown.Select((one, i) => (one, i)))
+            {
+                foreach (var other in shown.Skip(i + 1))
+                    Assert.True(one.Intersect(other).IsEmpty, $"{one} covers {other} at step {step}");
+            }
+        }
+    }
+
     [Fact]
     public void NothingThatFloatsOverTheFightShowsOnAWindowsDimmedGround()
     {

@@ -140,9 +140,9 @@ public sealed class HudTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(3, false)] // Too many to leave the bar in sight close by, so they stay by the blow.
-    public void TheNumbersOfBlowsOnAUnitLeaveItsBarInSightAndStayCloseBy(int blows, bool clear)
+    [InlineData(1, 1.6f)]
+    [InlineData(3, 2.5f)] // Too many to leave the bar in sight close by, so they stand above it.
+    public void TheNumbersOfBlowsOnAUnitLeaveItsBarInSightAndStayCloseBy(int blows, float reach)
     {
         enemy.Damage(HeroHit(1));
         Game.Wait(2.1f);
@@ -154,17 +154,40 @@ public sealed class HudTests : ArenaTest
         Assert.Equal(blows, shown.Length);
         foreach (var number in shown)
         {
-            if (clear) Assert.All(bars, bar => Assert.True(Around(number).Intersect(bar).IsEmpty, $"{number.Text} hides a bar"));
+            Assert.All(bars, bar => Assert.True(Around(number).Intersect(bar).IsEmpty, $"{number.Text} hides a bar"));
             float aside = Vector2.Distance(number.Object.Position.AsVector2(), number.Object.Parent!.Position.AsVector2());
-            Assert.InRange(aside, 0, 1.6f * Around(number).Size.Y);
+            Assert.InRange(aside, 0, reach * Around(number).Size.Y);
         }
+    }
 
-        static Area Around(Label label)
+    [Theory]
+    [InlineData(Ui_DamageText.MOVETYPE.Boom)]
+    [InlineData(Ui_DamageText.MOVETYPE.Up)]
+    public void NoNumberLiesOverABarAtAnyMomentOfItsFlightWithoutAllocating(Ui_DamageText.MOVETYPE motion)
+    {
+        Game.Wait(2.1f);
+
+        // The first step of the first flight warms what it meets for the first time.
+        long allocated = 0;
+        for (int step = 0; step < 120; step++)
         {
-            var extent = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2();
-            var at = label.Object.Position.AsVector2();
-            return new Area(at - extent / 2, at + extent / 2);
+            if (step % 20 == 0)
+            {
+                Hud.ShowDamageText(motion, "", enemy.Tm_UiPos.Position, 1234 + step, Color.White, 1);
+                Hud.ShowDamageText(motion, "-", Hero.Tm_UiPos.Position, 56 + step, Color.Hex(0xFF3040), 1);
+            }
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step();
+            if (step > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Area[] bars =
+            [
+                Game.Bounds("EnemyBar/Body/Bar"), Around(EnemyBar.Text_CurrentHp), Game.Bounds("HeroBar/Body/Bar"), Around(HeroBar.Text_CurrentHp),
+            ];
+            foreach (var number in Hud.List_DamageText.Where(number => number.Object.ActiveInTree).Select(number => number.Text_Damage))
+                Assert.All(bars, bar => Assert.True(Around(number).Intersect(bar).IsEmpty, $"{number.Text} lies over a bar at step {step}"));
         }
+        Assert.Equal(0, allocated);
     }
 
     [Theory]
@@ -204,5 +227,13 @@ public sealed class HudTests : ArenaTest
         target.SetActive(false);
         Game.Wait(0.15f);
         Assert.False(mark.Object.Active);
+    }
+
+    /// <summary>What a text covers as drawn.</summary>
+    static Area Around(Label label)
+    {
+        var extent = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2();
+        var at = label.Object.Position.AsVector2();
+        return new Area(at - extent / 2, at + extent / 2);
     }
 }

@@ -1,9 +1,10 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>
-/// Lays out the bars over the units once every bar has followed its unit in a step, so that none covers another: the hero's stays
-/// on him, and the others, from the front of the crowd to its back, each take the nearest spot about their unit that is still free,
-/// keeping the one they had while it is free and not much farther. All bars stay on the screen.
+/// Lays out the bars over the units once every bar has followed its unit in a step, so that none covers another as drawn: the
+/// hero's stays on him, and the others, from the front of the crowd to its back, each take the nearest spot about their unit that is
+/// still free, keeping the one they had while it is free and not much farther. All bars stay on the screen. The floating numbers
+/// then make way for the bars where they now stand.
 /// </summary>
 sealed class BarLayout : Behaviour
 {
@@ -49,11 +50,16 @@ sealed class BarLayout : Behaviour
             var bar = order[i];
             var anchor = bar.Anchor;
             int spot = bar.Fixed ? 0 : Choose(bar, anchor, screen, i);
-            var at = Place(bar, anchor, spot, screen);
-            placed[i] = Grown(bar.AreaAt(at));
+            var target = Place(bar, anchor, spot, screen) - anchor;
+            var offset = bar.Toward(target);
+
+            // A body glides to a new spot only where it covers no bar on its way; it jumps there otherwise.
+            if (offset != target && Cover(bar.AreaAt(anchor + offset), i) > 0) offset = target;
+            placed[i] = Grown(bar.AreaAt(anchor + offset));
             bar.Spot = spot;
-            bar.MoveTo(at - anchor);
+            bar.MoveTo(offset);
         }
+        Crowd.SettleNumbers();
     }
 
     /// <summary>

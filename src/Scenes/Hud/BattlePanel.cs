@@ -67,12 +67,18 @@ static class BattlePanel
         return pill.Add(new Captioned { Image = pill.Icon(icon, 100).Pin(Align.Left, -24, 2), Label = label });
     }
 
-    /// <summary>A tab that grows out of the screen's right edge as the amount gets longer.</summary>
+    /// <summary>
+    /// A pill that grows to the left as the amount gets longer, its right end a margin in from the screen's edge. The menu sizes a
+    /// ground that reaches past that end, and the pill covers that ground but for the overhang, so that it holds the coin at its left
+    /// end and the amount at its right with the same room about them at any length.
+    /// </summary>
     static (Label Amount, UiRect Ground, SceneObject Icon) AddPurse(SceneObject parent)
     {
-        var purse = parent.Box("Purse").At(Theme.Width / 2 - 8, TopRow);
-        var ground = purse.Row(0, Align.Right).At(130, 0).Pill(240, 72);
-        var amount = purse.Text("0", Theme.Figure.Right, 230).At(-143, 0);
+        const float Overhang = 110, Height = 72, AmountWidth = 230, AmountInset = 22, StartWidth = 240;
+        var purse = parent.Box("Purse").At(Theme.Width / 2 - Theme.Margin, TopRow);
+        var ground = purse.Row(0, Align.Right).At(Overhang, 0).Box("Ground", StartWidth, Height);
+        ground.Pill(StartWidth - Overhang, Height).At(-Overhang / 2, 0).Object.Rect.Stretch = Vector2.UnitX;
+        var amount = purse.Text("0", Theme.Figure.Right, AmountWidth).At(-AmountInset - AmountWidth / 2, 0);
         return (amount, ground.Rect, purse.Icon("goods/coin", 88).Object);
     }
 

@@ -15,11 +15,14 @@ sealed class CrowdedBar : Behaviour
     public required NumberCrowd Crowd { get; init; }
     public required SceneObject Body { get; init; }
 
-    /// <summary>Its figure, which may grow wider than the bar.</summary>
+    /// <summary>Its figure, a child of the body, which may grow wider than the bar.</summary>
     public required Label Figure { get; init; }
 
     /// <summary>What the bar covers about its body's middle, at its own scale, but for the width of a long figure.</summary>
     public required Area Extent { get; init; }
+
+    /// <summary>The arrow that points out the practice enemy, a child of the body over the bar, which it covers while it shows.</summary>
+    public SceneObject? Pointer { get; init; }
 
     /// <summary>The hero's bar stands where it is; the others make way for it.</summary>
     public bool Fixed { get; init; }
@@ -46,20 +49,23 @@ sealed class CrowdedBar : Behaviour
     /// <summary>What the bar covers with its body's middle at that point of the canvas.</summary>
     public Area AreaAt(Vector2 centre)
     {
-        float figure = Figure.PreferredWidth / 2;
+        float figure = Figure.PreferredWidth / 2, figureTop = Figure.Object.LocalPosition.Y + Figure.PreferredHeight / 2;
         var min = new Vector2(MathF.Min(Extent.Min.X, -figure), Extent.Min.Y);
-        var max = new Vector2(MathF.Max(Extent.Max.X, figure), Extent.Max.Y);
+        if (Pointer is { Active: true }) figureTop = MathF.Max(figureTop, Pointer.LocalPosition.Y + Pointer.Rect.Size.Y / 2);
+        var max = new Vector2(MathF.Max(Extent.Max.X, figure), MathF.Max(Extent.Max.Y, figureTop));
         return new Area(centre + min * Scale, centre + max * Scale);
     }
 
     /// <summary>Where it is drawn.</summary>
     public Area Area => AreaAt(Anchor + Offset);
 
-    /// <summary>Sends the body towards that offset; one that has just come on show is put there at once.</summary>
+    /// <summary>Where the body would be drawn this step on its way to that offset; one that has just come on show goes there at once.</summary>
+    public Vector2 Toward(Vector2 offset) => settled ? Vector2.Lerp(Offset, offset, MathF.Min(1, Glide * Time.RealDelta)) : offset;
+
+    /// <summary>Draws the body at that offset.</summary>
     public void MoveTo(Vector2 offset)
     {
-        Offset = settled ? Vector2.Lerp(Offset, offset, MathF.Min(1, Glide * Time.RealDelta)) : offset;
-        settled = true;
+        (Offset, settled) = (offset, true);
         Body.LocalPosition = new Vector3(home + Offset / Scale, Body.LocalPosition.Z);
     }
 

@@ -47,6 +47,7 @@ static class HpBars
             Body = body,
             Figure = bar.Text_CurrentHp,
             Extent = extent,
+            Pointer = bar.Go_Tuto,
             Fixed = hero,
         });
     }

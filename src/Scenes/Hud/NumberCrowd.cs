@@ -15,6 +15,22 @@ sealed class NumberCrowd
 
     public void Keep(CrowdedBar bar) => bars.Add(bar);
 
+    /// <summary>Places the numbers that appeared in this step and moves every number on show off the bars, once these are laid out.</summary>
+    public void SettleNumbers()
+    {
+        foreach (var number in members)
+            if (number.Object.ActiveInTree) number.Settle();
+    }
+
+    /// <summary>The first bar on show, as drawn, that a rectangle about that centre covers.</summary>
+    public Area? CoveredBar(Vector2 centre, Vector2 size)
+    {
+        var mine = new Area(centre - size / 2, centre + size / 2);
+        foreach (var bar in bars)
+            if (bar.Shown && !mine.Intersect(bar.Area).IsEmpty) return bar.Area;
+        return null;
+    }
+
     /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
     public float BarCover(Vector2 centre, Vector2 size)
     {
@@ -32,14 +48,14 @@ sealed class NumberCrowd
         return shared.IsEmpty ? 0 : shared.Size.X * shared.Size.Y;
     }
 
-    /// <summary>The area of a rectangle about that centre that the other placed numbers cover.</summary>
-    public float Cover(Scatter asking, Vector2 centre, Vector2 size)
+    /// <summary>The area of a rectangle about that centre that the other placed numbers cover at their biggest, or as drawn now.</summary>
+    public float Cover(Scatter asking, Vector2 centre, Vector2 size, bool drawn = false)
     {
         float cover = 0;
         foreach (var other in members)
         {
             if (other == asking || !other.Placed) continue;
-            var reach = (size + other.Footprint) / 2;
+            var reach = (size + (drawn ? other.Drawn : other.Footprint)) / 2;
             var apart = Vector2.Abs(centre - other.Centre);
             cover += MathF.Max(0, reach.X - apart.X) * MathF.Max(0, reach.Y - apart.Y);
         }

@@ -3,7 +3,8 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
-/// The offset stays the same on the canvas while the number swells.
+/// Later it moves off any bar that comes under it, however far from its blow, if a free place lies near. The offset stays the same on
+/// the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -17,11 +18,16 @@ sealed class Scatter : Behaviour
 
     const float Gap = 1.08f, ShrunkAway = 0.01f;
 
+    // The room kept between a number and a bar it made way for, and how far, in its heights at its biggest, it may drift from where it was set to make
+    // way; how many bars in a row it makes way for in one step, and how many half heights farther at most it looks for a free place.
+    const float BarGap = 8, Drift = 3;
+    const int Passes = 3, EscapeTries = 6;
+
     // How far, in heights of the number, it may be set aside to leave a bar in sight.
     const float BarReach = 1.6f;
 
     bool placed;
-    Vector2 aside;
+    Vector2 aside, first;
 
     public required NumberCrowd Crowd { get; init; }
     public required Label Label { get; init; }
@@ -37,9 +43,20 @@ sealed class Scatter : Behaviour
     // The number's text and point are set after it is switched on, so the spot is chosen at the end of the step.
     protected override void OnEnable() => placed = false;
 
-    protected override void LateStep()
+    /// <summary>
+    /// Called by the crowd at the end of every step, once the bars are laid out: chooses the spot of a new number, and moves any
+    /// number off a bar that has come under it as it rises or falls, or as the bar follows its unit, and keeps it there.
+    /// </summary>
+    public void Settle()
     {
         if (!placed) Place();
+        var size = Drawn;
+        for (int pass = 0; pass < Passes && Crowd.CoveredBar(Centre, size) is { } bar; pass++)
+        {
+            var move = Escape(bar, size);
+            if (move == Vector2.Zero) break;
+            aside += move;
+        }
         var scale = Object.Parent!.Scale.AsVector2();
         if (MathF.Min(scale.X, scale.Y) > ShrunkAway) Object.LocalPosition = new Vector3(aside / scale, 0);
     }
@@ -66,11 +83,45 @@ sealed class Scatter : Behaviour
             (best, least) = (centre, (numbers, bars));
             if (numbers == 0 && bars == 0) break;
         }
-        aside = best - home;
+        first = aside = best - home;
+    }
+
+    /// <summary>
+    /// The shortest move up, down or aside that takes the number off the bar onto a place that no other number or bar covers, looking
+    /// a little farther each time, but never farther than it may drift from where it was first set. With no such move it stays: a
+    /// number that covers another, or flies far from its blow, would mislead more than one that hides a bar.
+    /// </summary>
+    Vector2 Escape(Area bar, Vector2 size)
+    {
+        var mine = new Area(Centre - size / 2, Centre + size / 2);
+        var ways = new Vector4(bar.Max.Y + BarGap - mine.Min.Y, bar.Min.Y - BarGap - mine.Max.Y,
+            bar.Max.X + BarGap - mine.Min.X, bar.Min.X - BarGap - mine.Max.X);
+        for (int tries = 0; tries < EscapeTries; tries++)
+        {
+            float farther = tries * size.Y / 2;
+            var (best, nearest) = (Vector2.Zero, float.MaxValue);
+            Consider(new(0, ways.X + farther));
+            Consider(new(0, ways.Y - farther));
+            Consider(new(ways.Z + farther, 0));
+            Consider(new(ways.W - farther, 0));
+            if (nearest < float.MaxValue) return best;
+
+            void Consider(Vector2 move)
+            {
+                float length = move.Length();
+                if (length >= nearest || Vector2.Distance(aside + move, first) > Drift * Footprint.Y) return;
+                var centre = Centre + move;
+                if (Crowd.BarCover(centre, size) == 0 && Crowd.Cover(this, centre, size, drawn: true) == 0) (best, nearest) = (move, length);
+            }
+        }
+        return Vector2.Zero;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
     public bool Placed => placed && Object.ActiveInTree;
+
+    /// <summary>The width and height that the number covers on the canvas now.</summary>
+    public Vector2 Drawn => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.Scale.AsVector2();
 
     /// <summary>The width and height that the number covers on the canvas at its biggest.</summary>
     public Vector2 Footprint => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.LocalScale.AsVector2() * Swell;

@@ -1,8 +1,9 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>
-/// Keeps a button that spends from taking a press that begins in the moment after it shows, or after a window over it closes,
-/// so that the second half of a double click, meant for what opened or closed the window, spends nothing. It looks locked
+/// Keeps a button from taking a press that begins in the moment after it shows, or after a window over it closes, so that the
+/// second half of a double click, meant for what opened or closed the window, spends nothing, and a press meant for the fight
+/// beneath a window decides nothing. It looks locked
 /// while it is so held.
 /// </summary>
 public sealed class Arming : Behaviour
@@ -18,7 +19,7 @@ public sealed class Arming : Behaviour
     bool holding;
 
     /// <summary>How long it holds back after it shows, or after a window over it closes.</summary>
-    public float HoldFor { get; init; } = Delay;
+    public float HoldFor { get; set; } = Delay;
 
     public bool IsArmed => Time.RealNow >= Math.Max(shownAt, World.Current.Shared<WindowClosings>().Last) + HoldFor;
 

@@ -129,9 +129,13 @@ public static partial class Kit
 
     /// <summary>Marks a button that spends gems or money: it takes no press in the moment after it shows or is uncovered.</summary>
     /// <param name="hold">How long that moment is.</param>
-    public static T Spending<T>(this T button, float hold = Arming.Delay) where T : Button
+    public static T Spending<T>(this T button, float hold = Arming.Delay) where T : Button => button.Armed(hold);
+
+    /// <summary>Lets the button take no press for that long after it shows or is uncovered.</summary>
+    public static T Armed<T>(this T button, float seconds) where T : Button
     {
-        button.Object.Add(new Arming { HoldFor = hold });
+        var arming = button.Object.Get<Arming>() ?? button.Object.Add<Arming>();
+        arming.HoldFor = MathF.Max(arming.HoldFor, seconds);
         return button;
     }
 

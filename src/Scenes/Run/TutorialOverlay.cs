@@ -3,7 +3,8 @@ namespace Ravodozevod.Scenes;
 /// <summary>The first battle's overlay: the Pedlar's talks with their illustrations, and the panels of the two lessons.</summary>
 static class TutorialOverlay
 {
-    const float PictureSize = 490, PictureY = 470;
+    // Small and high enough to leave the practice enemy, beside the hero, and its bar in sight.
+    const float PictureSize = 490, PictureScale = 0.92f, PictureY = 505;
     const int DodgeLesson = 156, DodgeCounter = 157, DashCounter = 167, DashLesson = 168;
 
     public static MenuTuto Build(SceneObject ui)
@@ -67,7 +68,7 @@ static class TutorialOverlay
 
     static SceneObject Frame(SceneObject talk, int place, string caption)
     {
-        var frame = talk.Icon("run/lawn", PictureSize).At(place == 0 ? -259 : 259, PictureY).Object.PopIn(0.4f, 0.35f);
+        var frame = talk.Icon("run/lawn", PictureSize).At(place == 0 ? -245 : 245, PictureY).Scaled(PictureScale).Object.PopIn(0.4f, 0.35f);
         frame.Pill(400, 84, Theme.Ink).Pin(Align.Bottom, 0, -36).Object.Text($"{place + 1}. {caption}", Theme.Figure, 370);
         return frame;
     }

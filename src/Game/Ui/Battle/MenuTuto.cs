@@ -48,9 +48,11 @@ public sealed class MenuTuto : Behaviour
         StartTalk(MODE.TutoDash);
     }
 
+    /// <summary>A talk's pictures go with its text, so that they cover the fight no longer than they are spoken of.</summary>
     public void Btn_NextTalk()
     {
         Sound.Instance.PlayUi(SOUNDLIST.Btn_Middle, 1, 0);
+        HidePictures();
         if (++TalkNum < Talks[Mode].Length) ShowTalk();
         else if (Mode == MODE.TutoDash) ShowDashTest();
         else EndTuto();
@@ -89,9 +91,16 @@ public sealed class MenuTuto : Behaviour
         Manager.OnTimeSlow_InGame(DIR.Down, 0);
         (Mode, TalkNum) = (mode, 0);
         ShowPanel(Root_Talk);
-        foreach (var picture in Go_TutoImg_Dash.Concat(Go_TutoImg_AttackTiming))
-            picture.SetActive(false);
+        HidePictures();
         ShowTalk();
+    }
+
+    void HidePictures()
+    {
+        foreach (var picture in Go_TutoImg_Dash)
+            picture.SetActive(false);
+        foreach (var picture in Go_TutoImg_AttackTiming)
+            picture.SetActive(false);
     }
 
     void ShowPanel(SceneObject panel)
