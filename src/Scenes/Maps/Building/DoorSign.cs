@@ -2,7 +2,7 @@ namespace Ravodozevod.Scenes;
 
 /// <summary>
 /// Floats a door's reward above it; while the door is out of sight, at the screen's edge on the line from the middle towards the
-/// door, with an arrow at the door. Along that line two signs keep the order of their doors and never fall on one corner.
+/// door, with an arrow at the door. Drawn in along that line, two signs keep the order of their doors and do not pile up in a corner.
 /// </summary>
 public sealed class DoorSign : Behaviour
 {
