@@ -55,6 +55,9 @@ public sealed partial class Map_Ctl : Behaviour
             if (LeadsOn(num)) GetDoor(num).Open_Door(RewardBehind(num), manager.GetStageNamed(NextStage, num));
     }
 
+    /// <summary>Both doors lead on, so that leaving is a choice between two rewards.</summary>
+    public static bool OffersChoice => LeadsOn(0) && LeadsOn(1);
+
     public Map_Block_Door GetDoor(int doorNum) => doorNum == 0 ? sc_Door_EndPoint_0 : sc_Door_EndPoint_1;
 
     /// <summary>The door that the automatic hero heads for: the chosen one or, while none is chosen, one that leads on.</summary>

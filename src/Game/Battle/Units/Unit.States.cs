@@ -68,14 +68,16 @@ public sealed partial class Unit
     /// <summary>Whether there is anyone to fight.</summary>
     public bool GetTargetActive() => !IsHero || Manager.GetNearEnemyCount() > 0;
 
-    /// <summary>An enemy's target is the hero; the hero's is the nearest enemy or, with none left, the way out.</summary>
+    /// <summary>An enemy's target is the hero; the hero's is the nearest enemy or, with none left, the chosen way out.</summary>
     public SceneObject GetTarget_Tm()
     {
         if (!IsHero) return Hero.Object;
         if (GetTargetActive()) return Manager.GetNearEnemy(0)!.Object;
 
+        // Where the player has two doors to choose from and lets go of the stick, the hero must not take one for him.
         var map = Manager.CurrentMap_Ctl!;
-        return Manager.bOpenDoor ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : map.Tm_EndPoint;
+        bool mayLeave = Manager.OpenDoorNum >= 0 || IsAutoModeHero || !Map_Ctl.OffersChoice;
+        return Manager.bOpenDoor && mayLeave ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : map.Tm_EndPoint;
     }
 
     void PlayShowOf(UNITACTION_MAIN main, UNITACTION_SUB sub, bool restart, Manager_Skill.TYPE skillType)

@@ -1,0 +1,110 @@
+namespace Ravodozevod.Tests;
+
+/// <summary>A door's sign promises the reward of the room behind it, and only the player picks the door.</summary>
+public sealed class DoorChoiceTests : DrivenGame
+{
+    // On map 1 both doors of the third room always lead on.
+    const int RoomBeforeTwoDoors = 1;
+
+    Map_Ctl Room => Manager.CurrentMap_Ctl;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHeroLetGoOfByOneDoorWaitsAndTheDoorHeIsSteeredIntoGivesWhatItsSignShows(int chosen)
+    {
+        OpenTwoDoors();
+        var (door, other) = (Room.GetDoor(chosen), Room.GetDoor(1 - chosen));
+        var promised = SignOf(door);
+        Assert.True(promised >= 0 && SignOf(other) >= 0, "Both doors show a reward.");
+
+        // Let go of a step short of the chosen door, the hero must not wander through either of them by himself.
+        Manager.Unit_Main.Init(door.Object.Position - door.Object.Forward * 1.5f, false, false);
+        game.ReleaseStick();
+        game.Wait(6);
+        Assert.Equal((Manager.TYPE.GamePlay, RoomBeforeTwoDoors, 0), (Manager.Type, Manager.CurrentSelectStageNum.x, Manager.CurrentSelectStageNum.y));
+
+        SteerInto(door);
+        Assert.Equal(chosen, Manager.CurrentSelectStageNum.y);
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+        ClearRoom();
+        Assert.True(Manager.sc_Ui_SelectSkill.Object.Active);
+        Assert.All(Manager.sc_Ui_SelectSkill.NewSkill, offer => Assert.Equal(promised, offer.Type));
+    }
+
+    [Theory]
+    [InlineData(100, 300, 400, 500)]
+    [InlineData(500, 700, 900, 800)]
+    [InlineData(-2000, 100, -700, 900)]
+    [InlineData(-300, 1500, 200, 1200)]
+    public void SignsOfDoorsOutOfSightStandApartAtTheEdgeInTheOrderOfTheirDoors(float x0, float y0, float x1, float y1)
+    {
+        Vector2[] doors = [new(x0, y0), new(x1, y1)];
+        var signs = doors.Select(DoorSign.PlaceFor).ToArray();
+        for (int door = 0; door < doors.Length; door++)
+        {
+            // On the line from the middle of the screen to its door, and no farther out than the door itself.
+            Assert.Equal(0, Cross(signs[door], doors[door]), 0.01);
+            Assert.InRange(signs[door].Length(), 0, doors[door].Length() + 0.01f);
+            Assert.InRange(MathF.Abs(signs[door].X), 0, 410.01f);
+            Assert.InRange(MathF.Abs(signs[door].Y), 0, 660.01f);
+        }
+        Assert.True(Vector2.Distance(signs[0], signs[1]) > 50, $"The signs fall together at {signs[0]} and {signs[1]}.");
+        // Seen from the middle of the screen, the signs turn the same way from one to the other as their doors do.
+        Assert.Equal(MathF.Sign(Cross(doors[0], doors[1])), MathF.Sign(Cross(signs[0], signs[1])));
+    }
+
+    [Fact]
+    public void ASignAwayFromItsDoorPointsAtIt()
+    {
+        OpenTwoDoors();
+        var camera = Manager.Cam_Game;
+        foreach (var start in new[] { Room.Tm_StartPoint.Position, Room.GetDoor(0).Object.Position, Room.GetDoor(1).Object.Position })
+        {
+            Manager.Unit_Main.Init(start, false, false);
+            game.Step(30);
+            foreach (var sign in Room.Object.GetAllInChildren<DoorSign>())
+            {
+                var offset = camera.WorldToCanvas(sign.Anchor) - new Vector2(sign.Object.LocalPosition.X, sign.Object.LocalPosition.Y);
+                bool isOver = offset.Length() < DoorSign.OverItsDoor + 10;
+                Assert.True(isOver || sign.Pointer.ActiveInTree, $"A sign stands {offset} from its door, with no arrow.");
+            }
+        }
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y - a.Y * b.X) / (a.Length() * b.Length());
+
+    void OpenTwoDoors()
+    {
+        game.StartAsGuest((IDINFO.MaxMap, 1), (IDINFO.CurrentMap, 1), (IDINFO.Key, 20));
+        game.StartFight();
+        Manager.Unit_Main.OnNoDamage(1000);
+        game.JumpToStage(RoomBeforeTwoDoors);
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+        ClearRoom();
+        game.TakeSkill(0);
+        game.WaitUntil(() => Manager.bOpenDoor);
+    }
+
+    static Manager_Skill.TYPE SignOf(Map_Block_Door door) =>
+        (Manager_Skill.TYPE)Array.FindIndex(door.Go_SkillType, icon => icon is { ActiveInTree: true });
+
+    /// <summary>Holds the stick towards the door, as the player sees it on the screen, until the hero is through.</summary>
+    void SteerInto(Map_Block_Door door)
+    {
+        game.WaitUntil(() =>
+        {
+            var camera = Manager.Cam_Game;
+            game.HoldStick(camera.WorldToCanvas(door.Tm_EndPoint.Position) - camera.WorldToCanvas(Manager.Unit_Main.Object.Position));
+            return Manager.Type == Manager.TYPE.ExitStage;
+        }, 10);
+        game.ReleaseStick();
+    }
+
+    void ClearRoom() => game.WaitUntil(() =>
+    {
+        foreach (var enemy in Manager.List_Unit_CurrentRoom.Where(enemy => !enemy.GetDeath()).ToArray())
+            enemy.Death();
+        return Manager.Type == Manager.TYPE.SelectSkill && Manager.sc_Ui_SelectSkill.Object.Active;
+    });
+}
