@@ -125,10 +125,14 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         int hero = Manager.GetCurrentChrNum(), newest = Manager.GetMaxMap();
         string[] gear = FitGear.Describe();
         int floor = MenuDungeon.NextFloor;
-        bool unwarned = hero == 0 && Manager.GetCurrentMapNum() == newest && Navigator.Tag(Manager) != Navigator.Hard;
+        bool onNewest = hero == 0 && Manager.GetCurrentMapNum() == newest;
+        string tag = Navigator.Tag(Manager);
+        bool unwarned = onNewest && tag != Navigator.Hard;
+        string trade = onNewest ? TradeBlows(newest, Manager.GetCurrentMapLv()) : "";
         Runs++;
         bool cleared = Fight();
         if (!cleared) RunsLost++;
+        if (onNewest) Console.WriteLine($"Day {Day}, run {Runs}: map {newest}, {tag}, {trade}, {(cleared ? "won" : "lost")}");
         if (unwarned && Unwarned.GetValueOrDefault(newest) is var (runs, lost)) Unwarned[newest] = (runs + 1, lost + (cleared ? 0 : 1));
         if (Manager.GetMaxMap() == newest) return;
 
@@ -136,6 +140,14 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         var stat = Manager.Unit_Main.sc_Stat;
         Console.WriteLine($"Day {Day}, run {Runs}: hero {hero} clears map {newest} with dash power {stat.hPower_Dash}, HP {stat.hHp}, "
             + $"dungeon floor {floor} next");
+    }
+
+    /// <summary>The World screen's hit counts: dashes to fell its first enemy, and its blows to fell the hero.</summary>
+    static string TradeBlows(int map, int mapLevel)
+    {
+        int level = Manager.GetMapEnemyLv(Manager_Map.MAPTYPE.Stage, map, mapLevel);
+        MenuWorld.GetBattleWarning(Manager_Map.MAPTYPE.Stage, map, level, out int toKill, out int toDie);
+        return $"{toKill} dashes to kill, {toDie} hits to die";
     }
 
     /// <summary>Floor after floor, until one is too much.</summary>
