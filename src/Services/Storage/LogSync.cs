@@ -8,12 +8,13 @@ namespace Ravodozevod.Services;
 /// </summary>
 public sealed class LogSync : IDisposable
 {
-    readonly BlockingCollection<Action<bool>> waiting = [];
+    readonly BlockingCollection<(Action<bool> Answer, bool Wrote)> waiting = [];
     readonly Action flush;
     readonly Action<Exception> report;
     readonly IDisposable? file;
     readonly Thread worker;
     volatile bool failed;
+    int unsynced;
 
     /// <param name="flush">Brings all that has been written so far to the disk, or throws.</param>
     /// <param name="report">Told why a sync failed.</param>
@@ -41,8 +42,26 @@ public sealed class LogSync : IDisposable
         return new LogSync(() => log.Flush(flushToDisk: true), report, log);
     }
 
-    /// <summary>Calls <paramref name="answer"/> once all that is written so far is on the disk: with true, or false if it may be lost.</summary>
-    public void Answer(Action<bool> answer) => waiting.Add(answer);
+    /// <summary>
+    /// Calls <paramref name="answer"/> once all that is written so far is on the disk: with true, or false if it may be lost.
+    /// A commit that <paramref name="wrote"/> nothing is answered at once unless it may have read what is not on the disk yet.
+    /// Only one thread may call this.
+    /// </summary>
+    public void Answer(Action<bool> answer, bool wrote = true)
+    {
+        if (!wrote && Volatile.Read(ref unsynced) == 0)
+        {
+            answer(!failed);
+            return;
+        }
+
+        if (wrote)
+        {
+            Interlocked.Increment(ref unsynced);
+        }
+
+        waiting.Add((answer, wrote));
+    }
 
     /// <summary>Answers every commit that waits, and lets the file go.</summary>
     public void Dispose()
@@ -55,7 +74,7 @@ public sealed class LogSync : IDisposable
 
     void Work()
     {
-        var answers = new List<Action<bool>>();
+        var answers = new List<(Action<bool> Answer, bool Wrote)>();
         foreach (var first in waiting.GetConsumingEnumerable())
         {
             answers.Add(first);
@@ -65,7 +84,8 @@ public sealed class LogSync : IDisposable
             }
 
             var kept = !failed && TryFlush();
-            answers.ForEach(answer => answer(kept));
+            Interlocked.Add(ref unsynced, -answers.Count(waiter => waiter.Wrote));
+            answers.ForEach(waiter => waiter.Answer(kept));
             answers.Clear();
         }
     }

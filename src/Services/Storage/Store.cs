@@ -117,10 +117,11 @@ public sealed class Store : IDisposable
             Close();
         }
 
-        var committed = false;
+        bool committed = false, wrote = true;
         try
         {
             var open = Open();
+            long changes = logSync is null ? 0 : ChangesSoFar(open);
             open.Run("BEGIN IMMEDIATE");
             foreach (var job in jobs)
             {
@@ -128,6 +129,7 @@ public sealed class Store : IDisposable
                 open.Run(job.Run(open, report) ? "RELEASE job" : "ROLLBACK TO job; RELEASE job");
             }
 
+            wrote = logSync is null || ChangesSoFar(open) != changes;
             open.Run("COMMIT");
             committed = true;
             failure = null;
@@ -147,13 +149,16 @@ public sealed class Store : IDisposable
         if (committed && logSync is not null)
         {
             StoreJob[] synced = [.. jobs];
-            logSync.Answer(kept => Array.ForEach(synced, job => job.Answer(kept)));
+            logSync.Answer(kept => Array.ForEach(synced, job => job.Answer(kept)), wrote);
         }
         else
         {
             jobs.ForEach(job => job.Answer(committed));
         }
     }
+
+    // Rows written since the connection opened, those undone included.
+    static long ChangesSoFar(Sql sql) => sql.First("SELECT total_changes()", row => row.GetInt64(0));
 
     Sql Open()
     {
