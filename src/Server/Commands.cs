@@ -33,6 +33,7 @@ static class Commands
             try
             {
                 var tls = parsed.GetValue(certificate) is { } file ? ServerCertificate.FromPem(file, parsed.GetValue(key)) : null;
+                await Rehearsal.Run(backend);
                 await using var server =
                     await GameServer.Start(backend, new Uri(parsed.GetRequiredValue(listen)), TimeProvider.System, tls);
                 Console.WriteLine($"Listening on {server.Address}");

@@ -120,6 +120,30 @@ public sealed class DurableStoreTests : IDisposable
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public async Task ARehearsalLeavesNoTrace()
+    {
+        using var backend = OpenAsServer();
+        var guest = new Credentials(new string('a', 64));
+        string[] log = OnlineDbLayout.Log(1, "1_a"), values = OnlineDbLayout.Values("someone");
+        DbRequest[] requests =
+        [
+            DbRequest.Update(values, "1", 1),
+            DbRequest.Push(log, new() { ["action"] = "StageClear" }),
+            DbRequest.Update(["_KIV_"], "LogLv", 5),
+        ];
+        await backend.Database.Rehearse(requests, guest, rounds: 3);
+
+        foreach (var path in new[] { values, log })
+            Assert.Null((await backend.Database.SendAsOwner(DbRequest.Get(path))).Value);
+        Assert.Equal(99, (await backend.Database.SendAsOwner(DbRequest.Get(OnlineDbLayout.LogLevel))).Value.Int());
+
+        // The guest's push claimed the player id, and that was undone too.
+        var other = new Credentials(new string('b', 64));
+        Assert.True((await backend.Database.Send(other, DbRequest.Push(log, new() { ["action"] = "StageClear" }))).Ok);
+        Assert.Empty(errors);
+    }
+
     LocalBackend Open() => new(folder, TimeProvider.System, StoreMode.Durable, errors.Add);
 
     LocalBackend OpenAsServer() => new(folder, TimeProvider.System, StoreMode.Durable, errors.Add)

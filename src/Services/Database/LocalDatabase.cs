@@ -12,7 +12,27 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
     /// <summary>With an operator's rights, for whoever holds the database file itself.</summary>
     public Task<Reply<JsonNode>> SendAsOwner(DbRequest request) => Send(request, _ => Caller.Owner);
 
-    Task<Reply<JsonNode>> Send(DbRequest request, Func<Sql, Caller?> identify) => store.Run<JsonNode>(sql =>
+    /// <summary>
+    /// Serves the requests as the owner and as the caller, <paramref name="rounds"/> times over, and then undoes them all. A server
+    /// does this before it opens, so that its first players find the code compiled and the pages read.
+    /// </summary>
+    public async Task Rehearse(IReadOnlyList<DbRequest> requests, Credentials caller, int rounds) => await store.Run<bool>(sql =>
+    {
+        for (var round = 0; round < rounds; round++)
+        {
+            foreach (var request in requests)
+            {
+                Serve(sql, request, _ => Caller.Owner);
+                Serve(sql, request, open => Caller.Identify(open, caller, tokens));
+            }
+        }
+
+        return Fault.Invalid;
+    });
+
+    Task<Reply<JsonNode>> Send(DbRequest request, Func<Sql, Caller?> identify) => store.Run<JsonNode>(sql => Serve(sql, request, identify));
+
+    Reply<JsonNode> Serve(Sql sql, DbRequest request, Func<Sql, Caller?> identify)
     {
         if (!DbSyntax.IsWellFormed(request))
         {
@@ -47,7 +67,7 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
         }
 
         return Breach(nodes, request) is { } fault ? fault : new Reply<JsonNode>(answer);
-    });
+    }
 
     static JsonNode? Apply(NodeTable nodes, DbRequest request)
     {

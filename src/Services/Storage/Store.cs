@@ -23,6 +23,7 @@ public sealed class Store : IDisposable
     Sql? sql;
     volatile Exception? failure;
     Checkpoints? checkpoints;
+    LogSync? logSync;
     bool closed;
 
     /// <param name="report">Told of storage errors, on any thread. The jobs concerned answer <see cref="Fault.Unavailable"/>.</param>
@@ -50,7 +51,8 @@ public sealed class Store : IDisposable
     public bool SetsDamagedFileAside { get; set; }
 
     /// <summary>
-    /// Whether the write-ahead log is copied into the file by a thread of its own, so that no commit waits while it is.
+    /// Whether the write-ahead log is synced, and copied into the file, by threads of their own, so that no commit waits while it is.
+    /// A job is answered all the same only once its commit is on the disk.
     /// For a server with many players; it takes effect in <see cref="StoreMode.Durable"/> only.
     /// </summary>
     public bool CheckpointsApart { get; set; }
@@ -109,10 +111,17 @@ public sealed class Store : IDisposable
 
     void Commit(List<StoreJob> jobs)
     {
-        var committed = false;
+        // What was written after a failed sync may not be on the disk, so the file is read afresh.
+        if (logSync is { Failed: true })
+        {
+            Close();
+        }
+
+        bool committed = false, wrote = true;
         try
         {
             var open = Open();
+            long changes = logSync is null ? 0 : ChangesSoFar(open);
             open.Run("BEGIN IMMEDIATE");
             foreach (var job in jobs)
             {
@@ -120,6 +129,7 @@ public sealed class Store : IDisposable
                 open.Run(job.Run(open, report) ? "RELEASE job" : "ROLLBACK TO job; RELEASE job");
             }
 
+            wrote = logSync is null || ChangesSoFar(open) != changes;
             open.Run("COMMIT");
             committed = true;
             failure = null;
@@ -136,8 +146,19 @@ public sealed class Store : IDisposable
             }
         }
 
-        jobs.ForEach(job => job.Answer(committed));
+        if (committed && logSync is not null)
+        {
+            StoreJob[] synced = [.. jobs];
+            logSync.Answer(kept => Array.ForEach(synced, job => job.Answer(kept)), wrote);
+        }
+        else
+        {
+            jobs.ForEach(job => job.Answer(committed));
+        }
     }
+
+    // Rows written since the connection opened, those undone included.
+    static long ChangesSoFar(Sql sql) => sql.First("SELECT total_changes()", row => row.GetInt64(0));
 
     Sql Open()
     {
@@ -151,6 +172,14 @@ public sealed class Store : IDisposable
             {
                 Checkpoints.LeaveTo(sql);
                 checkpoints ??= new Checkpoints(file);
+
+                // The commit then only writes the log, and the sync of its own thread makes it durable before it is answered.
+                logSync = LogSync.ForFile(file + "-wal", error =>
+                {
+                    failure = error;
+                    report(error);
+                });
+                sql.Run("PRAGMA synchronous = NORMAL");
             }
         }
 
@@ -178,6 +207,9 @@ public sealed class Store : IDisposable
 
     void Close()
     {
+        // Answers what waits for its sync before the connection may take the log away.
+        logSync?.Dispose();
+        logSync = null;
         sql?.Dispose();
         sql = null;
     }

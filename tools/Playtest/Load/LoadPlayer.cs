@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ravodozevod.Services;
 
@@ -18,6 +19,25 @@ sealed class LoadPlayer(Uri server, Credentials credentials, string userId, int 
 
     /// <summary>From issue to answer, the wait behind the player's earlier requests included.</summary>
     public ConcurrentQueue<double> Milliseconds { get; } = [];
+
+    /// <summary>
+    /// Writes and reads the requests and answers of play without sending them, so that the crowd's first requests do not wait
+    /// while this process compiles its own code: the time of a request is the server's.
+    /// </summary>
+    public static void Rehearse()
+    {
+        const int Rounds = 64;
+        var player = new LoadPlayer(new Uri("http://127.0.0.1"), Credentials.Anonymous, "rehearsal", 0);
+        DbRequest[] requests = [player.Batch(1), player.LogRecord(1), DbRequest.Get([.. player.values, Gems])];
+        var answer = JsonSerializer.SerializeToUtf8Bytes<JsonNode>(new JsonObject { ["1"] = 1 }, Wire.Json);
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (var request in requests)
+                JsonSerializer.SerializeToUtf8Bytes<object>(request, Wire.Json);
+            JsonSerializer.Deserialize<JsonNode>(answer, Wire.Json);
+        }
+        player.Dispose();
+    }
 
     /// <summary>Opens the connection, as the title screen does.</summary>
     public Task SignIn() => backend.Accounts.Authenticate(credentials);
@@ -66,16 +86,21 @@ sealed class LoadPlayer(Uri server, Credentials credentials, string userId, int 
 
     async Task SendBatch(int beat)
     {
-        var batch = Enumerable.Range(FirstValue, BatchSize).Select(index => KeyValuePair.Create<string, JsonNode?>($"{index}", beat));
-        if ((await Send(DbRequest.Update(values, new JsonObject(batch)))).Ok)
+        if ((await Send(Batch(beat))).Ok)
             lastBatch = beat;
     }
 
     async Task SendLogRecord(int beat)
     {
-        if ((await Send(DbRequest.Push(log, new() { ["logtime"] = beat, ["action"] = "StageClear", ["text_etclog"] = "Map 3, stage 7" }))).Ok)
+        if ((await Send(LogRecord(beat))).Ok)
             Interlocked.Increment(ref logRecords);
     }
+
+    DbRequest Batch(int beat) => DbRequest.Update(values,
+        new JsonObject(Enumerable.Range(FirstValue, BatchSize).Select(index => KeyValuePair.Create<string, JsonNode?>($"{index}", beat))));
+
+    DbRequest LogRecord(int beat) =>
+        DbRequest.Push(log, new() { ["logtime"] = beat, ["action"] = "StageClear", ["text_etclog"] = "Map 3, stage 7" });
 
     // As in the game: read, write the sum, read back.
     async Task AddGem(Task after)

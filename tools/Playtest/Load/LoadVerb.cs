@@ -41,6 +41,7 @@ sealed class LoadVerb() : Verb("load", "Runs real clients against a real server 
         {
             crowd = [.. accounts.Select((account, number) => new LoadPlayer(server.Address, account.Credentials, account.UserId, number))];
             Task.WaitAll(crowd.Select(player => player.SignIn()));
+            LoadPlayer.Rehearse();
 
             var watch = Stopwatch.StartNew();
             Task.WaitAll(crowd.Select(player => player.Play(seconds)));
