@@ -21,11 +21,12 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
     }.AcceptOnlyFromAmong("Fire", "Nature", "Water", "Curse", "Moon", "Shield");
     readonly Option<string> player = Player.Option();
     readonly Option<int?> gearOf = new("--gear-of") { Description = "Bring the gear fit for this map instead." };
+    readonly Option<int> level = new("--level") { Description = "Play this level of the map, from 0, the ones below it cleared." };
     readonly Option<bool> careless = new("--no-dodging") { Description = "Only walk towards enemies and release the stick." };
     readonly Option<string> folder = new("--out") { Description = "Play in a window and save pictures here." };
     readonly Option<DateTimeOffset?> clock = new("--clock") { Description = "The wall clock at which the game starts, as 2089-06-01T00:00Z." };
 
-    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, player, careless, gearOf, folder, clock];
+    protected override IEnumerable<Option> Options => [map, seed, hero, weapon, element, player, careless, gearOf, level, folder, clock];
 
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -34,7 +35,11 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         using var game = new GameDriver(arguments.GetValue(seed), window);
         if (arguments.GetValue(clock) is { } start) game.Clock.Now = start;
         var outing = Outing.Named(arguments.GetRequiredValue(map));
-        outing.Prepare(game, arguments.GetValue(hero), manager => Arm(manager, arguments.GetValue(weapon)), arguments.GetValue(gearOf));
+        outing.Prepare(game, arguments.GetValue(hero), manager =>
+        {
+            Arm(manager, arguments.GetValue(weapon));
+            Climb(manager, arguments.GetValue(level));
+        }, arguments.GetValue(gearOf));
 
         string warning = Navigator.Tag(game.Manager);
         var who = Player.Named(arguments.GetRequiredValue(player));
@@ -69,6 +74,14 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
         manager.SetInfo(Item.GetNum_Lv(item), manager.GetInfo(Item.GetNum_Lv(fit)));
         manager.SetInfo(Item.GetNum_Grade(item), manager.GetInfo(Item.GetNum_Grade(fit)));
         manager.SetInfo(IDINFO.Equip_Weapon, item);
+    }
+
+    /// <summary>Clears the levels below this one on the chosen map and selects it, as the World screen does for the newest.</summary>
+    static void Climb(Manager manager, int level)
+    {
+        if (level == 0) return;
+        manager.SetMapMaxLv(manager.GetCurrentMapNum(), level);
+        manager.SetCurrentMapLv(level);
     }
 
     /// <summary>A hash of all player values, the steps taken and the next random draw: any difference in play changes it.</summary>
