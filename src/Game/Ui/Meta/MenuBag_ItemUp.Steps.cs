@@ -24,7 +24,7 @@ public sealed partial class MenuBag_ItemUp
     {
         if (!CanAfford)
         {
-            Ui_Note.Refuse(IsGradeType(Type) ? GameText.Filled(GameText.CopiesToGrade, CopiesNeeded) : Ui_Note.Lacking(Currency), Shake_Btn_Upgrade);
+            Ui_Note.Refuse(IsGradeType(Type) ? GameText.Filled(GameText.CopiesToGrade, CopiesNeeded - Math.Max(Copies, 0)) : Ui_Note.Lacking(Currency), Shake_Btn_Upgrade);
             return;
         }
 
