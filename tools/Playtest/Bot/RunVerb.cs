@@ -41,7 +41,7 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
             Climb(manager, arguments.GetValue(level));
         }, arguments.GetValue(gearOf));
 
-        string warning = Navigator.Tag(game.Manager);
+        string warning = Navigator.Tag(game.Manager), trade = Navigator.TradeBlows(game.Manager);
         var who = Player.Named(arguments.GetRequiredValue(player));
         if (arguments.GetValue(careless)) who = who with { Dodges = false };
 
@@ -53,6 +53,7 @@ sealed class RunVerb() : Verb("run", "A bot plays one run by stick and buttons, 
 
         report.Set("player", who.Dodges ? who.Name : $"{who.Name}, never dodging");
         report.Set("warning", warning);
+        report.Set("yardstick", trade);
         report.Set("cleared", result.Cleared);
         report.Set("rooms", result.RoomSeconds.Count);
         report.Set("game_seconds", game.World.Clock.RealNow - began);

@@ -128,11 +128,13 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         bool onNewest = hero == 0 && Manager.GetCurrentMapNum() == newest;
         string tag = Navigator.Tag(Manager);
         bool unwarned = onNewest && tag != Navigator.Hard;
-        string trade = onNewest ? TradeBlows(newest, Manager.GetCurrentMapLv()) : "";
+        string trade = onNewest ? Navigator.TradeBlows(Manager) : "";
         Runs++;
-        bool cleared = Fight();
+        var result = Play();
+        bool cleared = result.Cleared;
         if (!cleared) RunsLost++;
-        if (onNewest) Console.WriteLine($"Day {Day}, run {Runs}: map {newest}, {tag}, {trade}, {(cleared ? "won" : "lost")}");
+        string outcome = cleared ? "won" : $"lost in room {result.RoomSeconds.Count + 1}";
+        if (onNewest) Console.WriteLine($"Day {Day}, run {Runs}: map {newest}, {tag}, {trade}, {outcome}{(result.Revived ? ", revived" : "")}");
         if (unwarned && Unwarned.GetValueOrDefault(newest) is var (runs, lost)) Unwarned[newest] = (runs + 1, lost + (cleared ? 0 : 1));
         if (Manager.GetMaxMap() == newest) return;
 
@@ -140,14 +142,6 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         var stat = Manager.Unit_Main.sc_Stat;
         Console.WriteLine($"Day {Day}, run {Runs}: hero {hero} clears map {newest} with dash power {stat.hPower_Dash}, HP {stat.hHp}, "
             + $"dungeon floor {floor} next");
-    }
-
-    /// <summary>The World screen's hit counts: dashes to fell its first enemy, and its blows to fell the hero.</summary>
-    static string TradeBlows(int map, int mapLevel)
-    {
-        int level = Manager.GetMapEnemyLv(Manager_Map.MAPTYPE.Stage, map, mapLevel);
-        MenuWorld.GetBattleWarning(Manager_Map.MAPTYPE.Stage, map, level, out int toKill, out int toDie);
-        return $"{toKill} dashes to kill, {toDie} hits to die";
     }
 
     /// <summary>Floor after floor, until one is too much.</summary>
@@ -171,10 +165,12 @@ public sealed class Campaign(GameDriver game, bool upgrades, Action<string> comp
         }
     }
 
-    bool Fight()
+    bool Fight() => Play().Cleared;
+
+    RunResult Play()
     {
-        bool cleared = new RunPlayer(game, player) { GivesUpAfter = LongestRoom }.Play().Cleared;
+        var result = new RunPlayer(game, player) { GivesUpAfter = LongestRoom }.Play();
         errands.Settle();
-        return cleared;
+        return result;
     }
 }

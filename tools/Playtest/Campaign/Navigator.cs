@@ -16,6 +16,15 @@ sealed class Navigator(GameDriver game)
         return tags[1].Active ? Hard : tags[0].Active ? "Normal" : "none";
     }
 
+    /// <summary>The World screen's hit counts for the chosen map and level: dashes to fell its first enemy, and its blows to fell the hero.</summary>
+    public static string TradeBlows(Manager manager)
+    {
+        int map = manager.GetCurrentMapNum(), level = Manager.GetMapEnemyLv(Manager_Map.MAPTYPE.Stage, map, manager.GetCurrentMapLv())
+            * MenuChrList.GetEnemyPowerUp(manager.GetCurrentChrNum());
+        MenuWorld.GetBattleWarning(Manager_Map.MAPTYPE.Stage, map, level, out int toKill, out int toDie);
+        return $"{toKill} dashes to kill, {toDie} hits to die";
+    }
+
     /// <summary>Goes for the newest map, or else the main quest, or else the hardest cleared level that he can manage.</summary>
     /// <param name="defiant">Takes the newest map whatever the mark says.</param>
     public void StartBattle(bool defiant)
