@@ -53,7 +53,7 @@ public sealed class RefusalTests : DrivenGame
         game.Wait(0.2f);
         Assert.Equal((true, Price), (Manager.sc_WinDouble.Object.Active, Manager.GetGemCount()));
 
-        game.Wait(Arming.Delay);
+        game.Wait(Arming.NextClick);
         game.Press(gems);
         Assert.False(Manager.sc_WinDouble.Object.Active);
         game.WaitUntil(() => Manager.GetGemCount() == 0, 5);

@@ -113,5 +113,36 @@ public sealed class RewardTests : DrivenGame
         Assert.Equal((2, 0), (Manager.GetMagicKeyCount(), Manager.GetGemCount()));
     }
 
+    [Fact]
+    public void TheOfferPaysOnlyWhereNoButtonOfAWindowThatOpensItLies()
+    {
+        // Enough gear that the quest board's list of items runs down past the offer's buttons.
+        game.StartAsGuest([(IDINFO.MaxMap, 3), (IDINFO.Gem, Price), .. Enumerable.Range(Item.FirstItem, 8).Select(item => ((IDINFO)item, 1))]);
+        (string Opener, Action Open, Action Close)[] openers =
+        [
+            ("the quest board", () => { Manager.ShowSubQuest(); game.Press("Kind@0"); }, () => Manager.ShowWorld()),
+            ("the daily quests", () => game.Press("DailyQuests"), () => game.Press("Daily/Close")),
+            ("the gifts", Manager.sc_PushAlarm_Reward.Show, () => Manager.sc_PushAlarm_Reward.Object.SetActive(false)),
+        ];
+        foreach (var (opener, open, close) in openers)
+        {
+            open();
+            game.Wait(1);
+            var pressable = game.Buttons();
+            var beneath = game.World.Ui.Collect().ToArray()
+                .Where(item => item.Widget is Button button && pressable.Contains(button))
+                .Select(item => (item.Widget.Object.Path, Area: item.Bounds)).ToArray();
+            Assert.NotEmpty(beneath);
+            Offer();
+            game.Wait(Arming.NextClick);
+            var pay = game.Bounds("Double/Gems");
+            var under = beneath.Where(button => !button.Area.Intersect(pay).IsEmpty).Select(button => button.Path);
+            Assert.True(!under.Any(), $"Over {opener}, the offer's paid button at {pay} lies on {string.Join(", ", under)}.");
+            game.Press("Double/Close");
+            game.CollectReward();
+            close();
+        }
+    }
+
     void Offer() => Manager.sc_WinDouble.Show_Item((int)IDINFO.MagicKey_Silver, ITEMCOUNT.Count_2, ITEMCOUNT.Count_10, Price);
 }

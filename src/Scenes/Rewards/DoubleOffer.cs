@@ -1,13 +1,15 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>
-/// The window that offers a larger reward: the plain one above, the raised one shining below. Its buttons stand low, beneath
-/// where the windows that open it have theirs, so that a click meant for one of those never pays.
+/// The window that offers a larger reward: the plain one above, the raised one shining below. The button that pays stands on the
+/// left above the row of time boxes, clear of the column of claims down the right of a list of quests and of the gifts, so that
+/// a click meant for one of those never pays; as the offer comes unasked, it holds back a moment longer than other paid buttons,
+/// and the one that turns the offer down holds back for a double click.
 /// </summary>
 static class DoubleOffer
 {
     const int PlainLayouts = 4;
-    const float ButtonsY = -580, FiguresY = -410;
+    const float ButtonsY = -300, FiguresY = -450;
 
     public static WinDouble Build(SceneObject ui)
     {
@@ -23,10 +25,10 @@ static class DoubleOffer
         var after = WinDouble.Copies.Select(count => Layout(raised, count, count == 1 ? 300 : count < 5 ? 190 : 156)).ToArray();
         body.Icon("kit/right", 110).Tinted(Theme.Gold).Turned(-90).At(0, 380).Object.Bob();
 
-        body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -250);
-        var ad = body.AdButton("Watch an ad", 410).At(-220, ButtonsY);
-        var gems = body.PriceButton("Gems", "Pay gems", "goods/gem", Hue.Gold, 410).At(220, ButtonsY);
-        var keep = body.Button("Keep", "No thanks, take the small one", Hue.Dark, 680, height: 96).At(0, -745);
+        body.Text("Make it a <color=#FFD23D>much bigger</color> reward!", Theme.Caption, 860).At(0, -150);
+        var ad = body.AdButton("Watch an ad", 410).At(220, ButtonsY);
+        var gems = body.PriceButton("Gems", "Pay gems", "goods/gem", Hue.Gold, 410).At(-220, ButtonsY).Spending(Arming.NextClick);
+        var keep = body.Button("Keep", "No thanks, take the small one", Hue.Dark, 680, height: 96).At(0, -745).Armed(Arming.Delay);
 
         var window = popup.Object.Add(new WinDouble
         {
@@ -34,9 +36,9 @@ static class DoubleOffer
             root_After = [.. after.Select(layout => layout.Root)],
             Before_Icon = [.. before.Select(layout => layout.Icons)],
             After_Icon = [.. after.Select(layout => layout.Icons)],
-            Text_GemCount = body.Currency("goods/gem", 370).At(230, FiguresY).Label,
+            Text_GemCount = body.Currency("goods/gem", 370).At(-230, FiguresY).Label,
             Text_Price = gems.Caption,
-            Text_RemainAdCount = body.Text("", Theme.Body, 410, 60).At(-220, FiguresY),
+            Text_RemainAdCount = body.Text("", Theme.Body, 410, 60).At(220, FiguresY),
             Img_BtnBg_Ad = ad.Face,
         });
         ad.Click = window.Btn_Ads;

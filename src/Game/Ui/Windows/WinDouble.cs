@@ -77,7 +77,7 @@ public sealed class WinDouble : Behaviour
         Settle(ItemCount_Before, PLAYERACTION.CloseWin_Double);
     }
 
-    public void ACTION_End() => Text_GemCount.Write($"{Manager.GetGemCount()}");
+    public void ACTION_End() => Text_GemCount.SetNumber(Manager.GetGemCount());
 
     public void ACTION_AdEnd(bool success)
     {
