@@ -127,15 +127,19 @@ public sealed class HudTests : ArenaTest
         var edge = Enumerable.Range(0, 400).Select(step => Arena.At(side * step * 0.05f, 0))
             .First(point => side * Manager.Cam_Game.WorldToCanvas(point).X >= halfScreen);
         Game.Wait(2.1f);
-        Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 123_456_789, Color.White, 1);
+        // Several blows at once, so that some numbers are set aside from the point, towards the edge too.
+        for (int blow = 0; blow < 4; blow++)
+            Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 123_456_789 - blow, Color.White, 1);
 
         foreach (float moment in new[] { 0.07f, 0.5f, 1.2f })
         {
             Game.Wait(moment);
-            var number = Hud.List_DamageText.Single(text => text.Object.ActiveInTree).Text_Damage;
-            float half = number.PreferredWidth * number.Object.Scale.X / 2, x = number.Object.Position.X;
-            Assert.InRange(x - half, -halfScreen - 1, halfScreen + 1);
-            Assert.InRange(x + half, -halfScreen - 1, halfScreen + 1);
+            foreach (var number in Hud.List_DamageText.Where(text => text.Object.ActiveInTree).Select(text => text.Text_Damage))
+            {
+                float half = number.PreferredWidth * number.Object.Scale.X / 2, x = number.Object.Position.X;
+                Assert.InRange(x - half, -halfScreen - 1, halfScreen + 1);
+                Assert.InRange(x + half, -halfScreen - 1, halfScreen + 1);
+            }
         }
     }
 

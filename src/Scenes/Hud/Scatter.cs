@@ -3,8 +3,8 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
-/// Later it moves off any bar that comes under it, however far from its blow, if a free place lies near. The offset stays the same on
-/// the canvas while the number swells.
+/// Later it moves off any bar that comes under it, however far from its blow, if a free place lies near, and it never stands over
+/// the screen's edge. The offset stays the same on the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -57,6 +57,7 @@ sealed class Scatter : Behaviour
             if (move == Vector2.Zero) break;
             aside += move;
         }
+        aside.X += IntoSight(size);
         var scale = Object.Parent!.Scale.AsVector2();
         if (MathF.Min(scale.X, scale.Y) > ShrunkAway) Object.LocalPosition = new Vector3(aside / scale, 0);
     }
@@ -115,6 +116,13 @@ sealed class Scatter : Behaviour
             }
         }
         return Vector2.Zero;
+    }
+
+    /// <summary>The slide sideways that keeps all of the number on the screen, however far aside it was set.</summary>
+    float IntoSight(Vector2 size)
+    {
+        float edge = MathF.Max(Manager.Instance.Cam_Game.CanvasSize.X / 2 - size.X / 2, 0), x = Centre.X;
+        return Math.Clamp(x, -edge, edge) - x;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
