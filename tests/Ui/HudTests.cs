@@ -119,26 +119,37 @@ public sealed class HudTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void ANumberByTheEdgeOfTheScreenStaysWhollyOnIt(int side)
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(-1, 6)]
+    [InlineData(1, 4)]
+    [InlineData(0, 0)]
+    [InlineData(0, 3)]
+    public void NumbersLeapingApartOrHeldByTheEdgeOfTheScreenStayApartAndWhollyOnIt(int side, int stepsApart)
     {
         float halfScreen = Manager.Cam_Game.CanvasSize.X / 2;
-        var edge = Enumerable.Range(0, 400).Select(step => Arena.At(side * step * 0.05f, 0))
-            .First(point => side * Manager.Cam_Game.WorldToCanvas(point).X >= halfScreen);
+        var edge = Enumerable.Range(0, 400).Select(step => Arena.At(side * step * 0.05f, 2))
+            .First(point => side * Manager.Cam_Game.WorldToCanvas(point).X >= side * halfScreen);
         Game.Wait(2.1f);
-        // Several blows at once, so that some numbers are set aside from the point, towards the edge too.
-        for (int blow = 0; blow < 4; blow++)
-            Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 123_456_789 - blow, Color.White, 1);
 
-        foreach (float moment in new[] { 0.07f, 0.5f, 1.2f })
+        // Several blows, some of them crits, so that numbers are set aside from the point, towards the edge too, and leap about it.
+        for (int step = 0, blows = 0; step < 90; step++)
         {
-            Game.Wait(moment);
-            foreach (var number in Hud.List_DamageText.Where(text => text.Object.ActiveInTree).Select(text => text.Text_Damage))
+            if (blows < 5 && step % Math.Max(stepsApart, 1) == 0)
             {
-                float half = number.PreferredWidth * number.Object.Scale.X / 2, x = number.Object.Position.X;
-                Assert.InRange(x - half, -halfScreen - 1, halfScreen + 1);
-                Assert.InRange(x + half, -halfScreen - 1, halfScreen + 1);
+                for (int i = 0; i < (stepsApart == 0 ? 5 : 1); i++, blows++)
+                    Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 123_456_789 - blows * 1111, Color.White, blows % 2 == 0 ? 1.3f : 1);
+            }
+            Game.Step();
+
+            var shown = Hud.List_DamageText.Where(text => text.Object.ActiveInTree).Select(text => text.Text_Damage).ToArray();
+            foreach (var (number, i) in shown.Select((number, i) => (number, i)))
+            {
+                var drawn = Around(number);
+                Assert.InRange(drawn.Min.X, -halfScreen - 1, halfScreen + 1);
+                Assert.InRange(drawn.Max.X, -halfScreen - 1, halfScreen + 1);
+                foreach (var other in shown.Skip(i + 1))
+                    Assert.True(drawn.Intersect(Around(other)).IsEmpty, $"{number.Text} covers {other.Text} at step {step}");
             }
         }
     }

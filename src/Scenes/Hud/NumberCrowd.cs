@@ -8,6 +8,7 @@ sealed class NumberCrowd
 {
     readonly List<Scatter> members = [];
     readonly List<CrowdedBar> bars = [];
+    int turns;
 
     public IReadOnlyList<CrowdedBar> Bars => bars;
 
@@ -15,11 +16,37 @@ sealed class NumberCrowd
 
     public void Keep(CrowdedBar bar) => bars.Add(bar);
 
-    /// <summary>Places the numbers that appeared in this step and moves every number on show off the bars, once these are laid out.</summary>
+    /// <summary>
+    /// Places the numbers that appeared in this step and moves every number on show off the bars, once these are laid out, and off the
+    /// numbers set before it, from the oldest to the newest, so that each makes way for numbers that have already settled.
+    /// </summary>
     public void SettleNumbers()
     {
+        for (int i = 1; i < members.Count; i++)
+        {
+            var number = members[i];
+            int at = i;
+            for (; at > 0 && members[at - 1].Turn > number.Turn; at--) members[at] = members[at - 1];
+            members[at] = number;
+        }
         foreach (var number in members)
             if (number.Object.ActiveInTree) number.Settle();
+    }
+
+    /// <summary>The next number in the order in which they are set.</summary>
+    public int NextTurn() => ++turns;
+
+    /// <summary>Where a number set before the asking one is drawn, if a rectangle about that centre covers it.</summary>
+    public Area? CoveredElder(Scatter asking, Vector2 centre, Vector2 size)
+    {
+        var mine = new Area(centre - size / 2, centre + size / 2);
+        foreach (var other in members)
+        {
+            if (other.Turn >= asking.Turn) break;
+            var drawn = new Area(other.Centre - other.Drawn / 2, other.Centre + other.Drawn / 2);
+            if (!mine.Intersect(drawn).IsEmpty) return drawn;
+        }
+        return null;
     }
 
     /// <summary>The first bar on show, as drawn, that a rectangle about that centre covers.</summary>

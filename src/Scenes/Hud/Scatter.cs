@@ -3,8 +3,9 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
-/// Later it moves off any bar that comes under it, however far from its blow, if a free place lies near, and it never stands over
-/// the screen's edge. The offset stays the same on the canvas while the number swells.
+/// Later it moves off any bar, or any number set before it, that comes under it as the numbers leap apart or the edge of the screen
+/// holds them back, however far from its blow, if a free place lies near, and it never stands over the screen's edge. The offset
+/// stays the same on the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -28,6 +29,7 @@ sealed class Scatter : Behaviour
 
     bool placed;
     Vector2 aside, first;
+    int turn;
 
     public required NumberCrowd Crowd { get; init; }
     public required Label Label { get; init; }
@@ -51,20 +53,20 @@ sealed class Scatter : Behaviour
     {
         if (!placed) Place();
         var size = Drawn;
-        for (int pass = 0; pass < Passes && Crowd.CoveredBar(Centre, size) is { } bar; pass++)
+        aside.X += IntoSight(Centre, size);
+        for (int pass = 0; pass < Passes && (Crowd.CoveredBar(Centre, size) ?? Crowd.CoveredElder(this, Centre, size)) is { } under; pass++)
         {
-            var move = Escape(bar, size);
+            var move = Escape(under, size);
             if (move == Vector2.Zero) break;
             aside += move;
         }
-        aside.X += IntoSight(size);
         var scale = Object.Parent!.Scale.AsVector2();
         if (MathF.Min(scale.X, scale.Y) > ShrunkAway) Object.LocalPosition = new Vector3(aside / scale, 0);
     }
 
     void Place()
     {
-        placed = true;
+        (placed, turn) = (true, Crowd.NextTurn());
         var size = Footprint;
         var home = Object.Parent!.Position.AsVector2();
         var jitter = new Vector2(Rng.Cosmetic.Float(-Jitter.X, Jitter.X), Rng.Cosmetic.Float(-Jitter.Y, Jitter.Y));
@@ -75,6 +77,7 @@ sealed class Scatter : Behaviour
             var offset = spot * size * Gap;
             bool near = offset.Length() <= BarReach * size.Y;
             var centre = home + offset + jitter;
+            centre.X += IntoSight(centre, size);
             float numbers = Crowd.Cover(this, centre, size);
 
             // Far from the blow, only other numbers move a number on: a bar is no reason to fly away from what was hit.
@@ -88,9 +91,9 @@ sealed class Scatter : Behaviour
     }
 
     /// <summary>
-    /// The shortest move up, down or aside that takes the number off the bar onto a place that no other number or bar covers, looking
-    /// a little farther each time, but never farther than it may drift from where it was first set. With no such move it stays: a
-    /// number that covers another, or flies far from its blow, would mislead more than one that hides a bar.
+    /// The shortest move up, down or aside that takes the number off a bar or another number onto a place on the screen that no other
+    /// number or bar covers, looking a little farther each time, but never farther than it may drift from where it was first set. With
+    /// no such move it stays: a number that flies far from its blow would mislead more than one that is hidden in part.
     /// </summary>
     Vector2 Escape(Area bar, Vector2 size)
     {
@@ -112,21 +115,25 @@ sealed class Scatter : Behaviour
                 float length = move.Length();
                 if (length >= nearest || Vector2.Distance(aside + move, first) > Drift * Footprint.Y) return;
                 var centre = Centre + move;
+                if (IntoSight(centre, size) != 0) return;
                 if (Crowd.BarCover(centre, size) == 0 && Crowd.Cover(this, centre, size, drawn: true) == 0) (best, nearest) = (move, length);
             }
         }
         return Vector2.Zero;
     }
 
-    /// <summary>The slide sideways that keeps all of the number on the screen, however far aside it was set.</summary>
-    float IntoSight(Vector2 size)
+    /// <summary>The slide sideways that keeps all of a number of that size about that centre on the screen.</summary>
+    static float IntoSight(Vector2 centre, Vector2 size)
     {
-        float edge = MathF.Max(Manager.Instance.Cam_Game.CanvasSize.X / 2 - size.X / 2, 0), x = Centre.X;
-        return Math.Clamp(x, -edge, edge) - x;
+        float edge = MathF.Max(Manager.Instance.Cam_Game.CanvasSize.X / 2 - size.X / 2, 0);
+        return Math.Clamp(centre.X, -edge, edge) - centre.X;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
     public bool Placed => placed && Object.ActiveInTree;
+
+    /// <summary>The order in which the numbers on show were set: a number makes way for those set before it.</summary>
+    public int Turn => Placed ? turn : int.MaxValue;
 
     /// <summary>The width and height that the number covers on the canvas now.</summary>
     public Vector2 Drawn => new Vector2(Label.PreferredWidth, Label.PreferredHeight) * Object.Scale.AsVector2();

@@ -82,10 +82,13 @@ public sealed class Ui_DamageText : Behaviour
         KeepOnScreen(camera.CanvasSize.X / 2);
     }
 
-    /// <summary>Slides the number sideways, wherever its leap has taken it, so that all of it stays on the screen.</summary>
+    /// <summary>
+    /// Slides the number sideways, wherever its leap has taken it, so that all of it would stay on the screen about the leap's point;
+    /// where the text is set from that point is for its crowd to keep on the screen.
+    /// </summary>
     void KeepOnScreen(float halfScreen)
     {
-        float halfText = Text_Damage.PreferredWidth * Text_Damage.Object.Scale.X / 2, x = Text_Damage.Object.Position.X;
+        float halfText = Text_Damage.PreferredWidth * Text_Damage.Object.Scale.X / 2, x = Tm_Text.Position.X;
         float edge = MathF.Max(halfScreen - halfText, 0), shift = Math.Clamp(x, -edge, edge) - x;
         if (shift != 0) Object.Position += new Vector3(shift, 0, 0);
     }
