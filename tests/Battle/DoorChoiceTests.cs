@@ -47,7 +47,7 @@ public sealed class DoorChoiceTests : DrivenGame
             Assert.Equal(0, Cross(signs[door], doors[door]), 0.01);
             Assert.InRange(signs[door].Length(), 0, doors[door].Length() + 0.01f);
             Assert.InRange(MathF.Abs(signs[door].X), 0, 410.01f);
-            Assert.InRange(MathF.Abs(signs[door].Y), 0, 660.01f);
+            Assert.InRange(MathF.Abs(signs[door].Y), 0, 630.01f);
         }
         Assert.True(Vector2.Distance(signs[0], signs[1]) > 50, $"The signs fall together at {signs[0]} and {signs[1]}.");
         // Seen from the middle of the screen, the signs turn the same way from one to the other as their doors do.
@@ -69,6 +69,35 @@ public sealed class DoorChoiceTests : DrivenGame
                 bool isOver = offset.Length() < DoorSign.OverItsDoor + 10;
                 Assert.True(isOver || sign.Pointer.ActiveInTree, $"A sign stands {offset} from its door, with no arrow.");
             }
+        }
+    }
+
+    [Fact]
+    public void SignsStandBelowTheCaptionsUnderTheRoomCounter()
+    {
+        OpenTwoDoors();
+        game.Wait(3); // until the room's banner has docked
+        var menu = Manager.sc_MenuInGame;
+        var (door, start) = (Room.GetDoor(0).Object.Position, Room.Tm_StartPoint.Position);
+        foreach (float back in new[] { 0f, 3, 6 })
+        {
+            // Farther and farther from the doors, so that their signs are drawn in to the top of the screen.
+            Manager.Unit_Main.Init(start + Vector3.Normalize(start - door) * back, false, false);
+            game.Step(30);
+            var items = game.World.Ui.Collect().ToArray();
+            Area[] captions = [.. items.Where(item => item.Widget is Label label && (label == menu.Text_StageNum || label == menu.Text_ChapterNum)).Select(item => Letters((Label)item.Widget))];
+            Assert.Equal(2, captions.Length);
+            foreach (var sign in Room.Object.GetAllInChildren<DoorSign>())
+            {
+                foreach (var plate in items.Where(item => item.Widget.Object.IsUnder(sign.Object) && item.Widget.Object.Parent?.Name == "Plate"))
+                    Assert.All(captions, caption => Assert.True(plate.Bounds.Intersect(caption).IsEmpty, $"A sign {plate.Bounds} covers {caption}"));
+            }
+        }
+
+        static Area Letters(Label label)
+        {
+            var half = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2() / 2;
+            return new Area(label.Object.Position.AsVector2() - half, label.Object.Position.AsVector2() + half);
         }
     }
 

@@ -60,6 +60,48 @@ public sealed class HudCrowdTests : ArenaTest
         }
     }
 
+    [Theory]
+    [InlineData(120)]
+    [InlineData(180)]
+    [InlineData(240)]
+    public void BarsAndNumbersByTheTopOfTheScreenKeepClearOfThePanelsCaptions(float below)
+    {
+        // A row of enemies whose bars would stand that far below the top of the screen, across the captions under the room counter.
+        var enemies = Enumerable.Range(0, 7).Select(i => Place(Post, i - 3, 0)).ToArray();
+        float top = World.Current.Ui.Size.Y / 2, lift = enemies[0].Tm_UiPos.Position.Y - enemies[0].Object.Position.Y;
+        foreach (var (enemy, i) in enemies.Select((enemy, i) => (enemy, i)))
+            enemy.Object.Position = Beneath(new Vector2(120 * (i - 3), top - below - 30 * (i % 2)), lift);
+        Manager.sc_MenuInGame.Update_StageNum();
+        Fight();
+        Game.Wait(1); // until the room's banner has docked
+        Hud.ShowKillNum(3);
+        Game.Step();
+        var menu = Manager.sc_MenuInGame;
+        Area[] captions = [Around(menu.Text_StageNum), Around(menu.Text_ChapterNum), Game.Bounds("Figures/Counter"), Game.Bounds("Pause")];
+        Assert.All(captions, caption => Assert.False(caption.IsEmpty));
+
+        for (int step = 0; step < 60; step++)
+        {
+            if (step % 8 == 0)
+            {
+                var enemy = Manager.List_Unit_CurrentRoom[step / 8 % Manager.List_Unit_CurrentRoom.Count];
+                Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", enemy.Tm_UiPos.Position, 12_345 + step, Color.White, 1);
+            }
+            Game.Step();
+            var streak = Hud.List_KillNum.Single(counter => counter.Object.Active).Img_KillNumBg;
+            var kills = World.Current.Ui.Collect().ToArray().Single(item => item.Widget == streak).Bounds;
+            foreach (var bar in Hud.Hpbar_Zombie.Where(bar => bar.Object.ActiveInTree).Select(Drawn))
+            {
+                foreach (var caption in captions.Append(kills))
+                    Assert.True(bar.Intersect(caption).IsEmpty, $"A bar {bar} covers {caption} at step {step}");
+            }
+
+            // A blow that lands in the top bar itself may leave its number there, but none lies over the count of a streak.
+            foreach (var number in Hud.List_DamageText.Where(number => number.Object.ActiveInTree).Select(number => Around(number.Text_Damage)))
+                Assert.True(number.Intersect(kills).IsEmpty, $"A number {number} covers the streak {kills} at step {step}");
+        }
+    }
+
     [Fact]
     public void NothingThatFloatsOverTheFightShowsOnAWindowsDimmedGround()
     {
@@ -96,6 +138,21 @@ public sealed class HudCrowdTests : ArenaTest
             Assert.Contains(stamp, item => item.Widget is Label { Text: "111 KILL" });
             Assert.All(stamp, item => Assert.InRange(item.Bounds.Max.X, 0, halfScreen));
         }
+    }
+
+    /// <summary>The point of the ground that a point that high above it shows at that point of the canvas, to a tenth of a cell.</summary>
+    Vector3 Beneath(Vector2 canvas, float lift)
+    {
+        var cells = Enumerable.Range(-120, 241).SelectMany(x => Enumerable.Range(-120, 241).Select(z => Arena.At(x * 0.1f, z * 0.1f)));
+        return cells.MinBy(point => Vector2.Distance(Manager.Cam_Game.WorldToCanvas(point + lift * Vector3.UnitY), canvas));
+    }
+
+    /// <summary>What a text covers as drawn.</summary>
+    static Area Around(Label label)
+    {
+        var extent = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2();
+        var at = label.Object.Position.AsVector2();
+        return new Area(at - extent / 2, at + extent / 2);
     }
 
     /// <summary>What a bar covers as drawn: its bar, shield and figure.</summary>

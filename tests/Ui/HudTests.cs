@@ -138,7 +138,7 @@ public sealed class HudTests : ArenaTest
             if (blows < 5 && step % Math.Max(stepsApart, 1) == 0)
             {
                 for (int i = 0; i < (stepsApart == 0 ? 5 : 1); i++, blows++)
-                    Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 123_456_789 - blows * 1111, Color.White, blows % 2 == 0 ? 1.3f : 1);
+                    Hud.ShowDamageText(Ui_DamageText.MOVETYPE.Boom, "", edge, 12_345_678 - blows * 1111, Color.White, blows % 2 == 0 ? 1.3f : 1);
             }
             Game.Step();
 

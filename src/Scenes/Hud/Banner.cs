@@ -17,6 +17,9 @@ sealed class Banner : Behaviour
     /// <summary>Lies behind the text until it docks.</summary>
     public Image? Ground { get; init; }
 
+    /// <summary>Whether it stands small in the top bar.</summary>
+    public bool Docked => age > StayTime + DockTime;
+
     protected override void OnEnable() => Show();
 
     protected override void OnDisable()
@@ -26,7 +29,7 @@ sealed class Banner : Behaviour
 
     protected override void Step()
     {
-        if (age > StayTime + DockTime) return;
+        if (Docked) return;
         age += Time.RealDelta;
         Show();
     }

@@ -4,28 +4,44 @@ namespace Ravodozevod.Scenes;
 static class BattlePanel
 {
     const float TopRow = 866, CaptionRow = 796, BossRow = 716, BannerHeight = 540;
+
+    // What the boss's emblem, bar, timer and door tab cover together.
+    const float BossWidth = 980, BossHeight = 200;
     const float TalkTime = 5, NoteTime = 3;
     const int AutoLockedText = 430;
 
     // The boss bar sits off centre, right of its emblem.
     const float BarShift = 30;
 
-    public static MenuInGame Build(SceneObject root, Action pause)
+    /// <summary>Builds the panel, and keeps the crowd of bars and numbers over the fight clear of its parts.</summary>
+    public static MenuInGame Build(SceneObject root, Action pause, NumberCrowd crowd)
     {
         var panel = root.Group("Panel");
-        panel.PauseButton(pause).Pin(Align.TopLeft, Theme.Margin, Theme.Margin);
+        crowd.KeepClearOf(panel.PauseButton(pause).Pin(Align.TopLeft, Theme.Margin, Theme.Margin).Object);
 
         var stage = panel.Group("Stage");
         var figures = stage.Group("Figures");
         var counter = Counter(figures, "icons/dungeon", 250).At(0, TopRow);
         var (coins, coinGround, coinIcon) = AddPurse(figures);
         var (auto, autoOn, autoOff) = AddAutoSwitch(stage);
-        var boss = stage.Box("Boss").At(0, BossRow).Hidden();
+        var boss = stage.Box("Boss", BossWidth, BossHeight).At(0, BossRow).Hidden();
         var (talk, line) = AddTalk(boss);
         var doorTab = AddDoorTab(boss);
+        var bossBar = AddBossBar(boss);
 
         var dungeon = panel.Group("Dungeon").Hidden();
         var countdown = AddCountdown(dungeon);
+        var dungeonCounter = Counter(dungeon, "icons/skull", 250).At(0, TopRow);
+        var note = AddNote(stage);
+        Label stageNum = AddBanner(stage, Theme.Huge, -30, new(0, CaptionRow - 40), grounded: true),
+            chapterNum = AddBanner(stage, Theme.Heading with { Color = Theme.Gold }, 52, new(0, CaptionRow)),
+            dungeonNum = AddBanner(dungeon, Theme.Huge, 0, new(0, CaptionRow), grounded: true);
+        SceneObject[] parts =
+        [
+            counter.Object, coinGround.Object, auto.Object, note, boss, talk,
+            countdown.Object, dungeonCounter.Object, stageNum.Object, chapterNum.Object, dungeonNum.Object,
+        ];
+        foreach (var part in parts) crowd.KeepClearOf(part);
 
         var menu = panel.Add(new MenuInGame
         {
@@ -37,13 +53,13 @@ static class BattlePanel
             RT_MoneyBg = coinGround,
             Tm_MoneyIcon = coinIcon,
             Tween_MoneyIcon = coinIcon.Punch(),
-            Text_StageNum = AddBanner(stage, Theme.Huge, -30, new(0, CaptionRow - 40), grounded: true),
-            Text_ChapterNum = AddBanner(stage, Theme.Heading with { Color = Theme.Gold }, 52, new(0, CaptionRow)),
+            Text_StageNum = stageNum,
+            Text_ChapterNum = chapterNum,
             Go_Auto_On = autoOn,
             Go_Auto_Off = autoOff,
-            Go_Explain = AddNote(stage),
+            Go_Explain = note,
             Go_Boss = boss,
-            sc_Hpbar = AddBossBar(boss),
+            sc_Hpbar = bossBar,
             Go_BossDoor = doorTab.Object,
             Text_BossDoor = doorTab.Label,
             Root_Talk = talk,
@@ -53,8 +69,8 @@ static class BattlePanel
             Img_DungeonTimer = countdown.Fill,
             Color_Start = Theme.Blue,
             Color_End = Color.Hex(0xFF4558),
-            Text_DungeonEnemyCount = Counter(dungeon, "icons/skull", 250).At(0, TopRow).Label,
-            Text_DungeonNum = AddBanner(dungeon, Theme.Huge, 0, new(0, CaptionRow), grounded: true),
+            Text_DungeonEnemyCount = dungeonCounter.Label,
+            Text_DungeonNum = dungeonNum,
         });
         auto.Click = menu.Btn_Auto;
         return menu;

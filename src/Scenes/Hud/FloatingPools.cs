@@ -16,10 +16,9 @@ static class FloatingPools
     // The right end of a streak's count stands this far in from the screen's edge, and leaves room there for its tilt.
     const float StreakWidth = 340, StreakInset = 20;
 
-    public static UiCtl_InGame Build(SceneObject layer)
+    public static UiCtl_InGame Build(SceneObject layer, NumberCrowd crowd)
     {
         var pools = layer.Box("Pools");
-        var crowd = new NumberCrowd();
         pools.Add(new BarLayout { Crowd = crowd });
         return pools.Add(new UiCtl_InGame
         {
@@ -29,7 +28,7 @@ static class FloatingPools
                 new("EnemyBar", () => HpBars.Enemy(crowd)),
                 new("Number", () => FloatingText(Number, crowd)),
                 new("Dodge", () => FloatingText(Number with { Size = 32 }, crowd)),
-                new("Kills", KillCounter),
+                new("Kills", () => KillCounter(crowd)),
             ],
             Tm_Parent_ShowDamageText = layer.Box("Numbers"),
             Tm_Parent_HideDamageText = layer.Box("SpareNumbers").Hidden(),
@@ -75,11 +74,12 @@ static class FloatingPools
     static bool IsDark(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B < 0.4f;
 
     /// <summary>A count of the streak, which hangs to the left of its point, so that it swells and turns about its right end.</summary>
-    static SceneObject KillCounter()
+    static SceneObject KillCounter(NumberCrowd crowd)
     {
         var root = new SceneObject("Kills");
         var stamp = root.Box("Stamp").Turned(7).PopIn(1.7f, 0.2f);
         var ground = stamp.Picture("hud/streak", StreakWidth, 120).At(-StreakWidth / 2, 0);
+        crowd.KeepClearOf(ground.Object);
         var label = stamp.Text("", Theme.Title, 260).At(6 - StreakWidth / 2, 0);
         return root.Add(new Ui_Kill { Img_KillNumBg = ground, Text_KillNum = label, ColorBg = StreakColors }).Object;
     }

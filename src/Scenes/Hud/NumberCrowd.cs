@@ -1,16 +1,22 @@
 namespace Ravodozevod.Scenes;
 
 /// <summary>
-/// All the floating numbers of a fight, so that each new one can find a place that none of the others covers,
-/// and the bars over the units, which they should not hide.
+/// All the floating numbers of a fight, so that each new one can find a place that none of the others covers, the bars over the
+/// units, which they should not hide, and the parts of the battle's panel, which bars and numbers alike keep clear of.
 /// </summary>
 sealed class NumberCrowd
 {
     readonly List<Scatter> members = [];
     readonly List<CrowdedBar> bars = [];
+    readonly List<HudBox> boxes = [];
     int turns;
 
     public IReadOnlyList<CrowdedBar> Bars => bars;
+
+    public IReadOnlyList<HudBox> Boxes => boxes;
+
+    /// <summary>Keeps the bars and numbers clear of that part of the panel while it shows.</summary>
+    public void KeepClearOf(SceneObject shape) => boxes.Add(new HudBox(shape));
 
     public void Join(Scatter number) => members.Add(number);
 
@@ -49,6 +55,15 @@ sealed class NumberCrowd
         return null;
     }
 
+    /// <summary>The first part of the panel on show that a rectangle about that centre covers.</summary>
+    public Area? CoveredPanel(Vector2 centre, Vector2 size)
+    {
+        var mine = new Area(centre - size / 2, centre + size / 2);
+        foreach (var box in boxes)
+            if (box.Shown && !mine.Intersect(box.Area).IsEmpty) return box.Area;
+        return null;
+    }
+
     /// <summary>The first bar on show, as drawn, that a rectangle about that centre covers.</summary>
     public Area? CoveredBar(Vector2 centre, Vector2 size)
     {
@@ -65,6 +80,16 @@ sealed class NumberCrowd
         var mine = new Area(centre - size / 2, centre + size / 2);
         foreach (var bar in bars)
             if (bar.Shown) cover += Overlap(mine, bar.Area);
+        return cover;
+    }
+
+    /// <summary>The area of a rectangle about that centre that the parts of the panel on show cover.</summary>
+    public float PanelCover(Vector2 centre, Vector2 size)
+    {
+        float cover = 0;
+        var mine = new Area(centre - size / 2, centre + size / 2);
+        foreach (var box in boxes)
+            if (box.Shown) cover += Overlap(mine, box.Area);
         return cover;
     }
 

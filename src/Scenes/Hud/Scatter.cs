@@ -3,8 +3,9 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Sets a floating number aside when it appears, onto the nearest spot that no other number of its crowd covers,
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
-/// Later it moves off any bar, or any number set before it, that comes under it as the numbers leap apart or the edge of the screen
-/// holds them back, however far from its blow, if a free place lies near, and it never stands over the screen's edge. The offset
+/// Later it moves off any bar, part of the battle's panel, or number set before it, that comes under it as the numbers leap apart or
+/// the edge of the screen holds them back, however far from its blow, if a free place lies near, and it never stands over the
+/// screen's edges. The offset
 /// stays the same on the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
@@ -20,8 +21,8 @@ sealed class Scatter : Behaviour
     const float Gap = 1.08f, ShrunkAway = 0.01f;
 
     // The room kept between a number and a bar it made way for, and how far, in its heights at its biggest, it may drift from where it was set to make
-    // way; how many bars in a row it makes way for in one step, and how many half heights farther at most it looks for a free place.
-    const float BarGap = 8, Drift = 3;
+    // way for a bar or another number, and for the panel; how many bars in a row it makes way for in one step, and how many half heights farther at most it looks for a free place.
+    const float BarGap = 8, Drift = 3, PanelDrift = 6;
     const int Passes = 3, EscapeTries = 6;
 
     // How far, in heights of the number, it may be set aside to leave a bar in sight.
@@ -47,16 +48,21 @@ sealed class Scatter : Behaviour
 
     /// <summary>
     /// Called by the crowd at the end of every step, once the bars are laid out: chooses the spot of a new number, and moves any
-    /// number off a bar that has come under it as it rises or falls, or as the bar follows its unit, and keeps it there.
+    /// number off a part of the panel, a bar or an older number that has come under it as it rises or falls, or as the bar follows
+    /// its unit, and keeps it there.
     /// </summary>
     public void Settle()
     {
         if (!placed) Place();
         var size = Drawn;
-        aside.X += IntoSight(Centre, size);
-        for (int pass = 0; pass < Passes && (Crowd.CoveredBar(Centre, size) ?? Crowd.CoveredElder(this, Centre, size)) is { } under; pass++)
+        aside += IntoSight(Centre, size);
+        for (int pass = 0; pass < Passes; pass++)
         {
-            var move = Escape(under, size);
+            // The panel is no part of the fight, so a number may go farther to leave it than to leave a bar.
+            var (under, drift) = (Crowd.CoveredPanel(Centre, size), PanelDrift);
+            if (under is null) (under, drift) = (Crowd.CoveredBar(Centre, size) ?? Crowd.CoveredElder(this, Centre, size), Drift);
+            if (under is null) break;
+            var move = Escape(under.Value, size, drift);
             if (move == Vector2.Zero) break;
             aside += move;
         }
@@ -71,31 +77,35 @@ sealed class Scatter : Behaviour
         var home = Object.Parent!.Position.AsVector2();
         var jitter = new Vector2(Rng.Cosmetic.Float(-Jitter.X, Jitter.X), Rng.Cosmetic.Float(-Jitter.Y, Jitter.Y));
         var best = home;
-        (float Numbers, float Bars) least = (float.MaxValue, float.MaxValue);
+        (float Numbers, float Panel, float Bars) least = (float.MaxValue, float.MaxValue, float.MaxValue);
         foreach (var spot in Spots)
         {
             var offset = spot * size * Gap;
             bool near = offset.Length() <= BarReach * size.Y;
             var centre = home + offset + jitter;
-            centre.X += IntoSight(centre, size);
+            centre += IntoSight(centre, size);
             float numbers = Crowd.Cover(this, centre, size);
+            if (numbers > least.Numbers) continue;
+            float panel = Crowd.PanelCover(centre, size);
+            if (numbers == least.Numbers && panel > least.Panel) continue;
 
-            // Far from the blow, only other numbers move a number on: a bar is no reason to fly away from what was hit.
-            if (numbers > least.Numbers || (!near && numbers == least.Numbers)) continue;
+            // Far from the blow, only other numbers and the panel move a number on: a bar is no reason to fly away from what was hit.
+            bool better = numbers < least.Numbers || panel < least.Panel;
+            if (!near && !better) continue;
             float bars = near ? Crowd.BarCover(centre, size) : 0;
-            if (numbers == least.Numbers && bars >= least.Bars) continue;
-            (best, least) = (centre, (numbers, bars));
-            if (numbers == 0 && bars == 0) break;
+            if (!better && bars >= least.Bars) continue;
+            (best, least) = (centre, (numbers, panel, bars));
+            if (numbers == 0 && panel == 0 && bars == 0) break;
         }
         first = aside = best - home;
     }
 
     /// <summary>
-    /// The shortest move up, down or aside that takes the number off a bar or another number onto a place on the screen that no other
-    /// number or bar covers, looking a little farther each time, but never farther than it may drift from where it was first set. With
+    /// The shortest move up, down or aside that takes the number off a bar, part of the panel or other number onto a place on the
+    /// screen that nothing of these covers, looking a little farther each time, but never farther than it may drift from where it was first set. With
     /// no such move it stays: a number that flies far from its blow would mislead more than one that is hidden in part.
     /// </summary>
-    Vector2 Escape(Area bar, Vector2 size)
+    Vector2 Escape(Area bar, Vector2 size, float drift)
     {
         var mine = new Area(Centre - size / 2, Centre + size / 2);
         var ways = new Vector4(bar.Max.Y + BarGap - mine.Min.Y, bar.Min.Y - BarGap - mine.Max.Y,
@@ -113,20 +123,21 @@ sealed class Scatter : Behaviour
             void Consider(Vector2 move)
             {
                 float length = move.Length();
-                if (length >= nearest || Vector2.Distance(aside + move, first) > Drift * Footprint.Y) return;
+                if (length >= nearest || Vector2.Distance(aside + move, first) > drift * Footprint.Y) return;
                 var centre = Centre + move;
-                if (IntoSight(centre, size) != 0) return;
-                if (Crowd.BarCover(centre, size) == 0 && Crowd.Cover(this, centre, size, drawn: true) == 0) (best, nearest) = (move, length);
+                if (IntoSight(centre, size) != Vector2.Zero) return;
+                bool free = Crowd.BarCover(centre, size) == 0 && Crowd.PanelCover(centre, size) == 0;
+                if (free && Crowd.Cover(this, centre, size, drawn: true) == 0) (best, nearest) = (move, length);
             }
         }
         return Vector2.Zero;
     }
 
-    /// <summary>The slide sideways that keeps all of a number of that size about that centre on the screen.</summary>
-    static float IntoSight(Vector2 centre, Vector2 size)
+    /// <summary>The slide that keeps all of a number of that size about that centre on the screen.</summary>
+    static Vector2 IntoSight(Vector2 centre, Vector2 size)
     {
-        float edge = MathF.Max(Manager.Instance.Cam_Game.CanvasSize.X / 2 - size.X / 2, 0);
-        return Math.Clamp(centre.X, -edge, edge) - centre.X;
+        var edge = Vector2.Max(Manager.Instance.Cam_Game.CanvasSize / 2 - size / 2, Vector2.Zero);
+        return Vector2.Clamp(centre, -edge, edge) - centre;
     }
 
     /// <summary>Whether it stands where it will stay, so that others can keep clear of it.</summary>
