@@ -4,6 +4,9 @@ public sealed class HudCrowdTests : ArenaTest
 {
     public HudCrowdTests() => FreezeHero();
 
+    // The least room, on the canvas, between the hero's bar and any other.
+    const float HeroRoom = 16;
+
     UiCtl_InGame Hud => Manager.sc_UiCtl_InGame;
 
     /// <summary>Takes the gods' card that the run opens with, so that nothing lies over the fight.</summary>
@@ -37,6 +40,36 @@ public sealed class HudCrowdTests : ArenaTest
         Game.Wait(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(0, 16)]
+    [InlineData(40, 10)]
+    public void AnEnemysBarLeavesRoomAboutTheHerosSoThatNoneSeemsToBeHis(float aside, float above)
+    {
+        var probe = Place(Post, -6, -6);
+        Fight();
+        var heroBar = Hud.Hpbar_Pc.Single(bar => bar.Object.Active);
+        float lift = probe.Tm_UiPos.Position.Y - probe.Object.Position.Y;
+
+        // An enemy behind the hero, whose bar with its attack timer would stand just above his.
+        var hero = Whole(heroBar);
+        var point = Beneath(new Vector2(aside, hero.Max.Y + above + 36), lift);
+        var enemy = Place(Post, (point - Arena.At(0, 0)).X, (point - Arena.At(0, 0)).Z);
+        Game.WaitUntil(() => !enemy.isSpawn());
+        Hud.ShowHpBar_AttackTimer(enemy.UnitId, 5);
+        Game.Wait(0.3f);
+
+        hero = Whole(heroBar);
+        var room = new Area(hero.Min - new Vector2(HeroRoom), hero.Max + new Vector2(HeroRoom));
+        var bar = Whole(Hud.Hpbar_Zombie.Single(bar => bar.TargetObjId == enemy.UnitId));
+        Assert.True(bar.Intersect(room).IsEmpty, $"{bar} stands by the hero's bar {hero}");
+    }
+
+    /// <summary>All that a bar draws, its attack timer and its sword too.</summary>
+    static Area Whole(Ui_HpBar bar) => World.Current.Ui.Collect().ToArray().Where(item => item.Widget.Object.IsUnder(bar.Object))
+        .Select(item => item.Widget is Label label ? Around(label) : item.Bounds)
+        .Aggregate((one, other) => new Area(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
 
     [Theory]
     [InlineData(0.03f)]

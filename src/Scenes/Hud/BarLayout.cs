@@ -14,8 +14,9 @@ sealed class BarLayout : Behaviour
     // How many places down the list a bar stays at its spot rather than move to a nearer one, so that bars do not swap back and forth.
     const int Stickiness = 3;
 
-    // The room left between two bars, and between a bar and the edge of the screen.
-    const float Gap = 4, Margin = 6;
+    // The room left between two bars, and between a bar and the edge of the screen; about the hero's, more, so that no enemy's bar
+    // seems to be his.
+    const float Gap = 4, Margin = 6, HeroRoom = 16;
 
     // The height of the rows of the screen by which the bars are ordered.
     const float RowHeight = 24;
@@ -47,7 +48,7 @@ sealed class BarLayout : Behaviour
         // The panel's parts on show stand first, as bars that are already placed.
         int fixedCount = 0;
         for (int i = 0; i < boxes.Count; i++)
-            if (boxes[i].Shown) placed[fixedCount++] = Grown(boxes[i].Area);
+            if (boxes[i].Shown) placed[fixedCount++] = Grown(boxes[i].Area, Gap / 2);
 
         var screen = Area.Centered(World.Current.Ui.Size - new Vector2(2 * Margin));
         for (int i = 0; i < shown; i++)
@@ -61,7 +62,7 @@ sealed class BarLayout : Behaviour
 
             // A body glides to a new spot only where it covers no bar on its way; it jumps there otherwise.
             if (offset != target && Cover(bar.AreaAt(anchor + offset), count) > 0) offset = target;
-            placed[count] = Grown(bar.AreaAt(anchor + offset));
+            placed[count] = Grown(bar.AreaAt(anchor + offset), bar.Fixed ? HeroRoom - Gap / 2 : Gap / 2);
             bar.Spot = spot;
             bar.MoveTo(offset);
         }
@@ -117,12 +118,12 @@ sealed class BarLayout : Behaviour
     float Cover(Area area, int count)
     {
         float cover = 0;
-        area = Grown(area);
+        area = Grown(area, Gap / 2);
         for (int i = 0; i < count; i++) cover += NumberCrowd.Overlap(area, placed[i]);
         return cover;
     }
 
-    static Area Grown(Area area) => new(area.Min - new Vector2(Gap / 2), area.Max + new Vector2(Gap / 2));
+    static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
 
     static Vector2[] MakeSpots()
     {
