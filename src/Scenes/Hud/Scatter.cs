@@ -5,8 +5,7 @@ namespace Ravodozevod.Scenes;
 /// so that a blow through a crowd reads as one number an enemy; close to the blow, it also keeps clear of the bars over units.
 /// Later it moves off any bar, part of the battle's panel, or number set before it, that comes under it as the numbers leap apart or
 /// the edge of the screen holds them back, however far from its blow, if a free place lies near, and it never stands over the
-/// screen's edges. The offset
-/// stays the same on the canvas while the number swells.
+/// screen's edges. The offset stays the same on the canvas while the number swells.
 /// </summary>
 sealed class Scatter : Behaviour
 {
@@ -20,8 +19,9 @@ sealed class Scatter : Behaviour
 
     const float Gap = 1.08f, ShrunkAway = 0.01f;
 
-    // The room kept between a number and a bar it made way for, and how far, in its heights at its biggest, it may drift from where it was set to make
-    // way for a bar or another number, and for the panel; how many bars in a row it makes way for in one step, and how many half heights farther at most it looks for a free place.
+    // The room kept between a number and a bar it made way for, and how far, in its heights at its biggest, it may drift from where it
+    // was set to make way for a bar or another number, and for the panel; how many times it makes way in one step, and how many half
+    // heights farther at most it looks for a free place.
     const float BarGap = 8, Drift = 3, PanelDrift = 6;
     const int Passes = 3, EscapeTries = 6;
 
@@ -102,8 +102,8 @@ sealed class Scatter : Behaviour
 
     /// <summary>
     /// The shortest move up, down or aside that takes the number off a bar, part of the panel or other number onto a place on the
-    /// screen that nothing of these covers, looking a little farther each time, but never farther than it may drift from where it was first set. With
-    /// no such move it stays: a number that flies far from its blow would mislead more than one that is hidden in part.
+    /// screen that nothing of these covers, looking a little farther each time, but never farther than it may drift from where it was
+    /// first set. With no such move it stays: a number that flies far from its blow would mislead more than one hidden in part.
     /// </summary>
     Vector2 Escape(Area bar, Vector2 size, float drift)
     {
