@@ -33,6 +33,30 @@ public sealed class DoorChoiceTests : DrivenGame
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHeroLetGoOfOnHisWayToADoorStaysWhereHeWasLetGo(int chosen)
+    {
+        OpenTwoDoors();
+        var door = Room.GetDoor(chosen);
+        var (hero, goal) = (Manager.Unit_Main.Object, door.Tm_EndPoint.Position);
+        // Half-way from where the hero waits to the door.
+        float halfWay = Vector3.Distance(Room.Tm_EndPoint.Position, goal) / 2;
+        game.WaitUntil(() =>
+        {
+            Steer(door);
+            return Vector3.Distance(hero.Position, goal) < halfWay;
+        }, 10);
+        game.ReleaseStick();
+        game.Step();
+        var letGo = hero.Position;
+
+        game.Wait(5);
+        Assert.Equal((Manager.TYPE.GamePlay, RoomBeforeTwoDoors), (Manager.Type, Manager.CurrentSelectStageNum.x));
+        Assert.True(Vector3.Distance(letGo, hero.Position) < 1, $"Let go at {letGo}, the hero walked to {hero.Position}.");
+    }
+
+    [Theory]
     [InlineData(100, 300, 400, 500)]
     [InlineData(500, 700, 900, 800)]
     [InlineData(-2000, 100, -700, 900)]
@@ -94,11 +118,16 @@ public sealed class DoorChoiceTests : DrivenGame
     {
         game.WaitUntil(() =>
         {
-            var camera = Manager.Cam_Game;
-            game.HoldStick(camera.WorldToCanvas(door.Tm_EndPoint.Position) - camera.WorldToCanvas(Manager.Unit_Main.Object.Position));
+            Steer(door);
             return Manager.Type == Manager.TYPE.ExitStage;
         }, 10);
         game.ReleaseStick();
+    }
+
+    void Steer(Map_Block_Door door)
+    {
+        var camera = Manager.Cam_Game;
+        game.HoldStick(camera.WorldToCanvas(door.Tm_EndPoint.Position) - camera.WorldToCanvas(Manager.Unit_Main.Object.Position));
     }
 
     void ClearRoom() => game.WaitUntil(() =>

@@ -74,10 +74,11 @@ public sealed partial class Unit
         if (!IsHero) return Hero.Object;
         if (GetTargetActive()) return Manager.GetNearEnemy(0)!.Object;
 
-        // Where the player has two doors to choose from and lets go of the stick, the hero must not take one for him.
         var map = Manager.CurrentMap_Ctl!;
+        if (!Manager.bOpenDoor) return map.Tm_EndPoint;
+        // Where the player has two doors to choose from and lets go of the stick, the hero must not take one for him.
         bool mayLeave = Manager.OpenDoorNum >= 0 || IsAutoModeHero || !Map_Ctl.OffersChoice;
-        return Manager.bOpenDoor && mayLeave ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : map.Tm_EndPoint;
+        return mayLeave ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : Manager.Tm_WaitPoint;
     }
 
     void PlayShowOf(UNITACTION_MAIN main, UNITACTION_SUB sub, bool restart, Manager_Skill.TYPE skillType)
