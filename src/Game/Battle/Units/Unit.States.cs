@@ -188,8 +188,13 @@ public sealed partial class Unit
         Run_Move();
     }
 
-    /// <summary>In auto mode every target feels near, so the hero crosses the whole room for it.</summary>
-    float SensedDistanceTo(Vector3 target) => IsAutoModeHero ? AutoModeDistance : DistanceTo(target);
+    /// <summary>
+    /// In auto mode every target feels near, so the hero crosses the whole room for it; so does an open way out, which a hero let
+    /// go of takes however far it lies.
+    /// </summary>
+    float SensedDistanceTo(Vector3 target) => IsAutoModeHero || IsOnHisWayOut ? AutoModeDistance : DistanceTo(target);
+
+    bool IsOnHisWayOut => IsHero && Manager.bOpenDoor && !GetTargetActive();
 
     /// <summary>The last few enemies come to the hero, who need not search for them.</summary>
     void CheckPanic()

@@ -11,8 +11,9 @@ public sealed class DoorSign : Behaviour
     /// <summary>Drawn in by less than this, a sign still stands over its door.</summary>
     public const float OverItsDoor = 20;
 
-    // The part of the canvas that is clear of the HUD, from its centre.
-    static readonly Vector2 Reach = new(410, 660);
+    // The part of the canvas, from its centre, in which a whole sign, bobbing, stays clear of the HUD's sides and of the caption
+    // under the room counter.
+    static readonly Vector2 Reach = new(410, 620);
 
     float age;
 
