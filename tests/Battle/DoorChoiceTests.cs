@@ -3,8 +3,8 @@ namespace Ravodozevod.Tests;
 /// <summary>A door's sign promises the reward of the room behind it, and only the player picks the door.</summary>
 public sealed class DoorChoiceTests : DrivenGame
 {
-    // On map 1 both doors of the third room always lead on.
-    const int RoomBeforeTwoDoors = 1;
+    // On map 1 both doors of the third room always lead on, and a single door leads to the boss.
+    const int RoomBeforeTwoDoors = 1, RoomBeforeTheBoss = Manager.FirstBossStage - 1;
 
     Map_Ctl Room => Manager.CurrentMap_Ctl;
 
@@ -33,6 +33,44 @@ public sealed class DoorChoiceTests : DrivenGame
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHeroLetGoOfOnHisWayToADoorStaysWhereHeWasLetGo(int chosen)
+    {
+        OpenTwoDoors();
+        var door = Room.GetDoor(chosen);
+        var (hero, goal) = (Manager.Unit_Main.Object, door.Tm_EndPoint.Position);
+        // Half-way from where the hero waits to the door.
+        float halfWay = Vector3.Distance(Room.Tm_EndPoint.Position, goal) / 2;
+        game.WaitUntil(() =>
+        {
+            Steer(door);
+            return Vector3.Distance(hero.Position, goal) < halfWay;
+        }, 10);
+        game.ReleaseStick();
+        game.Step();
+        var letGo = hero.Position;
+
+        game.Wait(5);
+        Assert.Equal((Manager.TYPE.GamePlay, RoomBeforeTwoDoors), (Manager.Type, Manager.CurrentSelectStageNum.x));
+        Assert.True(Vector3.Distance(letGo, hero.Position) < 1, $"Let go at {letGo}, the hero walked to {hero.Position}.");
+    }
+
+    [Fact]
+    public void AHeroLetGoOfFarFromTheOnlyOpenDoorWalksOutThroughIt()
+    {
+        OpenDoors(RoomBeforeTheBoss);
+        Assert.False(Map_Ctl.OffersChoice);
+        // From the room's start, well beyond the reach in which he notices an enemy.
+        Manager.Unit_Main.Init(Room.Tm_StartPoint.Position, false, false);
+        game.HoldStick(Vector2.UnitX);
+        game.Wait(0.2f);
+        game.ReleaseStick();
+        game.WaitUntil(() => Manager.Type == Manager.TYPE.ExitStage, 10);
+        Assert.Equal(RoomBeforeTheBoss + 1, Manager.CurrentSelectStageNum.x);
+    }
+
+    [Theory]
     [InlineData(100, 300, 400, 500)]
     [InlineData(500, 700, 900, 800)]
     [InlineData(-2000, 100, -700, 900)]
@@ -47,7 +85,7 @@ public sealed class DoorChoiceTests : DrivenGame
             Assert.Equal(0, Cross(signs[door], doors[door]), 0.01);
             Assert.InRange(signs[door].Length(), 0, doors[door].Length() + 0.01f);
             Assert.InRange(MathF.Abs(signs[door].X), 0, 410.01f);
-            Assert.InRange(MathF.Abs(signs[door].Y), 0, 630.01f);
+            Assert.InRange(MathF.Abs(signs[door].Y), 0, 620.01f);
         }
         Assert.True(Vector2.Distance(signs[0], signs[1]) > 50, $"The signs fall together at {signs[0]} and {signs[1]}.");
         // Seen from the middle of the screen, the signs turn the same way from one to the other as their doors do.
@@ -103,12 +141,14 @@ public sealed class DoorChoiceTests : DrivenGame
 
     static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y - a.Y * b.X) / (a.Length() * b.Length());
 
-    void OpenTwoDoors()
+    void OpenTwoDoors() => OpenDoors(RoomBeforeTwoDoors);
+
+    void OpenDoors(int stage)
     {
         game.StartAsGuest((IDINFO.MaxMap, 1), (IDINFO.CurrentMap, 1), (IDINFO.Key, 20));
         game.StartFight();
         Manager.Unit_Main.OnNoDamage(1000);
-        game.JumpToStage(RoomBeforeTwoDoors);
+        game.JumpToStage(stage);
         game.WaitForScreen(Manager.TYPE.GamePlay);
         ClearRoom();
         game.TakeSkill(0);
@@ -123,11 +163,16 @@ public sealed class DoorChoiceTests : DrivenGame
     {
         game.WaitUntil(() =>
         {
-            var camera = Manager.Cam_Game;
-            game.HoldStick(camera.WorldToCanvas(door.Tm_EndPoint.Position) - camera.WorldToCanvas(Manager.Unit_Main.Object.Position));
+            Steer(door);
             return Manager.Type == Manager.TYPE.ExitStage;
         }, 10);
         game.ReleaseStick();
+    }
+
+    void Steer(Map_Block_Door door)
+    {
+        var camera = Manager.Cam_Game;
+        game.HoldStick(camera.WorldToCanvas(door.Tm_EndPoint.Position) - camera.WorldToCanvas(Manager.Unit_Main.Object.Position));
     }
 
     void ClearRoom() => game.WaitUntil(() =>

@@ -39,6 +39,23 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
+    public void AShieldedFoesBarSaysSoOnItsBarUntilTheShieldIsWornAway()
+    {
+        Game.Step();
+        var bar = EnemyBar;
+        var word = bar.Object.GetAllInChildren<Label>().SingleOrDefault(label => label.Object.ActiveInTree && label.Text == "SHIELD");
+        Assert.NotNull(word);
+        var (blue, said) = (BoundsOf(bar.Slider_CurrentShield.Object), BoundsOf(word.Object));
+        Assert.True(said.Min.X >= blue.Min.X - 4 && said.Max.X <= blue.Max.X + 4, $"The word at {said} leaves the shield at {blue}.");
+
+        enemy.Damage(HeroHit(enemy.sc_Stat.GetCurrentShield()));
+        Game.Step();
+        Assert.False(word.Object.ActiveInTree);
+    }
+
+    Area BoundsOf(SceneObject obj) => Game.World.Ui.Collect().ToArray().First(item => item.Widget.Object == obj).Bounds;
+
+    [Fact]
     public void TheAttackTimerIsFullWhenTheBlowIsDueAndOutlastsAPause()
     {
         Hud.ShowHpBar_AttackTimer(enemy.UnitId, 2);

@@ -128,6 +128,53 @@ public sealed class RefusalTests : DrivenGame
         }
     }
 
+    [Fact]
+    public void TheRefusalLineCoversNoTextOrButtonOfTheWindowInFront()
+    {
+        const string Reason = "Not just now.";
+        game.StartAsGuest((IDINFO.MaxMap, 1), (IDINFO.Money, 0));
+        game.WaitForWipe();
+        var bag = Manager.sc_MenuBag;
+        (string Window, Action Open, Action Close)[] fronts =
+        [
+            ("level", () => bag.OpenWin_ItemUp(Item.FirstItem + 1), () => bag.sc_ItemUp.Close()),
+            ("grade", () =>
+            {
+                bag.OpenWin_ItemUp(Item.FirstItem + 1);
+                bag.Btn_Win_Open_ItemGradeUp();
+            }, () =>
+            {
+                bag.sc_ItemGrade.Btn_Close_WinGrade();
+                bag.sc_ItemUp.Close();
+            }),
+            ("merge", () => bag.sc_ItemGradeUp.Show(Item.FirstItem + 1), () => game.Press("MergeWindow/Close")),
+            ("chapters", () => game.Press("Home/Chapters"), () => game.World.Find<MenuSelectMap>()!.Btn_Close()),
+            ("settings", () => game.Press("Home/Settings"), () => game.Press("Settings/Close")),
+            ("quest", () => game.Press("DailyQuests"), () => game.Press("Daily/Close")),
+            ("offer", () => Manager.sc_WinDouble.Show_Goods((int)IDINFO.Money, 100, 200, 300),
+                () => Manager.sc_WinDouble.Object.SetActive(false)),
+        ];
+        foreach (var (window, open, close) in fronts)
+        {
+            Manager.sc_PushAlarm_Reward.Object.SetActive(false);
+            open();
+            game.Wait(0.5f);
+            Ui_Note.Refuse(Reason);
+            game.Wait(0.4f);
+            var note = AreaOf(Reason);
+            var items = game.World.Ui.Collect().ToArray();
+            int dim = Array.FindLastIndex(items, item => item.Widget.Object.Name == Kit.DimName);
+            var covered = items[(dim + 1)..]
+                .Where(item => item.Widget is Label { Text: { Length: > 0 } text } ? text != Reason : item.Widget is Button)
+                .Where(item => !item.Bounds.Intersect(item.Context.Clip).Intersect(note).IsEmpty)
+                .Select(item => $"{(item.Widget is Label label ? label.Text : item.Widget.Object.Name)} at {item.Bounds}").ToArray();
+            Assert.True(covered.Length == 0, $"Over the {window} window the line at {note} covers {string.Join(", ", covered)}.");
+            Assert.True(note.Min.Y >= -Theme.Height / 2 && note.Max.Y <= Theme.Height / 2, $"The line leaves the screen at {note}.");
+            game.Wait(2);
+            close();
+        }
+    }
+
     // Where the pill or ribbon that holds a shown text lies.
     Area AreaOf(string text)
     {

@@ -7,8 +7,11 @@ static class HpBars
 
     static readonly TextStyle ShieldWord = Theme.Small.Left with { Size = Theme.SmallestText, Color = Color.Hex(0xDDF0FF) };
 
-    // The word clears the boss's emblem, which overlaps the bar's left end.
-    const float ShieldWordWidth = 130, ShieldWordInset = 56;
+    // A foe's bar is too thin for the boss's word, which would hide the blue: its word is cut into the blue, and goes with it.
+    static readonly TextStyle CutShieldWord = ShieldWord with { Color = Theme.Ink, Outline = 0 };
+
+    // On the boss's bar the word clears its emblem, which overlaps the bar's left end.
+    const float ShieldWordWidth = 130, BossWordInset = 56, EnemyWordInset = 6;
 
     // How far above its middle a figure's letters reach, in its size.
     const float FigureReach = 0.6f;
@@ -27,11 +30,14 @@ static class HpBars
         return root;
     }
 
+    /// <summary>A shielded foe's figure holds while its shield is worn away, so its bar too says what the blue is.</summary>
     public static SceneObject Enemy(NumberCrowd crowd)
     {
         var (root, look) = (new SceneObject("EnemyBar"), new Look(Hue.Red, 108, 24, 16, 28, 22));
         var body = root.Box("Body");
-        JoinCrowd(Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []), body, look, crowd);
+        var bar = Add(root, body, look, Ui_HpBar.FOLLOWTYPE.Attach_Emeny, []);
+        SayShield(bar, look, EnemyWordInset, CutShieldWord);
+        JoinCrowd(bar, body, look, crowd);
         return root;
     }
 
@@ -63,8 +69,15 @@ static class HpBars
         var root = parent.Box("BossBar");
         var look = new Look(Hue.Red, 820, 60, 24, 40, 0);
         var bar = Add(root, root.Box("Body"), look, Ui_HpBar.FOLLOWTYPE.Attach_Ui, []);
-        bar.Go_Icon_Shield.Text("SHIELD", ShieldWord, ShieldWordWidth).At((ShieldWordWidth - look.Width) / 2 + ShieldWordInset, 0);
+        SayShield(bar, look, BossWordInset, ShieldWord);
         return bar;
+    }
+
+    /// <summary>Writes the word on the shield, from its left end in by the inset, where the blue always lies.</summary>
+    static void SayShield(Ui_HpBar bar, Look look, float inset, TextStyle style)
+    {
+        float width = MathF.Min(ShieldWordWidth, look.Width - inset);
+        bar.Go_Icon_Shield.Text("SHIELD", style, width).At((width - look.Width) / 2 + inset, 0);
     }
 
     static Ui_HpBar Add(SceneObject root, SceneObject body, Look look, Ui_HpBar.FOLLOWTYPE follow,

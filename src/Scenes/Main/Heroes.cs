@@ -17,6 +17,7 @@ static class Heroes
         Dress(manager, manager.Unit_ChrList[Dressed]);
         manager.Astar_AutoMode = scene.Root.AddChild("AutoPath").Add<Astart>();
         manager.Tm_AutoMode_MovePoint = scene.Root.AddChild("AutoGoal");
+        manager.Tm_WaitPoint = scene.Root.AddChild("WaitPoint");
     }
 
     static void Dress(Manager manager, Unit hero)

@@ -23,6 +23,8 @@ sealed class BagLeg : ITourLeg
         tour.Stop("filled");
         game.Press("Item@5");
         tour.Stop("item");
+        game.Press("LevelWindow/Lack");
+        tour.Stop("level-refused", settle: 0.4f);
         game.Press("Compare");
         tour.Stop("compare");
         game.Press("CompareWindow/Close");

@@ -74,10 +74,11 @@ public sealed partial class Unit
         if (!IsHero) return Hero.Object;
         if (GetTargetActive()) return Manager.GetNearEnemy(0)!.Object;
 
-        // Where the player has two doors to choose from and lets go of the stick, the hero must not take one for him.
         var map = Manager.CurrentMap_Ctl!;
+        if (!Manager.bOpenDoor) return map.Tm_EndPoint;
+        // Where the player has two doors to choose from and lets go of the stick, the hero must not take one for him.
         bool mayLeave = Manager.OpenDoorNum >= 0 || IsAutoModeHero || !Map_Ctl.OffersChoice;
-        return Manager.bOpenDoor && mayLeave ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : map.Tm_EndPoint;
+        return mayLeave ? map.GetExitDoor(Manager.OpenDoorNum).Tm_EndPoint : Manager.Tm_WaitPoint;
     }
 
     void PlayShowOf(UNITACTION_MAIN main, UNITACTION_SUB sub, bool restart, Manager_Skill.TYPE skillType)
@@ -187,8 +188,13 @@ public sealed partial class Unit
         Run_Move();
     }
 
-    /// <summary>In auto mode every target feels near, so the hero crosses the whole room for it.</summary>
-    float SensedDistanceTo(Vector3 target) => IsAutoModeHero ? AutoModeDistance : DistanceTo(target);
+    /// <summary>
+    /// In auto mode every target feels near, so the hero crosses the whole room for it; so does an open way out, which a hero let
+    /// go of takes however far it lies.
+    /// </summary>
+    float SensedDistanceTo(Vector3 target) => IsAutoModeHero || IsOnHisWayOut ? AutoModeDistance : DistanceTo(target);
+
+    bool IsOnHisWayOut => IsHero && Manager.bOpenDoor && !GetTargetActive();
 
     /// <summary>The last few enemies come to the hero, who need not search for them.</summary>
     void CheckPanic()

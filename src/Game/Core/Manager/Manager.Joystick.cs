@@ -17,6 +17,13 @@ public sealed partial class Manager
 
     public void OffLock_Joystick() => TC_Lock_Joystick.Stop();
 
+    // A hero let go of between two open doors stays there, so that the player's walk towards one of them is not undone.
+    void LetGo()
+    {
+        Unit_Main.OnAutoPlay();
+        Tm_WaitPoint.Position = Unit_Main.Object.Position;
+    }
+
     void Run_Joystick()
     {
         TC_Lock_Joystick.run();
@@ -28,7 +35,7 @@ public sealed partial class Manager
         if (isHeld != bTouch_Joystick)
         {
             if (isHeld) Unit_Main.OffAutoPlay();
-            else Unit_Main.OnAutoPlay();
+            else LetGo();
             Unit_Main.SetState(UNITACTION_MAIN.idle, isHeld ? UNITACTION_SUB.run : UNITACTION_SUB.idle01, true);
             bTouch_Joystick = isHeld;
         }

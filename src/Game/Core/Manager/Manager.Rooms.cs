@@ -68,6 +68,7 @@ public sealed partial class Manager
         ChangeType(TYPE.GamePlay);
         OnTimeSlow_InGame(DIR.Up, 0, LOOPTYPE.One);
         CurrentMap_Ctl.Open_Door();
+        Tm_WaitPoint.Position = Unit_Main.Object.Position;
         bOpenDoor = true;
     }
 

@@ -19,6 +19,9 @@ public sealed partial class Manager
     /// <summary>The path finder and the goal of the automatic hero's escapes.</summary>
     public Astart Astar_AutoMode { get => Wiring.Wired(field); set; }
     public SceneObject Tm_AutoMode_MovePoint { get => Wiring.Wired(field); set; }
+
+    /// <summary>Where the hero waits, let go of between two open doors, for the player to choose one.</summary>
+    public SceneObject Tm_WaitPoint { get => Wiring.Wired(field); set; }
     public PoolManager sc_PoolManger { get => Wiring.Wired(field); set; }
 
     /// <summary>The root of the battle scene that was loaded last.</summary>

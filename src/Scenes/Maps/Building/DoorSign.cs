@@ -13,7 +13,7 @@ public sealed class DoorSign : Behaviour
 
     // The part of the canvas that is clear of the HUD, from its centre: a sign drawn in to its top, bobbing, still leaves a gap
     // under the captions beneath the room counter.
-    static readonly Vector2 Reach = new(410, 630);
+    static readonly Vector2 Reach = new(410, 620);
 
     float age;
 
