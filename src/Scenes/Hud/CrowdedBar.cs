@@ -4,7 +4,7 @@ namespace Ravodozevod.Scenes;
 /// A bar over a unit, as the crowd lays it out: its body makes way for the bars already placed, while the bar itself stays on its
 /// unit. The floating numbers keep clear of it where it is drawn.
 /// </summary>
-sealed class CrowdedBar : Behaviour
+sealed class CrowdedBar : Behaviour, IKeptClear
 {
     // How quickly a body that was sent elsewhere gets there, a share of the way a second.
     const float Glide = 30;

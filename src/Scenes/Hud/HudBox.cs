@@ -4,7 +4,7 @@ namespace Ravodozevod.Scenes;
 /// A part of the battle's panel, as a caption or a button, that the bars and numbers over the fight keep clear of while it shows, as
 /// they are drawn beneath it. A caption that is announced in the middle of the screen counts only once it has docked.
 /// </summary>
-sealed class HudBox
+sealed class HudBox : IKeptClear
 {
     readonly UiRect rect;
     readonly Label? text;

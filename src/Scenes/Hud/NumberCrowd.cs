@@ -56,40 +56,32 @@ sealed class NumberCrowd
     }
 
     /// <summary>The first part of the panel on show that a rectangle about that centre covers.</summary>
-    public Area? CoveredPanel(Vector2 centre, Vector2 size)
-    {
-        var mine = new Area(centre - size / 2, centre + size / 2);
-        foreach (var box in boxes)
-            if (box.Shown && !mine.Intersect(box.Area).IsEmpty) return box.Area;
-        return null;
-    }
+    public Area? CoveredPanel(Vector2 centre, Vector2 size) => FirstCovered(boxes, centre, size);
 
     /// <summary>The first bar on show, as drawn, that a rectangle about that centre covers.</summary>
-    public Area? CoveredBar(Vector2 centre, Vector2 size)
+    public Area? CoveredBar(Vector2 centre, Vector2 size) => FirstCovered(bars, centre, size);
+
+    /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
+    public float BarCover(Vector2 centre, Vector2 size) => CoverBy(bars, centre, size);
+
+    /// <summary>The area of a rectangle about that centre that the parts of the panel on show cover.</summary>
+    public float PanelCover(Vector2 centre, Vector2 size) => CoverBy(boxes, centre, size);
+
+    // Indexed, not enumerated: these run for every number in every step, and an enumerator through the interface would allocate.
+    static Area? FirstCovered(IReadOnlyList<IKeptClear> shapes, Vector2 centre, Vector2 size)
     {
         var mine = new Area(centre - size / 2, centre + size / 2);
-        foreach (var bar in bars)
-            if (bar.Shown && !mine.Intersect(bar.Area).IsEmpty) return bar.Area;
+        for (int i = 0; i < shapes.Count; i++)
+            if (shapes[i] is { Shown: true, Area: var area } && !mine.Intersect(area).IsEmpty) return area;
         return null;
     }
 
-    /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
-    public float BarCover(Vector2 centre, Vector2 size)
+    static float CoverBy(IReadOnlyList<IKeptClear> shapes, Vector2 centre, Vector2 size)
     {
         float cover = 0;
         var mine = new Area(centre - size / 2, centre + size / 2);
-        foreach (var bar in bars)
-            if (bar.Shown) cover += Overlap(mine, bar.Area);
-        return cover;
-    }
-
-    /// <summary>The area of a rectangle about that centre that the parts of the panel on show cover.</summary>
-    public float PanelCover(Vector2 centre, Vector2 size)
-    {
-        float cover = 0;
-        var mine = new Area(centre - size / 2, centre + size / 2);
-        foreach (var box in boxes)
-            if (box.Shown) cover += Overlap(mine, box.Area);
+        for (int i = 0; i < shapes.Count; i++)
+            if (shapes[i] is { Shown: true, Area: var area }) cover += Overlap(mine, area);
         return cover;
     }
 
