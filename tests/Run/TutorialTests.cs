@@ -63,7 +63,9 @@ public sealed class TutorialTests : IDisposable
         driver.Wait(1);
         Assert.Equal(1, overlay.Root_DashTest.Count);
 
-        // The dash has landed the hero by the dummy, whose bar and its arrow make way for his.
+        // The dash has landed the hero by the dummy, not in its straw, and its bar and arrow make way for his.
+        const float Straw = 0.45f;
+        Assert.True(Vector3.Distance(hero.Object.Position, dummy.Object.Position) >= hero.UnitSize + Straw, "The hero has landed in the dummy's straw.");
         var hud = driver.Manager.sc_UiCtl_InGame;
         var (heroBar, dummyBar) = (hud.Hpbar_Pc.Single(bar => bar.Object.Active), hud.Hpbar_Zombie.Single(bar => bar.TargetObjId == dummy.UnitId));
         Assert.True(Drawn(driver, heroBar.Object).Intersect(Drawn(driver, dummyBar.Object)).IsEmpty, "The dummy's bar covers the hero's.");
