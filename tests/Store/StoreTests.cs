@@ -39,6 +39,24 @@ public sealed class StoreTests : ShopTest
         Assert.Equal((1, 20), (Manager.GetSpawnRandomItemLv(), Manager.GetSpawnRandomItemExp()));
     }
 
+    [Fact]
+    public void TheRoyalBoxUnderTheCollectJustPressedTakesNoSecondPressMeantForTheBoxWindow()
+    {
+        Open((IDINFO.Gem, 3000), (IDINFO.MagicKey_Silver, 5));
+        Game.Press("KeyBox");
+        Game.WaitUntil(() => Game.CanPress("Reward/Collect"));
+
+        // The store scrolled so that the Royal Box's price stands where the box window's Collect does, as it may in play.
+        var collect = Game.Bounds("Reward/Collect").Center;
+        var gemBox = Store.Object.GetAllInChildren<Button>().First(button => button.Object.Name == "GemBox");
+        gemBox.Object.Position += new Vector3(collect - Game.Bounds("GemBox").Center, 0);
+        Game.Click(collect);
+        Game.Wait(Arming.Delay + 0.1f);
+        Game.Click(collect);
+        Game.Wait(Arming.NextClick);
+        Assert.Equal(3000, this[IDINFO.Gem]);
+    }
+
     [Theory]
     [InlineData(0, 60, 0, 160)]
     [InlineData(0, 61, 0, 102)]

@@ -91,7 +91,7 @@ public sealed class RefusalTests : DrivenGame
         game.StartAsGuest((IDINFO.Gem, FewGems), (IDINFO.MagicKey_Silver, 0));
         game.WaitForWipe();
         Manager.ShowStore(section);
-        game.Wait(Arming.Delay);
+        game.Wait(Arming.NextClick);
         var button = game.Buttons().Find(button => button.Object.Name == name)!;
         var rest = button.Object.LocalPosition;
         game.Press(button);

@@ -23,7 +23,9 @@ static class StorePage
         var keyBox = Box(boxes, -1, "Silver Box", "Gear for every key", "goods/chest_silver", ShopKit.Silver)
             .PriceButton("KeyBox", "Open", "goods/silver_key", Hue.Green, 420).At(0, -215);
         var gemBox = Box(boxes, 1, "Royal Box", $"{MenuStore.GemBoxItems} pieces of gear", "goods/chest_gold", ShopKit.Royal)
-            .PriceButton("GemBox", "Open", "goods/gem", Hue.Gold, 420).At(0, -215);
+            .PriceButton("GemBox", "Open", "goods/gem", Hue.Gold, 420).At(0, -215)
+            // It spends at one press, and the Collect of a box window may stand over it: it waits out a second click aimed there too.
+            .Spending(Arming.NextClick);
         gemBox.Caption.SetNumber(MenuStore.GemBoxPrice);
         gemBox.Object.Parent!.Seal($"x{MenuStore.GemBoxItems}", 124).At(168, 140);
 
