@@ -126,12 +126,31 @@ public sealed class SkillOfferTests : IDisposable
         game.Wait(5);
         Assert.Equal(0, Manager.GetEnemyCount());
 
+        long strength = AsDrawn(Offer.NewSkill[1]).Value_0;
         var gift = game.TakeSkill(1);
-        Assert.Equal((lv, grade ?? gift.Grade), (gift.Lv, gift.Grade));
+        Assert.Equal((lv, grade ?? gift.Grade, strength), (gift.Lv, gift.Grade, gift.Value_0));
         Assert.True(gift.Type is TYPE.Fire or TYPE.Shield);
         game.WaitUntil(() => Manager.GetEnemyCount() > 0);
         Assert.Equal((1f, false), (Time.Scale, Manager.bOpenDoor));
     }
+
+    [Fact]
+    public void TheFinerTidalRushOfTheFirstMapIsAsStrongAsItsGradeSays()
+    {
+        game.StartAsGuest((IDINFO.MaxMap, 0));
+        game.StartRun();
+        int card = game.OpenOffer(TYPE.Water, holding: SKILL.Water_DashAttackPower_Up);
+        var offer = Offer.NewSkill[card];
+        var plain = AsDrawn(offer with { Grade = (int)GRADE.Nor });
+        Assert.Equal((int)GRADE.High, offer.Grade);
+        Assert.Equal(AsDrawn(offer).Value_0, offer.Value_0);
+        Assert.True(offer.Value_0 > plain.Value_0, "The finer card is no stronger than a plain one.");
+        Assert.Contains(offer.Value_ShowText_0, UiAudit.ShownText(Offer.SelectBox[card].Text_Explan));
+    }
+
+    /// <summary>The skill drawn afresh at the offer's grade and level.</summary>
+    SkillInfo AsDrawn(SkillInfo offer) =>
+        Instance.Update_SkillStat(EXPLAINTYPE.FirstLv, Manager.Unit_Main, offer.Type, offer.Skill, offer.Grade, offer.Lv);
 
     void StartRun()
     {

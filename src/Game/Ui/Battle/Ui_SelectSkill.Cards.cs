@@ -15,8 +15,8 @@ public sealed partial class Ui_SelectSkill
         int abilityLv = WinGodInfo.GetGodAbilityLv();
         foreach (var (_, lv, grade) in GodsFavours.Where(favour => abilityLv >= favour.AbilityLv).Take(1))
         {
-            foreach (var offer in offers)
-                (offer.Lv, offer.Grade) = (lv, (int?)grade ?? offer.Grade);
+            for (int i = 0; i < offers.Length; i++)
+                offers[i] = Raised(offers[i], (int?)grade ?? offers[i].Grade, lv);
         }
 
         return offers;
@@ -26,8 +26,18 @@ public sealed partial class Ui_SelectSkill
     {
         var offers = Skills.GetNewSkillList(type, named);
         if (Manager.GetInfo(IDINFO.MaxMap) == 0)
-            Array.Find(offers, offer => offer.Skill == (int)SKILL.Water_DashAttackPower_Up)?.Grade = (int)GRADE.High;
+        {
+            int tidalRush = Array.FindIndex(offers, offer => offer.Skill == (int)SKILL.Water_DashAttackPower_Up);
+            if (tidalRush >= 0) offers[tidalRush] = Raised(offers[tidalRush], (int)GRADE.High, offers[tidalRush].Lv);
+        }
         return offers;
+    }
+
+    /// <summary>The offer at another grade and level, its values and texts with it, so that a finer card is as strong as it says.</summary>
+    static SkillInfo Raised(SkillInfo offer, int grade, int lv)
+    {
+        var explain = Skills.GetSkill(offer.Skill) ? EXPLAINTYPE.PlusLv : EXPLAINTYPE.FirstLv;
+        return Skills.Update_SkillStat(explain, Manager.Unit_Main, offer.Type, offer.Skill, grade, lv);
     }
 
     /// <summary>
