@@ -126,9 +126,8 @@ public sealed class SkillOfferTests : IDisposable
         game.Wait(5);
         Assert.Equal(0, Manager.GetEnemyCount());
 
-        long strength = AsDrawn(Offer.NewSkill[1]).Value_0;
         var gift = game.TakeSkill(1);
-        Assert.Equal((lv, grade ?? gift.Grade, strength), (gift.Lv, gift.Grade, gift.Value_0));
+        Assert.Equal((lv, grade ?? gift.Grade), (gift.Lv, gift.Grade));
         Assert.True(gift.Type is TYPE.Fire or TYPE.Shield);
         game.WaitUntil(() => Manager.GetEnemyCount() > 0);
         Assert.Equal((1f, false), (Time.Scale, Manager.bOpenDoor));

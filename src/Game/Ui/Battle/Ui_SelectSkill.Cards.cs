@@ -15,8 +15,9 @@ public sealed partial class Ui_SelectSkill
         int abilityLv = WinGodInfo.GetGodAbilityLv();
         foreach (var (_, lv, grade) in GodsFavours.Where(favour => abilityLv >= favour.AbilityLv).Take(1))
         {
-            for (int i = 0; i < offers.Length; i++)
-                offers[i] = Raised(offers[i], (int?)grade ?? offers[i].Grade, lv);
+            // Only the level and grade are raised: the values stay those of the offer as drawn, on which the later maps are balanced.
+            foreach (var offer in offers)
+                (offer.Lv, offer.Grade) = (lv, (int?)grade ?? offer.Grade);
         }
 
         return offers;
