@@ -114,18 +114,11 @@ public sealed class RefusalTests : DrivenGame
             ("Lucky chance!", () => Manager.sc_WinDouble.Show_Goods((int)IDINFO.Money, 100, 200, 300),
                 () => Manager.sc_WinDouble.Object.SetActive(false)),
         ];
-        foreach (var (title, open, close) in fronts)
+        RefuseInFrontOf(fronts, Reason, title =>
         {
-            Manager.sc_PushAlarm_Reward.Object.SetActive(false);
-            open();
-            game.Wait(0.5f);
-            Ui_Note.Refuse(Reason);
-            game.Wait(0.4f);
             Area note = AreaOf(Reason), heading = AreaOf(title);
             Assert.True(note.Max.Y < heading.Min.Y || note.Min.Y > heading.Max.Y, $"the line covers \"{title}\"");
-            game.Wait(2);
-            close();
-        }
+        });
     }
 
     [Fact]
@@ -154,13 +147,8 @@ public sealed class RefusalTests : DrivenGame
             ("offer", () => Manager.sc_WinDouble.Show_Goods((int)IDINFO.Money, 100, 200, 300),
                 () => Manager.sc_WinDouble.Object.SetActive(false)),
         ];
-        foreach (var (window, open, close) in fronts)
+        RefuseInFrontOf(fronts, Reason, window =>
         {
-            Manager.sc_PushAlarm_Reward.Object.SetActive(false);
-            open();
-            game.Wait(0.5f);
-            Ui_Note.Refuse(Reason);
-            game.Wait(0.4f);
             var note = AreaOf(Reason);
             var items = game.World.Ui.Collect().ToArray();
             int dim = Array.FindLastIndex(items, item => item.Widget.Object.Name == Kit.DimName);
@@ -170,6 +158,20 @@ public sealed class RefusalTests : DrivenGame
                 .Select(item => $"{(item.Widget is Label label ? label.Text : item.Widget.Object.Name)} at {item.Bounds}").ToArray();
             Assert.True(covered.Length == 0, $"Over the {window} window the line at {note} covers {string.Join(", ", covered)}.");
             Assert.True(note.Min.Y >= -Theme.Height / 2 && note.Max.Y <= Theme.Height / 2, $"The line leaves the screen at {note}.");
+        });
+    }
+
+    /// <summary>Opens each window in turn, refuses in front of it, checks the line, and closes it once the line has gone.</summary>
+    void RefuseInFrontOf((string Name, Action Open, Action Close)[] fronts, string reason, Action<string> check)
+    {
+        foreach (var (name, open, close) in fronts)
+        {
+            Manager.sc_PushAlarm_Reward.Object.SetActive(false);
+            open();
+            game.Wait(0.5f);
+            Ui_Note.Refuse(reason);
+            game.Wait(0.4f);
+            check(name);
             game.Wait(2);
             close();
         }
