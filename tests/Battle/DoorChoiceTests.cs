@@ -131,12 +131,37 @@ public sealed class DoorChoiceTests : DrivenGame
                     Assert.All(captions, caption => Assert.True(plate.Bounds.Intersect(caption).IsEmpty, $"A sign {plate.Bounds} covers {caption}"));
             }
         }
+    }
 
-        static Area Letters(Label label)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheSignOfTheDoorTheHeroStandsInStaysClearOfHisBar(int chosen)
+    {
+        OpenTwoDoors();
+        var door = Room.GetDoor(chosen).Object;
+        var sign = Room.Object.GetAllInChildren<DoorSign>().MinBy(sign => Vector3.Distance(sign.Anchor, door.Position))!;
+        var heroBar = Manager.sc_UiCtl_InGame.Hpbar_Pc.Single(bar => bar.Object.Active).Object;
+        foreach (float into in new[] { -1.2f, -0.6f, 0, 0.3f })
         {
-            var half = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2() / 2;
-            return new Area(label.Object.Position.AsVector2() - half, label.Object.Position.AsVector2() + half);
+            // In the doorway, and a step or two short of it, where the sign would stand just above the hero.
+            Manager.Unit_Main.Init(door.Position + door.Forward * into, false, false);
+            game.Step(30);
+            var items = game.World.Ui.Collect().ToArray();
+            var bar = items.Where(item => item.Widget.Object.IsUnder(heroBar))
+                .Select(item => item.Widget is Label label ? Letters(label) : item.Bounds).Aggregate(Union);
+            var plate = items.Where(item => item.Widget.Object.IsUnder(sign.Object) && item.Widget.Object.Parent?.Name == "Plate")
+                .Select(item => item.Bounds).Aggregate(Union);
+            Assert.True(plate.Intersect(bar).IsEmpty, $"{into} into the doorway, the hero's bar {bar} covers the sign {plate}.");
         }
+
+        static Area Union(Area one, Area other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    }
+
+    static Area Letters(Label label)
+    {
+        var half = new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Object.Scale.AsVector2() / 2;
+        return new Area(label.Object.Position.AsVector2() - half, label.Object.Position.AsVector2() + half);
     }
 
     static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y - a.Y * b.X) / (a.Length() * b.Length());

@@ -66,6 +66,32 @@ public sealed class HudCrowdTests : ArenaTest
         Assert.True(bar.Intersect(room).IsEmpty, $"{bar} stands by the hero's bar {hero}");
     }
 
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(0, 0.6f)]
+    [InlineData(25, 0.45f)]
+    [InlineData(-40, 0.8f)]
+    public void AnEnemysBarStandsOffTheHerosFigure(float aside, float up)
+    {
+        var probe = Place(Post, -6, -6);
+        Fight();
+        float lift = probe.Tm_UiPos.Position.Y - probe.Object.Position.Y;
+
+        // The heart of the hero's figure on the screen, from near his feet to below the point that his bar hangs from.
+        var camera = Manager.Cam_Game;
+        Vector2 feet = camera.WorldToCanvas(Hero.Object.Position), crown = camera.WorldToCanvas(Hero.Tm_UiPos.Position);
+        var figure = new Area(new Vector2(feet.X - 24, Maths.Lerp(feet.Y, crown.Y, 0.1f)), new Vector2(feet.X + 24, Maths.Lerp(feet.Y, crown.Y, 0.75f)));
+
+        // An enemy in front of the hero, whose bar would stand on his figure.
+        var point = Beneath(new Vector2(feet.X + aside, Maths.Lerp(feet.Y, crown.Y, up)), lift);
+        var enemy = Place(Post, (point - Arena.At(0, 0)).X, (point - Arena.At(0, 0)).Z);
+        Game.WaitUntil(() => !enemy.isSpawn());
+        Game.Wait(0.3f);
+
+        var bar = Whole(Hud.Hpbar_Zombie.Single(bar => bar.TargetObjId == enemy.UnitId));
+        Assert.True(bar.Intersect(figure).IsEmpty, $"{bar} stands on the hero's figure {figure}");
+    }
+
     /// <summary>All that a bar draws, its attack timer and its sword too.</summary>
     static Area Whole(Ui_HpBar bar) => World.Current.Ui.Collect().ToArray().Where(item => item.Widget.Object.IsUnder(bar.Object))
         .Select(item => item.Widget is Label label ? Around(label) : item.Bounds)

@@ -4,6 +4,9 @@ public sealed class RefusalTests : DrivenGame
 {
     const int FewGems = 10;
 
+    // The least room between the refusal line and the frame of the window in front.
+    const float FrameRoom = 8;
+
     [Fact]
     public void APressThatDoesNothingSaysWhy()
     {
@@ -158,6 +161,13 @@ public sealed class RefusalTests : DrivenGame
                 .Select(item => $"{(item.Widget is Label label ? label.Text : item.Widget.Object.Name)} at {item.Bounds}").ToArray();
             Assert.True(covered.Length == 0, $"Over the {window} window the line at {note} covers {string.Join(", ", covered)}.");
             Assert.True(note.Min.Y >= -Theme.Height / 2 && note.Max.Y <= Theme.Height / 2, $"The line leaves the screen at {note}.");
+
+            // Within the window's frame or apart from it, never across or against its edge; but the daily quests fill the screen but
+            // for their ribbon, and leave no such row.
+            if (window == "quest") return;
+            var room = new Area(note.Min - new Vector2(FrameRoom), note.Max + new Vector2(FrameRoom));
+            foreach (var frame in items[(dim + 1)..].Where(item => item.Widget is Image { Picture: Kit.WindowPicture }).Select(item => item.Bounds))
+                Assert.True(frame.Contains(room) || frame.Intersect(room).IsEmpty, $"Over the {window} window the line at {note} meets its frame {frame}.");
         });
     }
 

@@ -3,8 +3,9 @@ namespace Ravodozevod.Scenes;
 /// <summary>
 /// Lays out the bars over the units once every bar has followed its unit in a step, so that none covers another as drawn: the
 /// hero's stays on him, and the others, from the front of the crowd to its back, each take the nearest spot about their unit that is
-/// still free, keeping the one they had while it is free and not much farther. All bars stay on the screen and clear of the parts of
-/// the panel that show. The floating numbers then make way for the bars where they now stand.
+/// still free, keeping the one they had while it is free and not much farther, and off the hero's figure where they can. All bars
+/// stay on the screen and clear of the parts of the panel that show. The floating numbers then make way for the bars where they now
+/// stand.
 /// </summary>
 sealed class BarLayout : Behaviour
 {
@@ -40,7 +41,10 @@ sealed class BarLayout : Behaviour
     void Solve()
     {
         var (bars, boxes) = (Crowd.Bars, Crowd.Boxes);
-        if (placed.Length != bars.Count + boxes.Count) (order, placed) = (new CrowdedBar[bars.Count], new Area[bars.Count + boxes.Count]);
+
+        // Room for each bar, for the figure of each unit whose bar stands fixed, and for each part of the panel.
+        if (order.Length != bars.Count || placed.Length != 2 * bars.Count + boxes.Count)
+            (order, placed) = (new CrowdedBar[bars.Count], new Area[2 * bars.Count + boxes.Count]);
         int shown = 0;
         for (int i = 0; i < bars.Count; i++)
             if (bars[i].Shown) Insert(bars[i], shown++);
@@ -51,20 +55,23 @@ sealed class BarLayout : Behaviour
             if (boxes[i].Shown) placed[fixedCount++] = Grown(boxes[i].Area, Gap / 2);
 
         var screen = Area.Centered(World.Current.Ui.Size - new Vector2(2 * Margin));
+        int count = fixedCount;
         for (int i = 0; i < shown; i++)
         {
             var bar = order[i];
             var anchor = bar.Anchor;
-            int count = fixedCount + i;
             int spot = bar.Fixed ? 0 : Choose(bar, anchor, screen, count);
             var target = Place(bar, anchor, spot, screen) - anchor;
             var offset = bar.Toward(target);
 
             // A body glides to a new spot only where it covers no bar on its way; it jumps there otherwise.
             if (offset != target && Cover(bar.AreaAt(anchor + offset), count) > 0) offset = target;
-            placed[count] = Grown(bar.AreaAt(anchor + offset), bar.Fixed ? HeroRoom - Gap / 2 : Gap / 2);
+            placed[count++] = Grown(bar.AreaAt(anchor + offset), bar.Fixed ? HeroRoom - Gap / 2 : Gap / 2);
             bar.Spot = spot;
             bar.MoveTo(offset);
+
+            // The hero's own figure is kept clear of as a bar is: a bar goes over him only where every spot covers something.
+            if (bar.Fixed && bar.UnitArea is { } figure) placed[count++] = figure;
         }
         Crowd.SettleNumbers();
     }

@@ -11,6 +11,9 @@ sealed class CrowdedBar : Behaviour, IKeptClear
 
     Vector2 home;
     bool settled;
+    Ui_HpBar bar = null!;
+    SceneObject? bearer;
+    Stature? stature;
 
     public required NumberCrowd Crowd { get; init; }
     public required SceneObject Body { get; init; }
@@ -35,6 +38,7 @@ sealed class CrowdedBar : Behaviour, IKeptClear
 
     protected override void OnCreate()
     {
+        bar = Object.Get<Ui_HpBar>()!;
         home = Body.LocalPosition.AsVector2();
         Crowd.Keep(this);
     }
@@ -58,6 +62,17 @@ sealed class CrowdedBar : Behaviour, IKeptClear
 
     /// <summary>Where it is drawn.</summary>
     public Area Area => AreaAt(Anchor + Offset);
+
+    /// <summary>What the figure of its unit covers on the canvas, from the feet to the top of the head, where the unit has a stature.</summary>
+    public Area? UnitArea
+    {
+        get
+        {
+            var unit = bar.Tm_Target?.Parent;
+            if (unit != bearer) (bearer, stature) = (unit, unit?.Get<Stature>());
+            return stature is not null && bar.Cam is { } camera ? stature.SeenBy(camera) : null;
+        }
+    }
 
     /// <summary>Where the body would be drawn this step on its way to that offset; one that has just come on show goes there at once.</summary>
     public Vector2 Toward(Vector2 offset) => settled ? Vector2.Lerp(Offset, offset, MathF.Min(1, Glide * Time.RealDelta)) : offset;

@@ -61,6 +61,14 @@ sealed class NumberCrowd
     /// <summary>The first bar on show, as drawn, that a rectangle about that centre covers.</summary>
     public Area? CoveredBar(Vector2 centre, Vector2 size) => FirstCovered(bars, centre, size);
 
+    /// <summary>The first bar on show that stands fixed on its unit, the hero's, that an area covers.</summary>
+    public Area? CoveredFixedBar(Area area)
+    {
+        for (int i = 0; i < bars.Count; i++)
+            if (bars[i] is { Fixed: true, Shown: true, Area: var bar } && !area.Intersect(bar).IsEmpty) return bar;
+        return null;
+    }
+
     /// <summary>The area of a rectangle about that centre that the bars on show cover.</summary>
     public float BarCover(Vector2 centre, Vector2 size) => CoverBy(bars, centre, size);
 

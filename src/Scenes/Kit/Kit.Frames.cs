@@ -10,6 +10,9 @@ public static partial class Kit
     /// <summary>The name of a ribbon, which holds a window's or a screen's title.</summary>
     public const string RibbonName = "Ribbon";
 
+    /// <summary>The picture of a window's frame.</summary>
+    public const string WindowPicture = "kit/window";
+
     static readonly Color Sunlight = Color.Hex(0xFFDC0A, 0.8f);
     static readonly Color[] TailColors = Theme.Palette(0xDB8512, 0x2B9A3F, 0x2A66CF, 0xC42C48, 0x7637C8, 0x69708E, 0x322B5E);
     static readonly (float X, float Y, float Seconds)[] Stars =
@@ -39,7 +42,7 @@ public static partial class Kit
         public Popup Popup(string name, string title, float width, float height, int order = UiOrder.Popup, Hue hue = Hue.Blue)
         {
             var root = parent.Overlay(name, order);
-            var body = root.Picture("kit/window", width, height).Named("Body").Object.PopIn();
+            var body = root.Picture(WindowPicture, width, height).Named("Body").Object.PopIn();
             var heading = body.Ribbon(title, MathF.Min(width - 330, 660), hue).Pin(Align.Top, 0, -56);
             return root.Add(new Popup { Body = body, Title = heading.Label });
         }

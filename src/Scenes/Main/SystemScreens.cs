@@ -63,7 +63,7 @@ static class SystemScreens
     static SceneObject GameLock(SceneObject ui)
     {
         var screen = ui.Screen("GameLock", UiOrder.Lock);
-        var card = screen.Picture("kit/window", 880, 960).Object.PopIn();
+        var card = screen.Picture(Kit.WindowPicture, 880, 960).Object.PopIn();
         card.Ribbon("Game locked", 550).Pin(Align.Top, 0, -56);
         card.Glow(520, Theme.Gold.WithAlpha(0.35f)).At(0, 190);
         card.Icon("icons/lock", 300).At(0, 190);

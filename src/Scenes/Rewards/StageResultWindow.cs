@@ -13,7 +13,7 @@ static class StageResultWindow
 
         var end = window.Box("End");
         SceneObject[] heads = [Head(end.Box("Lost"), won: false), Head(end.Box("Won"), won: true)];
-        var panel = end.Picture("kit/window", Theme.Inner, 1130).At(0, -135).Object.PopIn();
+        var panel = end.Picture(Kit.WindowPicture, Theme.Inner, 1130).At(0, -135).Object.PopIn();
         var chapter = panel.Text("", Theme.Heading, 900).At(0, 440);
         var total = panel.Text("", Theme.Body, 900, 50).At(0, 378);
 

@@ -14,7 +14,7 @@ static class TutorialOverlay
         var talk = root.Overlay("Talk", UiOrder.Tutorial, dim: 0);
         var speech = talk.Box("Speech").At(0, -400).PopIn();
         speech.Icon("gods/store", 380).At(-310, 366).Object.Bob(0, 8, 1.2f);
-        speech.Picture("kit/window", Theme.Inner, 430);
+        speech.Picture(Kit.WindowPicture, Theme.Inner, 430);
         speech.Tag("The Pedlar", Hue.Gold, 260).At(0, 212);
         Controls(talk.Pill(Theme.Inner, 130).At(0, -860).Object);
 

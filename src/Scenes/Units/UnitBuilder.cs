@@ -29,9 +29,19 @@ sealed class UnitBuilder(string name, UnitDefinition definition)
         unit.AttackInfo = [.. definition.Attacks.Select(attack => AddAttack(unit, attack))];
         unit.Go_EtcObj = AddExtras(unit);
         AddSpawners(unit);
-        if (definition.IsHero) root.AddModel(HeroRing, Vector3.UnitY * RingHeight);
+        if (definition.IsHero)
+        {
+            root.AddModel(HeroRing, Vector3.UnitY * RingHeight);
+            root.Add(StatureOf(view.Model.Bounds));
+        }
         return root;
     }
+
+    Stature StatureOf(Bounds bounds) => new()
+    {
+        Height = bounds.Max.Y * definition.Scale,
+        HalfWidth = MathF.Max(MathF.Max(-bounds.Min.X, bounds.Max.X), MathF.Max(-bounds.Min.Z, bounds.Max.Z)) * definition.Scale,
+    };
 
     ModelView AddBody()
     {

@@ -19,6 +19,7 @@ sealed class HudLeg : ITourLeg
         game.StartFight();
         tour.Stop("banner", 2);
         Fight(game, tour);
+        DoorSign(game, tour);
         CutIns(game, tour);
         Boss(game, tour);
         DoorBoss(game, tour);
@@ -53,6 +54,44 @@ sealed class HudLeg : ITourLeg
         doors.Show();
         tour.Stop("doors");
         doors.Object.SetActive(false);
+    }
+
+    /// <summary>The hero in an open doorway, under its sign, where he chooses.</summary>
+    static void DoorSign(GameDriver game, Tour tour)
+    {
+        var manager = game.Manager;
+        manager.Unit_Main.OnNoDamage(1000);
+        game.WaitUntil(() =>
+        {
+            foreach (var enemy in manager.List_Unit_CurrentRoom.Where(enemy => !enemy.GetDeath()).ToArray())
+                enemy.Death();
+            return manager.sc_Ui_SelectSkill.Object.Active;
+        });
+        game.TakeSkill(0);
+        game.WaitUntil(() => manager.bOpenDoor);
+        if (manager.PlayMode == Manager.PLAYMODE.Auto) game.Press("Auto");
+
+        // Walked by the stick from a little way in front of the door into its doorway.
+        var door = manager.CurrentMap_Ctl.GetExitDoor(-1);
+        var camera = manager.Cam_Game;
+        manager.Unit_Main.Init(door.Object.Position - door.Object.Forward * 2, false, false);
+        WalkUntil(() => Vector3.Distance(manager.Unit_Main.Object.Position, door.Object.Position) < 0.4f);
+        tour.Stop("door-sign", 0.4f);
+
+        // And on through it, as the room fades.
+        WalkUntil(() => manager.Type == Manager.TYPE.ExitStage);
+        tour.Stop("door-walk", 0.2f);
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+
+        void WalkUntil(Func<bool> there)
+        {
+            game.WaitUntil(() =>
+            {
+                game.HoldStick(camera.WorldToCanvas(door.Tm_EndPoint.Position) - camera.WorldToCanvas(manager.Unit_Main.Object.Position));
+                return there();
+            }, 10);
+            game.ReleaseStick();
+        }
     }
 
     static void CutIns(GameDriver game, Tour tour)

@@ -3,7 +3,8 @@ namespace Ravodozevod.Scenes;
 /// <summary>Makes a door in its three states, and the sign that shows the reward behind it. The door's z leads out of the room.</summary>
 static class DoorBuilder
 {
-    const float PostOffset = (Doorway.Width + 1) / 2f, SignHeight = 3.1f;
+    const float PostOffset = (Doorway.Width + 1) / 2f, SignHeight = 3.1f, PlateSize = 140;
+    const float ArrowOffset = 112, ArrowSize = 64;
     const int BeneathTheHud = UiOrder.Floating - 1;
 
     public static Map_Block_Door Build(SceneObject room, Doorway doorway, MapTheme theme, RoomScenery scenery)
@@ -47,8 +48,15 @@ static class DoorBuilder
     {
         var sign = room.AddChild("Sign").Add(new Canvas { Order = BeneathTheHud }).Object.AddChild("Badge");
         var pointer = sign.AddChild("Pointer", active: false);
-        AddPicture(pointer, "icons/arrow_right", 64).LocalPosition = Vector3.UnitX * 112;
-        sign.Add(new DoorSign { Anchor = doorway.Centre + Vector3.UnitY * SignHeight, Portal = portal, Pointer = pointer });
+        AddPicture(pointer, "icons/arrow_right", ArrowSize).LocalPosition = Vector3.UnitX * ArrowOffset;
+        sign.Add(new DoorSign
+        {
+            Anchor = doorway.Centre + Vector3.UnitY * SignHeight,
+            Size = new Vector2(PlateSize),
+            PointerReach = ArrowOffset + ArrowSize / 2,
+            Portal = portal,
+            Pointer = pointer,
+        });
         return sign;
     }
 
@@ -56,7 +64,7 @@ static class DoorBuilder
     {
         var plate = sign.AddChild("Plate");
         if (rays) AddPicture(plate, "kit/rays", 300).Add(new Rotate { rotationAxis = Rotate.Axis.z });
-        AddPicture(plate, picture, 140).LocalPosition = Vector3.UnitY * -4;
+        AddPicture(plate, picture, PlateSize).LocalPosition = Vector3.UnitY * -4;
         return plate;
     }
 

@@ -13,11 +13,14 @@ public sealed partial class Ui_HpBar : Behaviour
     /// <summary>The timer is full at 1, when the blow is due, and lingers until here.</summary>
     const float AttackTimerEnd = 1.2f;
 
-    SceneObject? Tm_Target;
     Vector3 TargetPos_Offset;
     float OldCurrentShowTime, AttackTimer_Time = 1, AttackTimer_TimeMul = 1;
 
     public FOLLOWTYPE FollowType { get; init; }
+
+    /// <summary>The point of the unit that the bar follows.</summary>
+    public SceneObject? Tm_Target { get; private set; }
+
     public Camera? Cam { get; set; }
     public required Label Text_CurrentHp { get; init; }
     public required Slider Slider_CurrentHp { get; init; }
