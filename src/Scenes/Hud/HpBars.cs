@@ -98,6 +98,9 @@ static class HpBars
         var fill = timer.Picture("hud/fuse", 2 * reach, look.TimerHeight);
         marker.MoveToLast();
 
+        // The shield and its word lie over the timer's marker, which still shows below the bar, so that it never hides the word.
+        shielded.MoveToLast();
+
         var figure = Theme.Small with { Size = look.FigureSize, Outline = 0.14f };
         return root.Add(new Ui_HpBar
         {
