@@ -41,16 +41,29 @@ public sealed class SideModeTests : IDisposable
         Assert.Equal((100, 11_900 + 12_000, keys), (MenuDungeon.NextFloor, Manager.GetGemCount(), Manager.GetInfo(IDINFO.Key)));
     }
 
-    [Fact]
-    public void ALostDungeonPaysNothingAndLeadsBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostFloorSaysSoPaysNothingAndLeadsBack(bool onTime)
     {
         game.StartAsGuest((IDINFO.MaxMap, 3), (IDINFO.Dungeon_ShadowMax, 37));
         game.Press("Lobby/Dungeon");
         game.Press("Enter");
         game.WaitForScreen(Manager.TYPE.GamePlay);
+        if (onTime) StandStill(Manager.Unit_Main);
+
+        var result = Manager.sc_MenuEndDungeon;
+        game.WaitUntil(() => game.CanPress("DungeonResult/Leave"), 120);
+        Assert.Equal((true, false, false), (result.Go_Lost.ActiveInTree, result.Go_Won[0].ActiveInTree, game.CanPress("DungeonResult/Next")));
+        Assert.Superset(new HashSet<string> { "Run over", "Floor 38" }, game.Texts().ToHashSet());
+        Assert.True(Manager.Unit_Main.GetDeath());
+        game.Press("DungeonResult/Leave");
 
         ArriveAt(Manager.TYPE.Dungeon);
         Assert.Equal((37, 0, true), (MenuDungeon.NextFloor, Manager.GetGemCount(), game.CanPress("Enter")));
+        game.Press("Enter");
+        game.WinSideMode();
+        Assert.Equal((false, true), (result.Go_Lost.ActiveInTree, result.Go_Won[0].ActiveInTree));
     }
 
     [Fact]
@@ -94,6 +107,14 @@ public sealed class SideModeTests : IDisposable
         game.OpenDavo(Sword);
         Assert.Equal([false, false, true], Davo.Go_Btn.Select(entry => entry.Active));
         Assert.False(WinBlacksmithKing.GetChapterLvState_Easy(Sword));
+    }
+
+    /// <summary>The hero neither strikes, moves nor takes harm, so that only the floor's clock can end the run.</summary>
+    static void StandStill(Unit hero)
+    {
+        hero.OnNoDamage(999);
+        hero.SetUnitOption(UNITOPTION.NoAttack, true);
+        hero.SetLockMove(999);
     }
 
     void ArriveAt(Manager.TYPE screen)

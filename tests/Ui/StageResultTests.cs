@@ -46,6 +46,32 @@ public sealed class StageResultTests : IDisposable
             (Manager.GetInfo(IDINFO.IDLV), Manager.GetInfo(IDINFO.IDExp00), Manager.GetInfo(IDINFO.BattlePass_Energy)));
     }
 
+    [Fact]
+    public void TheHourlyBountyIsRevealedAsAGrantBeforeTheRunEnds()
+    {
+        const int Map = 1;
+        game.StartAsGuest((IDINFO.MaxMap, 2), (IDINFO.CurrentMap, Map));
+        Manager.SetMapMaxLv(Map, 1);
+        Manager.SetCurrentMapLv(0);
+        game.StartRun();
+        game.JumpToStage(Manager.FirstBossStage);
+        game.WaitUntil(() =>
+        {
+            game.RemoveEnemies();
+            return game.CanPress("BossAward/Collect");
+        });
+        int bounty = Number(Manager.sc_MenuIngame_BossAward.Text_Money_Count);
+        game.Press("BossAward/Collect");
+
+        var view = Manager.sc_RandomItemView_One;
+        game.WaitUntil(() => game.CanPress("Reward/Collect"));
+        Assert.Equal(((int)IDINFO.Money, bounty), (view.sc_ItemIcon[0].ItemNum, Number(view.sc_ItemIcon[0].Text_Count)));
+        Assert.Equal((false, 0), (Result.Object.Active, Manager.GetMoneyCount()));
+        game.Press("Reward/Collect");
+        game.WaitUntil(() => Result.Object.Active);
+        Assert.True(Manager.GetInGame_DropItemCount(IDINFO.Money) >= bounty);
+    }
+
     [Theory]
     [InlineData(0, -1, false, 0, 40)]
     [InlineData(4, 2, true, 4, 120)]

@@ -32,7 +32,10 @@ sealed class ResultLeg : ITourLeg
         tour.Stop("award-skills", 1.8f);
         award.Show(0, 0, 9, false, MenuIngame_BossAward.TYPE.Money);
         tour.Stop("award-repeat", 1.5f);
-        award.Object.SetActive(false);
+        game.Press("BossAward/Collect");
+        game.WaitUntil(() => game.CanPress("Reward/Collect"));
+        tour.Stop("award-repeat-coins");
+        game.Press("Reward/Collect");
         manager.AddInGame_DropItem(IDINFO.Mana, 1_999_999_999);
         manager.AddInGame_DropItem(IDINFO.MagicKey_Silver, 10);
         manager.ShowStageComplete(false);

@@ -31,6 +31,23 @@ sealed class SideModeLeg : ITourLeg
         game.Press("DungeonResult/Leave");
         game.WaitForScreen(Manager.TYPE.Dungeon);
         game.WaitForWipe();
+
+        game.Press("Enter");
+        game.WaitForScreen(Manager.TYPE.GamePlay);
+        OutlastTheClock(game.Manager.Unit_Main);
+        game.WaitUntil(() => game.CanPress("DungeonResult/Leave"), 120);
+        tour.Stop("dungeon-lost");
+        game.Press("DungeonResult/Leave");
+        game.WaitForScreen(Manager.TYPE.Dungeon);
+        game.WaitForWipe();
+    }
+
+    /// <summary>The hero neither strikes, moves nor takes harm, so that the floor is lost on time.</summary>
+    static void OutlastTheClock(Unit hero)
+    {
+        hero.OnNoDamage(999);
+        hero.SetUnitOption(UNITOPTION.NoAttack, true);
+        hero.SetLockMove(999);
     }
 
     static void Davo(GameDriver game, Tour tour)

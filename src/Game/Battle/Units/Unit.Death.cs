@@ -136,6 +136,8 @@ public sealed partial class Unit
     {
         Manager.go_Ui_InGame.SetActive(false);
         yield return Wait.RealSeconds(delay);
-        Manager.Btn_GoMenu(Manager.LOBBYACTION.Lobby);
+        // A lost floor says so before it leads back to the floors, as a lost chapter run does.
+        if (InShadowDungeon) Manager.sc_MenuEndDungeon.ShowLost();
+        else Manager.Btn_GoMenu(Manager.LOBBYACTION.Lobby);
     }
 }

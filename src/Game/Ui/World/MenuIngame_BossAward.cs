@@ -29,6 +29,9 @@ public sealed class MenuIngame_BossAward : Behaviour
     public required Label[] Text_NewBossGemCount { get; init; }
     public required Label[] Text_NewBossMoneyCount { get; init; }
 
+    /// <summary>The hourly coins of the award on show; none for a first clear.</summary>
+    Reward? RepeatCoins;
+
     static Manager Manager => Manager.Instance;
 
     public static int GetRewardMoneyCount() =>
@@ -46,6 +49,7 @@ public sealed class MenuIngame_BossAward : Behaviour
         Go_Root_Money.SetActive(!newBoss);
 
         if (newSkill) ShowNewSkill(mapNum - 1);
+        RepeatCoins = null;
         if (newBoss) AwardFirstClear(mapNum, mapLv);
         else AwardRepeat();
         Manager.Save();
@@ -59,8 +63,18 @@ public sealed class MenuIngame_BossAward : Behaviour
     public void btn_Close()
     {
         Go_btn_Close.SetActive(false);
-        Manager.InGame_OpenDoor();
         Object.SetActive(false);
+        if (RepeatCoins is { } coins) Manager.StartRoutine(IE_RevealThenGoOn(coins));
+        else Manager.InGame_OpenDoor();
+    }
+
+    /// <summary>The hourly coins come with the reward view, as every other grant does; the run goes on once it is closed.</summary>
+    static IEnumerator<Wait> IE_RevealThenGoOn(Reward coins)
+    {
+        var view = Reward.ViewFor(1)!;
+        view.Show([coins]);
+        yield return Wait.Until(() => !view.Object.Active);
+        Manager.InGame_OpenDoor();
     }
 
     static void Award(IDINFO good, int count, params Label[] labels)
@@ -97,7 +111,9 @@ public sealed class MenuIngame_BossAward : Behaviour
     void AwardRepeat()
     {
         int map = Manager.GetCurrentMapNum(), level = Manager.GetCurrentMapLv();
-        Award(IDINFO.Money, GetRewardMoneyCount(), Text_Money_Count);
+        var coins = new Reward(IDINFO.Money, GetRewardMoneyCount());
+        RepeatCoins = coins;
+        Award(coins.Id, coins.Count, Text_Money_Count);
         if (Manager.sc_Manager_Tuto.GetShow_GotoCompleterChapter(map, level)) Manager.sc_Manager_Tuto.SetTuto_GotoCompleterChapter();
         MenuWorld_LevelBar.SetDailyRewardTime(map, level, Manager.GetTime_Stamp());
     }

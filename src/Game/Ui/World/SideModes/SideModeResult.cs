@@ -2,7 +2,7 @@ using static Ravodozevod.Game.Sound;
 
 namespace Ravodozevod.Game;
 
-/// <summary>The window over a won side-mode run, which pays its gems as it opens.</summary>
+/// <summary>The window over a side-mode run. A won run pays its gems as the window opens.</summary>
 public abstract class SideModeResult : Behaviour
 {
     const float CloseDelay = 0.5f;
@@ -23,6 +23,19 @@ public abstract class SideModeResult : Behaviour
         Manager.AddGemCount(gems);
         Manager.AddInfo(wins, 1);
         Manager.Save();
+        HoldClose();
+    }
+
+    /// <summary>Opens the window over a lost run, which pays nothing.</summary>
+    protected void OpenUnpaid()
+    {
+        Object.SetActive(true);
+        Sound.Instance.PlayUi(SOUNDLIST.Open_Win, lockTime: 0);
+        HoldClose();
+    }
+
+    void HoldClose()
+    {
         Go_Close.SetActive(false);
         Manager.ActiveObjDelay(true, Go_Close, CloseDelay);
     }
