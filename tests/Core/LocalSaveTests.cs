@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Ravodozevod.Services;
+
 namespace Ravodozevod.Tests;
 
 public sealed class LocalSaveTests : IDisposable
@@ -28,6 +31,28 @@ public sealed class LocalSaveTests : IDisposable
         game.WaitUntil(() => game.World.Find<Manager>() is not null);
 
         Assert.Equal(saved, GameCenter.Instance.IdInfo);
+    }
+
+    /// <summary>Saves, settings, tokens, the log and the analytics are kept from the machine's other users.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void EverythingTheGameMakesInItsFolderIsItsUsersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        game.World.Journal.Warning("A line for the log.");
+        KIV_Analytics.Report_Ads("Ads_Key");
+        game.RestartGame();
+
+        string root = game.Folder.Root;
+        string[] made = [.. Directory.EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(root, path))];
+        Assert.All(["KIV", "KIV/RAVODOZEVOD.data", Preferences.FileName, Journal.FileName, FileAnalytics.FileName], name => Assert.Contains(name, made));
+        const UnixFileMode OwnFolder = OwnerOnly.Mode | UnixFileMode.UserExecute;
+        Assert.All(made, name =>
+        {
+            string path = Path.Combine(root, name);
+            Assert.Equal((name, Directory.Exists(path) ? OwnFolder : OwnerOnly.Mode), (name, File.GetUnixFileMode(path)));
+        });
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class PlayerValueTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ANewPlayerGetsTheFirstRunValuesAndPaysForTheFirstBattle()
+    public void ANewPlayerGetsTheFirstRunValues()
     {
         game.StartAsNewGuest();
 
@@ -20,17 +20,30 @@ public sealed class PlayerValueTests : IDisposable
         Assert.InRange(Manager.GetInfo(IDINFO.Gem), -9998, -1000);
     }
 
+    /// <summary>A new player who quits the first battle, however often, is taken back into its fight; a later run pays again.</summary>
     [Fact]
-    public void StartingTheFirstBattleAgainGivesNoMoreKeys()
+    public void TheUnfinishedFirstBattleCostsNoKeyAndStartingItAgainGivesNone()
     {
         game.StartAsNewGuest();
         int keys = Manager.GetInfo(IDINFO.Key);
-        for (int restart = 1; restart <= 3; restart++)
+        for (int restart = 1; restart <= 9; restart++)
         {
-            game.RestartGame(cleanly: restart != 2);
-            Assert.Equal(Manager.TYPE.Loading, Manager.Type);
-            Assert.Equal(keys - 5 * restart, Manager.GetInfo(IDINFO.Key));
+            game.RestartGame(cleanly: restart % 3 != 0);
+            game.WaitForScreen(Manager.TYPE.GamePlay);
+            Assert.False(Manager.sc_MenuMiniStore_Key.Object.Active, $"restart {restart}");
+            Assert.Equal((restart, keys), (restart, Manager.GetInfo(IDINFO.Key)));
         }
+
+        game.ReadTalk();
+        Manager.ShowStageComplete(false);
+        game.WaitUntil(() => game.CanPress("Result/Continue"), 10);
+        game.Press("Result/Continue");
+        game.WaitForScreen(Manager.TYPE.World);
+        Assert.Equal(keys, Manager.GetInfo(IDINFO.Key));
+        game.WaitUntil(() => game.CanPress("Home/Battle"));
+        game.Wait(1);
+        game.Press("Home/Battle");
+        Assert.Equal(keys - Manager.KeysPerRun, Manager.GetInfo(IDINFO.Key));
     }
 
     [Fact]

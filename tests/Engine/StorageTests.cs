@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Ravodozevod.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -13,6 +15,31 @@ public sealed class StorageTests : IDisposable
         using var again = new DataFolder(path);
         again.Write("file", [1]);
         Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => new DataFolder(again.PathOf("file/below"))).Message);
+    }
+
+    /// <summary>A folder, its save folder and a log from before they were kept private are closed to others as the game uses them.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void WhatAnEarlierVersionLeftOpenToOthersIsClosed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Open = (UnixFileMode)0b111_101_101, OwnFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode OwnFolder = OwnFile | UnixFileMode.UserExecute;
+        Directory.CreateDirectory(Path.Combine(path, "KIV"));
+        File.WriteAllText(Path.Combine(path, Journal.FileName), "old\n");
+        File.WriteAllText(Path.Combine(path, "KIV", "save.tmp"), "cut short");
+        foreach (string old in Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Append(path))
+            File.SetUnixFileMode(old, Open);
+
+        using var folder = new DataFolder(path);
+        folder.MakeFolder("KIV");
+        folder.Write("KIV/save", [1]);
+        new Journal(folder).Warning("new");
+
+        Assert.Equal(
+            [(path, OwnFolder), ("KIV", OwnFolder), ("KIV/save", OwnFile), (Journal.FileName, OwnFile)],
+            new[] { path, "KIV", "KIV/save", Journal.FileName }.Select(name => (name, File.GetUnixFileMode(folder.PathOf(name)))));
     }
 
     [Theory]

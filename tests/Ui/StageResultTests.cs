@@ -72,6 +72,22 @@ public sealed class StageResultTests : IDisposable
         Assert.True(Manager.GetInGame_DropItemCount(IDINFO.Money) >= bounty);
     }
 
+    /// <summary>A level crossed shows the full bar under the new level for a beat, and the new level's empty one once its window opens.</summary>
+    [Fact]
+    public void ALevelUpStandsAsAFullBarBeforeItsWindow()
+    {
+        game.StartAsGuest();
+        game.StartRunAt(stage: 9);
+        Manager.ShowStageComplete(true);
+        var (bar, levelUp) = (Result.Slider_IdExp, Result.sc_MenuLevelUp.Object);
+        game.WaitUntil(() => Result.Text_IdLv.Text == "2", 10);
+        Assert.Equal(1, bar.Value);
+        game.Wait(1.4f);
+        Assert.Equal((1f, false), (bar.Value, levelUp.Active));
+        game.WaitUntil(() => levelUp.Active, 1);
+        Assert.Equal(0, bar.Value);
+    }
+
     [Theory]
     [InlineData(0, -1, false, 0, 40)]
     [InlineData(4, 2, true, 4, 120)]

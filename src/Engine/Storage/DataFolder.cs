@@ -1,9 +1,15 @@
+using System.Runtime.Versioning;
+
 namespace Ravodozevod.Engine;
 
-/// <summary>The folder that holds all that outlives the process. Only one process has it open at a time.</summary>
+/// <summary>
+/// The folder that holds all that outlives the process. Only one process has it open at a time. On Unix it and everything that the
+/// game makes in it are its user's alone, for it holds saves, sign-in tokens and the log.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     const string LockName = ".lock";
+    const UnixFileMode OwnFile = UnixFileMode.UserRead | UnixFileMode.UserWrite, OwnFolder = OwnFile | UnixFileMode.UserExecute;
 
     readonly FileStream claim;
 
@@ -13,8 +19,8 @@ public sealed class DataFolder : IDisposable
         Root = Path.GetFullPath(path);
         try
         {
-            Directory.CreateDirectory(Root);
-            File.Create(PathOf($".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            MakeFolder(Root);
+            Open(PathOf($".probe-{Environment.ProcessId}"), FileMode.Create, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -22,7 +28,7 @@ public sealed class DataFolder : IDisposable
         }
         try
         {
-            claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = Open(PathOf(LockName), FileMode.OpenOrCreate, FileOptions.None, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -41,18 +47,42 @@ public sealed class DataFolder : IDisposable
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Makes the folder within this one, with those above it, as the user's alone.</summary>
+    public void MakeFolder(string name)
+    {
+        string path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(PathOf(name)));
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        Directory.CreateDirectory(path, OwnFolder);
+        for (var folder = new DirectoryInfo(path); folder is not null && IsWithin(folder.FullName); folder = folder.Parent)
+        {
+            if (folder.UnixFileMode != OwnFolder)
+                CloseToOthers(folder.FullName, OwnFolder);
+        }
+    }
+
     /// <summary>Replaces the file in one move: whenever the process stops, the file is whole, old or new.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         string path = PathOf(name), temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(temporary))
+        MakeFolder(Path.GetDirectoryName(path)!);
+        using (var file = Open(temporary, FileMode.Create))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: Durable);
         }
         File.Move(temporary, path, overwrite: true);
         if (Durable) FolderSync.Flush(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>Adds the text at the file's end, making the file if it is missing.</summary>
+    public void Append(string name, string text)
+    {
+        using var file = new StreamWriter(Open(PathOf(name), FileMode.Append));
+        file.Write(text);
     }
 
     /// <summary>Moves a file that cannot be read out of the way, under a name not yet taken, and gives that path.</summary>
@@ -65,4 +95,33 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    bool IsWithin(string path) => path == Root || path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    /// <summary>Opens the file as the user's alone, also one that an earlier version made open to others.</summary>
+    static FileStream Open(
+        string path, FileMode mode, FileOptions options = FileOptions.None, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
+    {
+        var how = new FileStreamOptions { Mode = mode, Access = access, Share = share, Options = options };
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, how);
+        how.UnixCreateMode = OwnFile;
+        var file = new FileStream(path, how);
+        if (File.GetUnixFileMode(file.SafeFileHandle) != OwnFile)
+            CloseToOthers(path, OwnFile);
+        return file;
+    }
+
+    // Only the owner may change the rights. What belongs to another user who lets this one write is used all the same.
+    [UnsupportedOSPlatform("windows")]
+    static void CloseToOthers(string path, UnixFileMode mode)
+    {
+        try
+        {
+            File.SetUnixFileMode(path, mode);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+        }
+    }
 }

@@ -81,7 +81,7 @@ public sealed class Journal(DataFolder? folder) : IDisposable
         if (folder == null || ++written > MostEntries) return;
         try
         {
-            File.AppendAllText(folder.PathOf(FileName), text + Environment.NewLine);
+            folder.Append(FileName, text + Environment.NewLine);
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {

@@ -12,6 +12,7 @@ public sealed class FileAnalytics(string file, string service, TimeProvider cloc
         var line = new JsonObject { ["time"] = $"{clock.GetUtcNow():O}", ["service"] = service, ["event"] = eventName, [parameter] = value };
         try
         {
+            OwnerOnly.Restrict(file, []);
             File.AppendAllText(file, line.ToJsonString() + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

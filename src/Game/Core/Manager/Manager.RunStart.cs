@@ -118,8 +118,16 @@ public sealed partial class Manager
         OnGamePlay(false, mapType);
     }
 
+    /// <summary>
+    /// The first battle costs nothing until it has ended, as a new player who quits it can reach no key shop or key timer: one who
+    /// started it again until the keys ran out would be held before it for good.
+    /// </summary>
+    bool IsFreeRun => sc_Manager_Tuto.GetTuto_FirstStart();
+
     bool TryPayKeys()
     {
+        if (IsFreeRun)
+            return true;
         if (GetInfo(IDINFO.Key) < KeysPerRun)
         {
             sc_MenuMiniStore_Key.Show();

@@ -4,8 +4,11 @@ public sealed partial class Manager
 {
     const int StarterKeys = 25, StorePackageIds = 40, NotSet = -1;
 
-    /// <summary>The first battle's keys, given with the starting values so that starting that battle again gives no more.</summary>
-    const int FirstBattleKeys = 15;
+    /// <summary>
+    /// The first battle's keys, given with the starting values so that starting that battle again gives no more. That battle is
+    /// free (<see cref="IsFreeRun"/>), so the run's price is kept back from them: a new player ends it with as many keys as ever.
+    /// </summary>
+    const int FirstBattleKeys = 15, FirstBattleKeysLeft = FirstBattleKeys - KeysPerRun;
 
     /// <summary>One owned copy, in the form in which counts are stored.</summary>
     const int StoredCountOfOne = 2;
@@ -62,7 +65,7 @@ public sealed partial class Manager
         if (GetInfo(IDINFO.SaveData_OnlineDb) == 0)
         {
             SetInfo(IDINFO.SaveData_OnlineDb, 1);
-            SetInfo(IDINFO.Key, StarterKeys + FirstBattleKeys);
+            SetInfo(IDINFO.Key, StarterKeys + FirstBattleKeysLeft);
             SetInfo(IDINFO.RetentionCheckDayNum, GetTime_Day());
             GiveStarterItem(IDINFO.Item_Sword00_Count, IDINFO.Equip_Weapon);
             GiveStarterItem(IDINFO.Item_Armor00_Count, IDINFO.Equip_Armor);

@@ -167,8 +167,11 @@ public sealed partial class MenuEndStage : Behaviour
         Go_Img_Lv.SetActive(false).SetActive(true);
         Text_IdLv.SetNumber(IDLV_Old + 2);
         Text_AddExp.SetNumber(AddExp, "+", " XP");
-        Slider_IdExp.Value = 0;
+        Slider_IdExp.Value = 1;
         yield return Wait.RealSeconds(LevelUpBeat);
+
+        // The new level starts from nothing: what went beyond the old one's need is not kept.
+        Slider_IdExp.Value = 0;
         bPause = true;
         sc_MenuLevelUp.Show(IDLV_Old + 1, IDLV_Old + 2);
         yield return Wait.Until(() => !bPause);

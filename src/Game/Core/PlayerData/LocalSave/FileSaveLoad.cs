@@ -16,7 +16,7 @@ public static class FileSaveLoad
     {
         try
         {
-            Directory.CreateDirectory(SavePath);
+            Folder.MakeFolder(SaveDir);
         }
         catch (Exception fault) when (DataFolder.IsFileFailure(fault))
         {
