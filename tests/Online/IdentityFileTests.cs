@@ -22,11 +22,7 @@ public sealed class IdentityFileTests : DrivenGame
         game.Operate(DbRequest.Update([Summaries, id], GameLock, "1"));
 
         byte[]? damaged = Damage(file, damage);
-        game.Restart();
-        game.Step(2);
-        if (damage != "deleted")
-            Assert.True(game.CanPress("FilesUnreadable/OK"), "The player is told of the damaged file.");
-        game.WaitForManager();
+        RestartPastTheTitle(told: damage != "deleted");
         Manager_OnlineDb.Instance.SetProgress(0);
         game.Wait(1);
         Assert.True(Manager_OnlineDb.Instance.GameLock && game.CanPress("GameLock/Quit"));
@@ -39,13 +35,57 @@ public sealed class IdentityFileTests : DrivenGame
             return;
         }
 
-        // Writing the lock hands the id to whichever install writes under it next; the lock then decides.
+        // Unlocked, the player plays on; the game's own database gave the save's id back to this install.
         game.Operate(DbRequest.Update([Summaries, id], GameLock, "0"));
         game.RestartGame();
         Manager_OnlineDb.Instance.SetProgress(0);
         game.Wait(1);
         Assert.False(Manager_OnlineDb.Instance.GameLock);
         Assert.Equal(id, game.Operate(DbRequest.Get([Summaries])).Children().Single().Key);
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    [InlineData("unreadable")]
+    public void AGuestWhomNoOperatorLockedPlaysOnWithAllItsProgressWhateverBecomesOfItsSignInFile(string damage)
+    {
+        game.StartAsGuest((IDINFO.Key, 23), (IDINFO.Gem, 456));
+        Manager_OnlineDb.Instance.SetProgress(0);
+        game.Wait(1);
+        string id = Web.Instance.GetId();
+
+        Damage(IdentityFile, damage);
+        RestartPastTheTitle(told: damage != "deleted");
+        game.WaitForScreen(Manager.TYPE.World);
+        game.Wait(2);
+        Assert.False(Manager_OnlineDb.Instance.GameLock || game.Manager.Go_GameLock.Active);
+        Assert.Equal((id, 23, 456), (Web.Instance.GetId(), Manager.GetInfo(IDINFO.Key), Manager.GetGemCount()));
+
+        // What it writes later is kept, under the same id.
+        Manager.AddGemCount(1);
+        Manager_OnlineDb.Instance.SetProgress(0);
+        game.Wait(1);
+        Assert.Equal("457", game.Operate(DbRequest.Get([Summaries, id, "gem"]))?.ToJsonString());
+        Assert.False(Manager_OnlineDb.Instance.IdHeldElsewhere);
+        RestartPastTheTitle(told: damage == "unreadable");
+        Assert.Equal(457, Manager.GetGemCount());
+    }
+
+    /// <summary>A damaged file is told of at each start while it stands, and the title waits until the player has closed the window.</summary>
+    void RestartPastTheTitle(bool told)
+    {
+        game.Restart();
+        if (told)
+        {
+            game.Wait(6);
+            Assert.True(game.CanPress("FilesUnreadable/OK"), "The player is told of the damaged file until the window is closed.");
+            Assert.Null(game.World.Find<Manager>());
+            game.Press("FilesUnreadable/OK");
+        }
+        game.WaitForManager();
     }
 
     /// <summary>Gives the bytes that the file holds afterwards, null when it is gone or no file.</summary>

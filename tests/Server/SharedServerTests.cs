@@ -118,6 +118,46 @@ public sealed class SharedServerTests : IAsyncLifetime
         Assert.Equal(id, Web.Instance.GetId());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AGuestWhoLostItsSignInFilePlaysOnUnlockedAndIsToldWhatTheServerNoLongerTakes(bool garbled)
+    {
+        using var guest = Install();
+        guest.StartAsGuest((IDINFO.Key, 23), (IDINFO.Gem, 456));
+        Manager_OnlineDb.Instance.SetProgress(0);
+        guest.Wait(1);
+        string id = Web.Instance.GetId();
+        foreach (string value in (string[])["1", "0"])
+            await backend.Database.SendAsOwner(DbRequest.Update([OnlineDbLayout.Summaries, id], OnlineDbLayout.GameLock, value));
+
+        string file = Directory.GetFiles(guest.Folder.Root, "identity-*.key").Single();
+        if (garbled)
+            File.WriteAllText(file, "not a token");
+        else
+            File.Delete(file);
+        guest.World.MakeCurrent();
+        guest.Restart();
+        if (garbled)
+            guest.Press("FilesUnreadable/OK", 10);
+        guest.WaitForManager();
+        guest.WaitForScreen(Manager.TYPE.World);
+        guest.Wait(2);
+        Assert.False(Manager_OnlineDb.Instance.GameLock || guest.Manager.Go_GameLock.Active);
+        Assert.Equal((id, 23, 456), (Web.Instance.GetId(), guest.Manager.GetInfo(IDINFO.Key), guest.Manager.GetGemCount()));
+        Assert.True(Manager_OnlineDb.Instance.IdHeldElsewhere && guest.CanPress("IdHeldElsewhere/OK"));
+        guest.Press("IdHeldElsewhere/OK");
+
+        // The server keeps the summary of the install that wrote it, and the player's progress goes on being kept here.
+        guest.Manager.AddGemCount(1);
+        Manager_OnlineDb.Instance.SetProgress(0);
+        guest.Wait(1);
+        var gem = (await backend.Database.SendAsOwner(DbRequest.Get([OnlineDbLayout.Summaries, id, "gem"]))).Value;
+        Assert.Equal("456", gem?.ToJsonString());
+        Restart(guest);
+        Assert.Equal(457, guest.Manager.GetGemCount());
+    }
+
     [Fact]
     public void APlayerAwayForLongerThanATokenLastsSignsInAgainToTheSameAccount()
     {

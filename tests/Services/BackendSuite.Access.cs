@@ -17,9 +17,9 @@ public abstract partial class BackendSuite
         (Rank.Operator, "Update _TIME_/_IDNUM_/mine {'timestamp':NOW,'more':1}", null),
         (Rank.Operator, "Get _TIME_/_IDNUM_", null),
         (Rank.Install, "Update _USER_/mine {'gem':1,'name':'x'}", null),
-        (Rank.Install, "Get _USER_/mine/gamelock", null),
-        (Rank.Install, "Get _USER_/unclaimed/gamelock", null),
-        (Rank.Operator, "Get _USER_/theirs/gamelock", null),
+        (Rank.Anyone, "Get _USER_/mine/gamelock", null),
+        (Rank.Anyone, "Get _USER_/unclaimed/gamelock", null),
+        (Rank.Anyone, "Get _USER_/theirs/gamelock", null),
         (Rank.Operator, "Update _USER_/theirs {'gem':1}", null),
         (Rank.Operator, "Update _USER_/mine {'gem':1,'gamelock':'0'}", null),
         (Rank.Operator, "Update _USER_/mine {'check':0}", null),
@@ -104,24 +104,30 @@ public abstract partial class BackendSuite
     }
 
     [Fact]
-    public async Task AGuestWhoLostItsTokenStaysLockedAndOnlyTheOperatorHandsTheIdBack()
+    public async Task AnyoneReadsTheLockAndNoWriteOfTheOperatorsHandsAnIdToAnother()
     {
         var operatorCredentials = await Operator();
-        await Do(Install('a'), "Update _USER_/lost {'gem':1}");
-        await Do(operatorCredentials, "Update _USER_/lost {'gamelock':'1'}");
-        await Do(Install('a'), "Update _USER_/lost {'gem':2}");
+        var (member, _) = await Player("member", Install('c'));
+        var (stranger, _) = await Player("stranger", Install('b'));
+        await Do(Install('a'), "Update _USER_/guest {'gem':1}");
+        await Do(member, "Update _INGAME_/1 {'member':''}");
 
-        // The same game with a new token: refused, not told "unlocked", and no write of its own frees the id.
-        foreach (var request in (string[])["Get _USER_/lost/gamelock", "Update _USER_/lost {'gem':3}", "Get _USER_/lost/gamelock"])
-            Assert.Equal((request, Fault.Forbidden), (request, (await Send(Install('b'), request)).Fault));
+        foreach (string id in (string[])["guest", "member"])
+        {
+            // Locked and unlocked in both forms; a game that lost its token, or anyone, reads the lock as it is.
+            foreach (string write in (string[])[$"Update _USER_/{id} {{'gamelock':'1'}}", $"Set _USER_/{id}/gamelock '0'"])
+            {
+                await Do(operatorCredentials, write);
+                Assert.Equal((write, await Read(operatorCredentials, $"_USER_/{id}/gamelock")), (write, await Read(Credentials.Anonymous, $"_USER_/{id}/gamelock")));
+            }
 
-        // Writing the lock frees the id for the next writer, and the lock still holds for whoever that is.
-        await Do(operatorCredentials, "Update _USER_/lost {'gamelock':'1'}");
-        Assert.Equal("'1'", await Read(Install('b'), "_USER_/lost/gamelock"));
-        await Do(Install('b'), "Update _USER_/lost {'gem':4}");
-        Assert.Equal(Fault.Forbidden, (await Send(Install('a'), "Get _USER_/lost/gamelock")).Fault);
-        await Do(operatorCredentials, "Update _USER_/lost {'gamelock':'0'}");
-        Assert.Equal("'0'", await Read(Install('b'), "_USER_/lost/gamelock"));
+            foreach (string write in (string[])[$"Update _USER_/{id} {{'gem':99999}}", $"Update _INGAME_/2 {{'{id}':''}}", $"Update _KIVSCORE_/{id} {{'chaptercount':9}}"])
+                Assert.Equal((write, Fault.Forbidden), (write, (await Send(stranger, write)).Fault));
+        }
+
+        await Do(Install('a'), "Update _USER_/guest {'gem':2}");
+        await Do(member, "Update _USER_/member {'gem':2}");
+        Assert.Equal("'0'", await Read(Install('a'), "_USER_/guest/gamelock"));
     }
 
     [Fact]

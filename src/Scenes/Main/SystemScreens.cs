@@ -18,6 +18,8 @@ static class SystemScreens
             "Your saved game could not be read,\nso a new one begins. The old file\nis kept in the game's data folder.");
         manager.Go_SaveFailed = Notice(ui, "SaveFailed", "Not saved", "icons/alert", Hue.Red,
             "Your progress could not be saved.\nIs the disk full or write-protected?\nThe game will try again as you play.");
+        manager.Go_IdHeldElsewhere = Notice(ui, "IdHeldElsewhere", "Sign-in lost", "icons/alert", Hue.Red,
+            "Your sign-in file is lost, so the server keeps\nyour place in the ranking and your record\nas they were. Your progress here is safe.\nKept a copy of the file? Put it back, restart.");
         manager.Go_LockScreen = Waiting(ui, "LockScreen", "One moment");
         manager.Go_LockDelayServer = Waiting(ui, "WaitingForServer", "Waiting for the server");
         manager.Go_GameLock = GameLock(ui);

@@ -28,6 +28,9 @@ static class AccessRules
     static Right? OfAnyone(DbRequest request) => (request.Operation, request.Path) switch
     {
         (Get, [Settings, ..]) => Right.If(true),
+
+        // A lock is no secret, and a game that lost its sign-in must still find out whether its player is locked.
+        (Get, [Summaries, _, GameLock]) => Right.If(true),
         (Get, [Time, _, Timestamp] or [Time, _, _, Timestamp]) => Right.If(true),
         (Update, [Time, _] or [Time, _, _]) => Right.If(IsStamp(request)),
         _ => null,
@@ -36,7 +39,6 @@ static class AccessRules
     static Right? OfInstall(DbRequest request) => (request.Operation, request.Path) switch
     {
         (Get, [Scores]) => Right.If(request.Query is { OrderBy: ChapterCount, StartAt: null, EndAt: null, LimitToLast: <= RankingLength }),
-        (Get, [Summaries, var id, GameLock]) => Right.OfHolder(id),
         (Update, [Summaries, var id]) when KeysOf(request).All(SummaryFields.Contains) => Right.OfHolder(id),
         (Update, [Items, var id, _]) => Right.OfHolder(id),
         (Update, [PlayMarkers, _]) => Right.OfHolder(KeysOf(request)),

@@ -1,6 +1,6 @@
 namespace Ravodozevod.Services;
 
-/// <summary>Who holds which player id. An id belongs to whoever first wrote under it.</summary>
+/// <summary>Who holds which player id. An id belongs to whoever first wrote under it, and nothing but its holders frees it.</summary>
 readonly struct Claims(Sql sql)
 {
     /// <summary>Whether the id is the caller's or nobody's. A free id becomes the caller's when <paramref name="claiming"/>.</summary>
@@ -14,14 +14,15 @@ readonly struct Claims(Sql sql)
 
         if (claiming)
         {
-            sql.Run("INSERT INTO claim (player_id, holder) VALUES ($1, $2)", playerId, caller.Account?.UserId ?? caller.Install);
+            Join(caller, playerId);
         }
 
         return true;
     }
 
-    /// <summary>Frees the id, so that the next install or account to write under it holds it.</summary>
-    public void Release(string playerId) => sql.Run("DELETE FROM claim WHERE player_id = $1", playerId);
+    /// <summary>Makes the caller a holder of the id too, beside whoever holds it already.</summary>
+    public void Join(Caller caller, string playerId) =>
+        sql.Run("INSERT OR IGNORE INTO claim (player_id, holder) VALUES ($1, $2)", playerId, caller.Account?.UserId ?? caller.Install);
 
     /// <summary>Gives the account what the install holds; the install keeps it too.</summary>
     public void Share(string install, string userId) =>

@@ -30,6 +30,27 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
         return Fault.Invalid;
     });
 
+    /// <summary>
+    /// Makes the caller a holder of the player id, whoever holds it already. Only the game on its own database does this, with the id
+    /// of its own save: the database belongs to whoever owns the folder, and a sign-in file that was lost must not cost the player
+    /// the records under the id. A server never offers it, as it cannot tell the player from a stranger who names the id.
+    /// </summary>
+    public Task<Reply<bool>> TakeBack(Credentials credentials, string playerId) => store.Run<bool>(sql =>
+    {
+        if (!DbSyntax.IsKey(playerId))
+        {
+            return Fault.Invalid;
+        }
+
+        if (Caller.Identify(sql, credentials, tokens) is not { } caller || caller is { Install: null, Account: null })
+        {
+            return Fault.Unauthorized;
+        }
+
+        new Claims(sql).Join(caller, playerId);
+        return new(true);
+    });
+
     Task<Reply<JsonNode>> Send(DbRequest request, Func<Sql, Caller?> identify) => store.Run<JsonNode>(sql => Serve(sql, request, identify));
 
     Reply<JsonNode> Serve(Sql sql, DbRequest request, Func<Sql, Caller?> identify)
@@ -50,11 +71,6 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
         if (!right.Granted || !right.PlayerIds.All(id => claims.Admit(caller, id, claiming)))
         {
             return Fault.Forbidden;
-        }
-
-        if (caller.Account is { IsOperator: true } && SetsGameLock(request) is { } lockedId)
-        {
-            claims.Release(lockedId);
         }
 
         var nodes = new NodeTable(sql, clock);
@@ -88,17 +104,6 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
                 return null;
         }
     }
-
-    /// <summary>
-    /// The player whose game lock is written. The lock, not the claim, then decides whether the player may play, so the id is freed:
-    /// a guest whose install token was lost takes it back with its next write, and is locked or not as the operator chose.
-    /// </summary>
-    static string? SetsGameLock(DbRequest request) => (request.Operation, request.Path) switch
-    {
-        (DbOperation.Update or DbOperation.Set, [Summaries, var id]) when request.Value?[GameLock] is not null => id,
-        (DbOperation.Set, [Summaries, var id, GameLock]) => id,
-        _ => null,
-    };
 
     /// <summary>What the write has broken, whoever made it. A fault undoes the write.</summary>
     static Fault? Breach(NodeTable nodes, DbRequest request) => (request.Operation, request.Path) switch

@@ -10,7 +10,7 @@ sealed class SystemLeg : ITourLeg
         game.StartAsGuest();
         game.WaitForWipe();
         var manager = game.Manager;
-        foreach (var notice in new[] { manager.Go_DonthaveAds, manager.Go_SaveUnreadable, manager.Go_SaveFailed })
+        foreach (var notice in new[] { manager.Go_DonthaveAds, manager.Go_SaveUnreadable, manager.Go_SaveFailed, manager.Go_IdHeldElsewhere })
         {
             Show(notice);
             game.Press($"{notice.Name}/OK");

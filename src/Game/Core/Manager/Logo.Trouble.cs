@@ -10,9 +10,10 @@ public sealed partial class Logo
     /// <summary>Each file that is kept aside when it cannot be read, with what it means to the player to lose it.</summary>
     static readonly (Func<string?> KeptAs, string Holds)[] KeptFiles =
     [
-        (() => Preferences.Current.UnreadableAs, "your settings"),
-        (() => App.Services.Identity.Unreadable, "your sign-in: if you had an account, sign in again"),
-        (() => (App.Services.Backend as LocalBackend)?.DamagedFileKeptAs, "the game's database"),
+        (() => Preferences.Current.UnreadableAs, "your settings, which are back to their defaults"),
+        (() => App.Services.Identity.Unreadable, "your sign-in. Your progress is safe; if you had an account, sign in again"),
+        (() => (App.Services.Backend as LocalBackend)?.DamagedFileKeptAs,
+            "the game's database. Accounts and the ranking on this computer begin anew; a guest's progress is safe"),
     ];
 
     /// <summary>The spinner, with the truth: a game on its own database waits for no server, but for its own data folder.</summary>
@@ -37,7 +38,7 @@ public sealed partial class Logo
         if (lines.Count <= shownUnreadable)
             return;
         shownUnreadable = lines.Count;
-        Text_FilesUnreadable.Text = "These files could not be read. Each is kept in the game's data folder, and a new one begins:\n"
+        Text_FilesUnreadable.Text = "These files were damaged. Each is kept as it was in the game's data folder, and a new one begins. Close this to play on.\n"
             + string.Join('\n', lines);
         Go_FilesUnreadable.SetActive(true);
     }

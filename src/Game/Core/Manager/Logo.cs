@@ -91,7 +91,8 @@ public sealed partial class Logo : Behaviour
         if (CurrentTime <= TimeHold)
             return;
 
-        if (!bLoadTime || !bCheckVersion || !bDataLoadEnd)
+        // Damaged files hold the start until the player has read of them and closed the window.
+        if (!bLoadTime || !bCheckVersion || !bDataLoadEnd || Go_FilesUnreadable.Active)
         {
             CurrentTime = MathF.Min(CurrentTime, !bLoadTime ? TimeHold : !bCheckVersion ? VersionHold : DataHold);
             return;

@@ -31,6 +31,7 @@ public sealed partial class Manager
     public SceneObject Go_DonthaveAds { get => Wiring.Wired(field); set; }
     public SceneObject Go_SaveUnreadable { get => Wiring.Wired(field); set; }
     public SceneObject Go_SaveFailed { get => Wiring.Wired(field); set; }
+    public SceneObject Go_IdHeldElsewhere { get => Wiring.Wired(field); set; }
 
     // The lobby.
     public MenuLobby sc_MenuLobby { get => Wiring.Wired(field); set; }

@@ -18,6 +18,7 @@ public sealed partial class Manager
 
         Web.Instance.IdNum = GetInfo(IDINFO.UserIdNum);
         Web.Instance.IdCode = string.Concat(codes.Select(Web.GetCode));
+        Db.TakeBackId();
         if (GetInfo(IDINFO.CreateUserId) == 0)
         {
             SetInfo(IDINFO.CreateUserId, 1);

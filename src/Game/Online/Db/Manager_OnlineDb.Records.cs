@@ -28,11 +28,21 @@ public sealed partial class Manager_OnlineDb
         SetProgress(Manager.Instance.GetInfo(IDINFO.Analytics_Progress));
     }
 
-    /// <summary>Marks the day as played, once for each start of the game.</summary>
+    /// <summary>
+    /// Marks the day as played, once for each start of the game. The marker's only rule is that the id is the caller's, so its
+    /// refusal says that another install holds the id.
+    /// </summary>
     public void SetIngame(int dayNum)
     {
         if (!bIngame)
-            Write(0, () => DbRequest.Update([OnlineDbLayout.PlayMarkers, $"{dayNum}"], ServerUserId, ""), ok => bIngame |= ok);
+        {
+            WriteThen(0, () => DbRequest.Update([OnlineDbLayout.PlayMarkers, $"{dayNum}"], ServerUserId, ""), reply =>
+            {
+                bIngame |= reply.Ok;
+                if (reply.Fault == Fault.Forbidden)
+                    ShowIdHeldElsewhere();
+            });
+        }
     }
 
     /// <summary>The report of one item type, as a routine for the caller to start on this object.</summary>

@@ -90,12 +90,12 @@ public sealed partial class Manager_OnlineDb
     }
 
     /// <summary>
-    /// A refused read locks too: the id is held by another install, most likely this player's before its token was lost, and a game
-    /// that cannot read its lock must not escape it. The operator frees the id by writing its lock.
+    /// Only a lock that the operator set locks. Anyone may read it, so a game that lost its sign-in file finds its player's real lock,
+    /// and a read that fails leaves the game unlocked.
     /// </summary>
     public void CheckGameLock() => Read(0, () => DbRequest.Get([OnlineDbLayout.Summaries, ServerUserId, OnlineDbLayout.GameLock]), reply =>
     {
-        if (reply.Fault != Fault.Forbidden && reply.Value.Int() != 1)
+        if (reply.Value.Int() != 1)
             return;
         GameLock = true;
         Manager.Instance.Go_GameLock.SetActive(true);

@@ -29,13 +29,17 @@ public sealed partial class Manager_OnlineDb : Behaviour
 
     void Read(float? delay, Func<DbRequest> request, Action<Reply<JsonNode>> done) => StartRoutine(IE_Call(delay, request, done));
 
-    void Write(float? delay, Func<DbRequest> request, Action<bool>? done = null)
+    void Write(float? delay, Func<DbRequest> request, Action<bool>? done = null) =>
+        WriteThen(delay, request, reply => done?.Invoke(reply.Ok));
+
+    /// <summary>A write whose caller wants to know why it failed.</summary>
+    void WriteThen(float? delay, Func<DbRequest> request, Action<Reply<JsonNode>> done)
     {
         writesUnderWay++;
         StartRoutine(IE_Call(delay, request, reply =>
         {
             writesUnderWay--;
-            done?.Invoke(reply.Ok);
+            done(reply);
         }));
     }
 
