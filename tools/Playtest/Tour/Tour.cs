@@ -31,7 +31,8 @@ public sealed class Tour(Report report, string? folder = null, int height = 960,
         game.Send(InputEvent.Move(-Vector2.One));
         game.Wait(settle);
         Screens++;
-        foreach (string problem in UiAudit.Problems(game.World.Ui).Where(reported.Add)) report.Problem($"{leg}-{screen}: {problem}");
+        var problems = UiAudit.Problems(game.World.Ui).Concat(PointerAudit.Problems(game.World.Ui));
+        foreach (string problem in problems.Where(reported.Add)) report.Problem($"{leg}-{screen}: {problem}");
         if (folder is not null) game.TakePicture(Path.Combine(folder, $"{leg}-{screen}.png"));
     }
 
