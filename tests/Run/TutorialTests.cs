@@ -114,7 +114,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Buttons/Bag/Pointer/Words", 0, 0)]
+    [InlineData("World/Over/Pointer/Words", 0, 0)]
     [InlineData("Battle/Pointer/Words", 2, 5)]
     public void ALobbyPointersWordsCoverNothingThatMustBeRead(string words, int bagStep, int upgradeStep)
     {

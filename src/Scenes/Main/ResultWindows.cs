@@ -8,7 +8,7 @@ static class ResultWindows
         var manager = scene.Manager;
         manager.sc_MenuIngame_BossAward = BossAwardWindow.Build(scene.Ui);
         manager.sc_MenuEndStage = StageResultWindow.Build(manager.go_Ui_StageEnd);
-        manager.sc_WinDouble = DoubleOffer.Build(scene.Ui);
         RewardViews.Build(scene);
+        manager.sc_WinDouble = DoubleOffer.Build(scene.Ui, manager.sc_RandomItemView_One);
     }
 }

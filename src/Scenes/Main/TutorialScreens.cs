@@ -14,7 +14,7 @@ static class TutorialScreens
         var tutorial = manager.sc_Manager_Tuto = scene.Root.AddChild(nameof(Manager_Tuto)).Add(new Manager_Tuto
         {
             Go_FirstHide = [manager.go_Ui_InGame.Find("Pause")!, manager.go_Ui_InGame.Find("Auto")!],
-            Go_Tuto_ItemOpen = [BagPointer(bag.Object), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
+            Go_Tuto_ItemOpen = [BagPointer(Unclipped(bag.Object, manager.go_Ui_World)), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
             Go_Tuto_DownChapter = world.Go_ChangeMap[0].Pointer("Try an earlier chapter", shift: 200),
             Go_Tuto_DownMapLv = world.Go_WorldLvBar.Find("LevelDown")!.Pointer("Try an easier level", shift: 140),
             Go_Tuto_BattleStart = BattlePointer(world.Go_WorldLvBar.Find("Battle")!),
@@ -27,8 +27,10 @@ static class TutorialScreens
     }
 
     // Both pointers at the foot of the World screen put their words in the open water beside the Battle button, the only
-    // room that the chapter's stages and the bottom bar leave; the words break into lines to fit it.
-    static SceneObject BagPointer(SceneObject bag) => bag.Pointer("Open your\nbag!", shift: -198, lift: 113);
+    // room that the chapter's stages and the bottom bar leave; the words break into lines to fit it. The bag's pointer shows
+    // on that screen alone, as on the others the bars hold nothing but buttons and a scrolling page, and its small hand taps
+    // the bag from the narrow strip under the Battle button.
+    static SceneObject BagPointer(SceneObject bag) => bag.Pointer("Open your\nbag!", shift: -198, lift: 113, hand: (100, -31));
 
     static SceneObject BattlePointer(SceneObject battle) => battle.Pointer("Try your\nstronger\nsword!", shift: 410, lift: -97);
 

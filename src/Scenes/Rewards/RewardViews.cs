@@ -5,6 +5,10 @@ static class RewardViews
 {
     const float Gap = 24, NameHeight = 96;
 
+    /// <summary>The room between the two buttons of a box's result, whose sides are mirrored, so that neither side's button
+    /// ever stands on the other side's spot.</summary>
+    const float BoxButtonsGap = 40, DoneWidth = 380, AgainWidth = 440;
+
     /// <summary>By the number of slots: the columns, the icons' size and the seconds between two of them.</summary>
     static readonly Dictionary<int, (int Columns, float Size, float Delay)> Grids = new()
     {
@@ -63,10 +67,11 @@ static class RewardViews
         var plain = footer.Box("Plain");
         var boxed = footer.Box("Box");
         var collect = plain.Button("Collect", "Collect", Hue.Gold, 460, height: 140).Escaping();
-        var done = boxed.Button("Collect", "Collect", Hue.Blue, 380, height: 164).At(-230, 0).Escaping();
+        var done = boxed.Button("Collect", "Collect", Hue.Blue, DoneWidth, height: 164).At(-(BoxButtonsGap + DoneWidth) / 2, 0).Escaping();
         string coin = Ui_ItemIcon.ItemImgName(currency)!;
-        var again = boxed.PriceButton("Again", "Open again", coin, Hue.Gold, 440).At(205, 0);
-        var balance = boxed.Currency(coin, 400).At(215, -140).With(pill => pill.Get<Image>()!.Color = Theme.Panel).Label;
+        float againX = (BoxButtonsGap + AgainWidth) / 2;
+        var again = boxed.PriceButton("Again", "Open again", coin, Hue.Gold, AgainWidth).At(againX, 0);
+        var balance = boxed.Currency(coin, 400).At(againX, -140).With(pill => pill.Get<Image>()!.Color = Theme.Panel).Label;
 
         var view = window.Add(new WinRandomItemView
         {
@@ -77,6 +82,7 @@ static class RewardViews
             Text_GemCount = currency == IDINFO.Gem ? balance : null,
             Text_ManaGemCount = currency == IDINFO.ManaGem ? balance : null,
             Text_Price = again.Caption,
+            Sides_RandomBox = new SideTrade(again, done.Object, balance.Object.Parent!),
             ShowDelay = delay,
         });
         collect.Click = done.Click = view.Btn_Close;

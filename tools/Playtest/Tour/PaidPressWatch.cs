@@ -39,7 +39,7 @@ public sealed class PaidPressWatch
     /// A button that spends as it is pressed: one marked as spending, or one that buys a product. A currency on a button
     /// may also be a prize, or the price of a window that the button only opens.
     /// </summary>
-    static bool SpendsAtOnce(Button button) => Buys(button) || button.Object.Get<Arming>() is not null;
+    public static bool SpendsAtOnce(Button button) => Buys(button) || button.Object.Get<Arming>() is not null;
 
     static bool Buys(Button button) =>
         button.Handlers.Any(handler => handler.Target is MenuStore_CashBox or MenuStore_PackageBox

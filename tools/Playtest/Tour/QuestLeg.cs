@@ -41,6 +41,9 @@ sealed class QuestLeg : ITourLeg
         game.Claim("Daily/Claim@0");
         game.Claim("Daily/Claim@1");
         game.Claim("Box@0");
+        game.Press("Box@1");
+        tour.Stop("time-box-offer");
+        game.CollectReward();
         manager.SetInfo(IDINFO.DailyQuest_Num0 + 1, 5);
         manager.SetInfo(IDINFO.DailyQuest_Value0 + 1, 149);
         game.Claim("Daily/Claim@2");

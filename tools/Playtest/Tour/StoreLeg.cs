@@ -33,10 +33,33 @@ sealed class StoreLeg : ITourLeg
 
         game.Manager.ShowStore(CtlScrollView.TYPE.RandomBox);
         tour.Stop("boxes");
+        OpenRoyalBoxes(game, tour);
         game.Press("Lobby/Gems");
         tour.Stop("gems");
         game.Press("Lobby/Coins");
         tour.Stop("coins");
+    }
+
+    // The box's result opens over the store: once where the page stands, and once with the page moved so that the store's
+    // Open lies on the spot of the result's own Open again.
+    static void OpenRoyalBoxes(GameDriver game, Tour tour)
+    {
+        var again = OpenRoyalBox(game, tour, "royal-box");
+        var scroll = game.Manager.sc_MenuStore.sc_CtlScrollView.scrollRect;
+        scroll.ScrollTo(scroll.Offset + again.Y - game.Bounds("GemBox").Center.Y);
+        OpenRoyalBox(game, tour, "royal-box-again");
+        game.Manager.ShowStore(CtlScrollView.TYPE.RandomBox);
+    }
+
+    /// <returns>Where the result's Open again stood.</returns>
+    static Vector2 OpenRoyalBox(GameDriver game, Tour tour, string stop)
+    {
+        game.Press("GemBox");
+        game.WaitUntil(() => game.CanPress("Reward/Collect"), 15);
+        tour.Stop(stop);
+        var again = game.Bounds("Reward/Again").Center;
+        game.Press("Reward/Collect");
+        return again;
     }
 
     static void WalkQuickShops(GameDriver game, Tour tour)

@@ -4,7 +4,7 @@ namespace Ravodozevod.Playtest;
 
 /// <summary>
 /// Audits the screens at which the legs of a tour stop, and saves a picture of each when it has a folder; and watches every
-/// click for a paid button that comes under it.
+/// click for a paid button that comes under it or where the next click may land.
 /// </summary>
 /// <param name="clock">The wall clock at which each leg begins, when not the driver's own.</param>
 public sealed class Tour(Report report, string? folder = null, int height = 960, DateTimeOffset? clock = null) : IDisposable
@@ -21,6 +21,7 @@ public sealed class Tour(Report report, string? folder = null, int height = 960,
         if (clock is { } start) game.Clock.Now = start;
         current = (leg.Name, game);
         _ = new PaidPressWatch(game, problem => report.Problem($"{leg.Name}: {problem}"));
+        _ = new PaidLandingWatch(game, problem => report.Problem($"{leg.Name}: {problem}"));
         leg.Walk(game, this);
     });
 
@@ -31,7 +32,8 @@ public sealed class Tour(Report report, string? folder = null, int height = 960,
         game.Send(InputEvent.Move(-Vector2.One));
         game.Wait(settle);
         Screens++;
-        foreach (string problem in UiAudit.Problems(game.World.Ui).Where(reported.Add)) report.Problem($"{leg}-{screen}: {problem}");
+        var problems = UiAudit.Problems(game.World.Ui).Concat(PointerAudit.Problems(game.World.Ui));
+        foreach (string problem in problems.Where(reported.Add)) report.Problem($"{leg}-{screen}: {problem}");
         if (folder is not null) game.TakePicture(Path.Combine(folder, $"{leg}-{screen}.png"));
     }
 

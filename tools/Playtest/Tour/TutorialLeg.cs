@@ -23,6 +23,7 @@ sealed class TutorialLeg : ITourLeg
         game.WaitForScreen(Manager.TYPE.World);
         game.WaitForWipe();
         tour.Stop("bag-pointer", settle: 1.5f);
+        WalkStore(game, tour);
         game.Press("Lobby/Bag");
         tour.Stop("weapon-pointer", settle: 1);
         game.Press("Item@0");
@@ -38,5 +39,20 @@ sealed class TutorialLeg : ITourLeg
         manager.ShowWorld();
         tour.Stop("second-hero");
         game.Press("NewHero/OK");
+    }
+
+    // The bag's pointer is still due as the new player looks round the store, whose buttons pass under the bars as it scrolls.
+    static void WalkStore(GameDriver game, Tour tour)
+    {
+        game.Press("Lobby/Store");
+        tour.Stop("store-pointer");
+        game.Manager.ShowStore(CtlScrollView.TYPE.RandomBox);
+        for (int notch = 0; notch < 6; notch++)
+        {
+            game.Wheel(Vector2.Zero, 1);
+            tour.Stop($"store-pointer-{notch}", settle: 0.3f);
+        }
+        game.Press("Lobby/World");
+        game.WaitForWipe();
     }
 }

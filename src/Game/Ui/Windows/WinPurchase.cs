@@ -11,7 +11,7 @@ public sealed class WinPurchase : Behaviour
     public required Button Btn_Yes { get; init; }
     public required Button Btn_No { get; init; }
 
-    bool traded;
+    SideTrade? sides;
 
     /// <summary>Obtains a product behind the lock screen, which is gone again when the answer is passed on.</summary>
     public static void Obtain(Product product, Action<bool> answered)
@@ -36,17 +36,7 @@ public sealed class WinPurchase : Behaviour
     /// The sheet stands over the middle of the canvas. Where the press that opened it lies on the spot of its yes, the two
     /// buttons trade sides, so that a second press there can only say no.
     /// </summary>
-    void KeepYesFromPress(Vector2 press)
-    {
-        var home = Btn_Yes.Object.LocalPosition.AsVector2() * (traded ? new Vector2(-1, 1) : Vector2.One);
-        bool trade = new Area(home - Btn_Yes.Size / 2, home + Btn_Yes.Size / 2).Contains(press);
-        if (trade == traded) return;
-        traded = trade;
-        Mirror(Btn_Yes.Object);
-        Mirror(Btn_No.Object);
-    }
-
-    static void Mirror(SceneObject button) => button.LocalPosition = button.LocalPosition with { X = -button.LocalPosition.X };
+    void KeepYesFromPress(Vector2 press) => (sides ??= new SideTrade(Btn_Yes, Btn_No.Object)).KeepPaidFrom(press);
 
     public void Btn_Confirm() => Answer(true, SOUNDLIST.Btn_Middle);
 

@@ -26,6 +26,9 @@ public sealed class WinRandomItemView : Behaviour
     /// <summary>The price on the open-again button.</summary>
     public Label? Text_Price { get; init; }
 
+    /// <summary>The open-again button and the one that closes a box's result, which trade sides as the press that opens it asks.</summary>
+    public SideTrade? Sides_RandomBox { get; init; }
+
     /// <summary>Seconds between two slots.</summary>
     public float ShowDelay { get; init; } = 0.3f;
 
@@ -86,6 +89,7 @@ public sealed class WinRandomItemView : Behaviour
         Object.SetActive(true);
         Go_Btn_Close.SetActive(false);
         Info.SceneObjArray_Active((int)type, Root_Type);
+        if (type == TYPE.RandomBox) Sides_RandomBox?.KeepPaidFrom(World.Current.Ui.PressedAt);
         ShowBalance(type == TYPE.RandomBox);
         Info.SceneObjArray_Active(-1, Go_ItemIcon);
         foreach (var icon in sc_ItemIcon)
