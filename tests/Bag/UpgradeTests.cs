@@ -182,6 +182,32 @@ public sealed class UpgradeTests : IDisposable
 
     static List<Model> Held(Item_Attach hands) => [.. hands.Tm_AttackR.GetAllInChildren<ModelView>().Select(view => view.Model)];
 
+    [Fact]
+    public void AnItemWindowOpenedWhereItsLevelUpStandsPutsEquipThereInstead()
+    {
+        OpenBag((IDINFO.Money, 1_000_000));
+        Manager.SetInfo(Daggers, 2);
+        var window = Bag.sc_ItemUp;
+        OpenAt(new Vector2(0, 900));
+        var upgrade = game.Bounds("LevelWindow/Upgrade").Center;
+
+        OpenAt(upgrade);
+        Assert.Equal("Equip", (game.World.Ui.HitTest(upgrade) as Button)?.Object.Name);
+        Assert.Equal("Upgrade", (game.World.Ui.HitTest(upgrade with { X = -upgrade.X }) as Button)?.Object.Name);
+        OpenAt(new Vector2(0, 900));
+        Assert.Equal("Upgrade", (game.World.Ui.HitTest(upgrade) as Button)?.Object.Name);
+
+        // A press on nothing, as an item of the bag's grid lying there would be, and the window that it opens.
+        void OpenAt(Vector2 point)
+        {
+            window.Hide();
+            game.Click(point);
+            window.Show(Daggers);
+            game.WaitUntil(() => game.CanPress("LevelWindow/Upgrade") && game.CanPress("LevelWindow/Equip"));
+            game.Wait(1);
+        }
+    }
+
     void OpenBag(params (IDINFO Id, int Value)[] values)
     {
         game.StartAsGuest(values);

@@ -92,6 +92,8 @@ sealed class UpgradeWindow
             Color_InfoDown = StatRows.Below,
             Color_InfoNew = Theme.Gold,
 
+            Sides_Actions = equip is null ? null : new SideTrade(upgrade, equip.Object.Parent!, holder.Parent!),
+
             Go_Btn_Compare_Equip = compare?.Object,
             Go_Win_Compare_Equip = comparison?.Popup.Object,
             Go_CompareCheck = comparison?.Tick,

@@ -14,7 +14,7 @@ static class TutorialScreens
         var tutorial = manager.sc_Manager_Tuto = scene.Root.AddChild(nameof(Manager_Tuto)).Add(new Manager_Tuto
         {
             Go_FirstHide = [manager.go_Ui_InGame.Find("Pause")!, manager.go_Ui_InGame.Find("Auto")!],
-            Go_Tuto_ItemOpen = [BagPointer(Unclipped(bag.Object, manager.go_Ui_World)), firstWeapon.Pointer("Pick your sword!", above: false, shift: 120)],
+            Go_Tuto_ItemOpen = [BagPointer(Unclipped(bag.Object, manager.go_Ui_World)), firstWeapon.Pointer("Pick your sword!", shift: 160, lift: 340, hand: (140, -80))],
             Go_Tuto_DownChapter = world.Go_ChangeMap[0].Pointer("Try an earlier chapter", shift: 200),
             Go_Tuto_DownMapLv = world.Go_WorldLvBar.Find("LevelDown")!.Pointer("Try an easier level", shift: 140),
             Go_Tuto_BattleStart = BattlePointer(world.Go_WorldLvBar.Find("Battle")!),

@@ -32,6 +32,9 @@ public sealed partial class MenuBag_ItemUp : Behaviour
     public SceneObject? go_Equip { get; init; }
     public required SceneObject go_Upgrade { get; init; }
 
+    /// <summary>Equip and the level up that costs coins, which trade sides where the press that opened the window lies on the latter.</summary>
+    public SideTrade? Sides_Actions { get; init; }
+
     /// <summary>Stands in for the upgrade button while the price or the copies lack.</summary>
     public required SceneObject Go_Upgrade_LackCoin { get; init; }
 
@@ -71,6 +74,7 @@ public sealed partial class MenuBag_ItemUp : Behaviour
         ItemNum = itemNum;
         Object.SetActive(true);
         Init(itemNum);
+        Sides_Actions?.KeepPaidFrom(World.Current.Ui.PressedAt);
     }
 
     public void Hide() => Object.SetActive(false);
