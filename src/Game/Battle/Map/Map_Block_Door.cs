@@ -14,6 +14,9 @@ public sealed class Map_Block_Door : Behaviour
     /// <summary>It lies on this behaviour's own object.</summary>
     public required Collider Trigger_ExitStage { get; init; }
 
+    /// <summary>More of the door's reach, on its object too, armed and disarmed with the exit trigger.</summary>
+    public Collider[] Trigger_Corners { get; init; } = [];
+
     /// <summary>The cells of the leaf, the frame and the lock barrier.</summary>
     public required Map_Block sc_Map_Block_Door { get; init; }
     public required Map_Block[] sc_Map_Block { get; init; }
@@ -68,7 +71,7 @@ public sealed class Map_Block_Door : Behaviour
 
         manager.OpenDoorNum = DoorNum;
         manager.OnExitStage(Tm_EndPoint.Position);
-        Trigger_ExitStage.Enabled = false;
+        ArmTriggers(false);
         manager.CurrentSelectStageNum.Set(manager.CurrentSelectStageNum.x + 1, DoorNum);
     }
 
@@ -83,7 +86,14 @@ public sealed class Map_Block_Door : Behaviour
         sc_Map_Block_Door.bActive_Cell = leaf;
         foreach (var post in sc_Map_Block)
             post.bActive_Cell = frame;
-        Trigger_ExitStage.Enabled = open;
+        ArmTriggers(open);
         go_Fx_Open.SetActive(open);
+    }
+
+    void ArmTriggers(bool armed)
+    {
+        Trigger_ExitStage.Enabled = armed;
+        foreach (var corner in Trigger_Corners)
+            corner.Enabled = armed;
     }
 }

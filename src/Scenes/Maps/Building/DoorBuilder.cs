@@ -7,7 +7,11 @@ static class DoorBuilder
     const float ArrowOffset = 112, ArrowSize = 64;
     const int BeneathTheHud = UiOrder.Floating - 1;
 
-    public static Map_Block_Door Build(SceneObject room, Doorway doorway, MapTheme theme, RoomScenery scenery)
+    // A corner's box fills the wall's half of the block before a post, short of its doorway side, which a hero in the doorway
+    // reaches into by a tenth, and of its far side, which a hero pressed into the corner reaches into by a tenth.
+    const float CornerDepth = Manager_Map.CellSize, DoorwaySideGap = 0.2f, FarSideGap = 0.02f;
+
+    public static Map_Block_Door Build(SceneObject room, RoomLayout layout, Doorway doorway, MapTheme theme, RoomScenery scenery)
     {
         var door = room.AddChildAt("Door", doorway.Centre);
         door.LocalRotation = Maths.Yaw(doorway.Yaw);
@@ -29,6 +33,7 @@ static class DoorBuilder
             Go_Lock = barrier,
             go_Fx_Open = portal,
             Trigger_ExitStage = trigger,
+            Trigger_Corners = [.. CorneredSides(layout, doorway).Select(side => AddCorner(door, side))],
             Tm_EndPoint = door.AddChildAt("EndPoint", Vector3.UnitZ * Doorway.PorchDepth),
             sc_Map_Block_Door = door.AddChild("Leaf").BlockCells(Doorway.Width, 1),
             sc_Map_Block = [Post(-PostOffset), Post(PostOffset)],
@@ -42,6 +47,26 @@ static class DoorBuilder
         });
 
         Map_Block Post(float x) => door.AddChildAt("Post", Vector3.UnitX * x).BlockCells(1, 1);
+    }
+
+    /// <summary>
+    /// The sides of the door (-1 and 1 along its wall) where a block stands right before the post with floor beside it. There a hero
+    /// steered diagonally past the block towards the doorway slides into the corner between block and wall and stops.
+    /// </summary>
+    static IEnumerable<int> CorneredSides(RoomLayout layout, Doorway doorway) =>
+        new[] { -1, 1 }.Where(side =>
+        {
+            var before = doorway.Posts[side < 0 ? 0 : 1] + doorway.Outward * -1;
+            return !layout.IsOpen(before) && layout.IsOpen(before + doorway.Along * side);
+        });
+
+    /// <summary>So the door takes him from that corner too.</summary>
+    static Collider AddCorner(SceneObject door, int side)
+    {
+        const float BlockNear = Doorway.Width / 2f, Width = 1 - DoorwaySideGap - FarSideGap;
+        var corner = door.AddBox(Width, CornerDepth, Layers.Sensor, "");
+        corner.Centre += new Vector3(side * (BlockNear + DoorwaySideGap + Width / 2), 0, -(1 + CornerDepth) / 2);
+        return corner;
     }
 
     static SceneObject AddSign(SceneObject room, Doorway doorway, SceneObject portal)

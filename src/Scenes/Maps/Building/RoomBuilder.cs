@@ -17,8 +17,8 @@ public static class RoomBuilder
         {
             Tm_StartPoint = start,
             Tm_EndPoint = root.AddChildAt("End", room.End.Centre),
-            sc_Door_EndPoint_0 = DoorBuilder.Build(root, room.Doors[0], theme, scenery),
-            sc_Door_EndPoint_1 = DoorBuilder.Build(root, room.Doors[1], theme, scenery),
+            sc_Door_EndPoint_0 = DoorBuilder.Build(root, room, room.Doors[0], theme, scenery),
+            sc_Door_EndPoint_1 = DoorBuilder.Build(root, room, room.Doors[1], theme, scenery),
             Tm_Parent_Block = AddBlocks(root.AddChild("Blocks"), room, theme, scenery),
             Tm_Parent_SpawnPoint = AddSpawnPoints(root.AddChild("SpawnPoints"), room),
         });
