@@ -19,7 +19,7 @@ static class SystemScreens
         manager.Go_SaveFailed = Notice(ui, "SaveFailed", "Not saved", "icons/alert", Hue.Red,
             "Your progress could not be saved.\nIs the disk full or write-protected?\nThe game will try again as you play.");
         manager.Go_IdHeldElsewhere = Notice(ui, "IdHeldElsewhere", "Sign-in lost", "icons/alert", Hue.Red,
-            "Your sign-in file is lost, so the server keeps\nyour place in the ranking and your record\nas they were. Your progress here is safe.\nKept a copy of the file? Put it back, restart.");
+            "Your sign-in file is lost, so the server keeps\nyour place in the ranking and your record\nas they were. Your progress here is safe. If\nyou kept a copy of the file, put it back and restart.");
         manager.Go_LockScreen = Waiting(ui, "LockScreen", "One moment");
         manager.Go_LockDelayServer = Waiting(ui, "WaitingForServer", "Waiting for the server");
         manager.Go_GameLock = GameLock(ui);
