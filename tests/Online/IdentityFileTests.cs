@@ -5,14 +5,13 @@ namespace Ravodozevod.Tests;
 
 public sealed class IdentityFileTests : DrivenGame
 {
+    /// <summary>What may become of a sign-in file: gone, cut short, overwritten, or a folder in its place.</summary>
+    public static TheoryData<string> Damages => ["deleted", "empty", "truncated", "garbage", "unreadable"];
+
     string IdentityFile => Directory.GetFiles(game.Folder.Root, "identity-*.key").Single();
 
     [Theory]
-    [InlineData("deleted")]
-    [InlineData("empty")]
-    [InlineData("truncated")]
-    [InlineData("garbage")]
-    [InlineData("unreadable")]
+    [MemberData(nameof(Damages))]
     public void ALockedGuestStaysLockedWhateverBecomesOfItsSignInFileUntilTheOperatorWritesTheLock(string damage)
     {
         game.StartAsGuest();
@@ -45,11 +44,7 @@ public sealed class IdentityFileTests : DrivenGame
     }
 
     [Theory]
-    [InlineData("deleted")]
-    [InlineData("empty")]
-    [InlineData("truncated")]
-    [InlineData("garbage")]
-    [InlineData("unreadable")]
+    [MemberData(nameof(Damages))]
     public void AGuestWhomNoOperatorLockedPlaysOnWithAllItsProgressWhateverBecomesOfItsSignInFile(string damage)
     {
         game.StartAsGuest((IDINFO.Key, 23), (IDINFO.Gem, 456));

@@ -50,7 +50,7 @@ public sealed class PaidLandingWatch
     static string? Problem(UiItem[] items, SceneObject window, Vector2 press)
     {
         var paid = items.Where(item => item.Widget is Button button && Pays(button) && button.Object.IsUnder(window)).ToArray();
-        if (HitTest(items, press) is Button under && paid.Any(item => item.Widget == under))
+        if (UiProbes.HitTest(items, press) is Button under && paid.Any(item => item.Widget == under))
             return $"whose {under.Object.Path} pays under the point pressed";
         foreach (var other in window.Get<InPlaceOf>()?.Windows ?? [])
         {
@@ -76,11 +76,4 @@ public sealed class PaidLandingWatch
     }
 
     static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
-
-    static Control? HitTest(UiItem[] items, Vector2 point)
-    {
-        for (int i = items.Length - 1; i >= 0; i--)
-            if (items[i].Widget is Control control && items[i].Contains(point)) return control;
-        return null;
-    }
 }

@@ -50,7 +50,7 @@ public sealed class PaidPressWatch
         var items = game.World.Ui.Collect().ToArray();
         var popup = pressed.Object.GetInParents<Popup>();
         List<Vector2> PointsOf(Func<UiItem, bool> which) =>
-            [.. items.Where(which).SelectMany(item => Probes(item.Bounds.Intersect(item.Context.Clip))).Where(point => IsOn(items, point, pressed, popup))];
+            [.. items.Where(which).SelectMany(item => UiProbes.Spread(item.Bounds.Intersect(item.Context.Clip), ProbesAcross)).Where(point => IsOn(items, point, pressed, popup))];
         var again = PointsOf(item => item.Widget == pressed);
         var next = popup is null ? [] : PointsOf(item => item.Widget is Button && item.Widget != pressed && item.Widget.Object.GetInParents<Popup>() == popup);
         HashSet<SceneObject> open = [.. items.Where(item => item.Widget is Blocker).Select(item => item.Widget.Object)];
@@ -70,7 +70,7 @@ public sealed class PaidPressWatch
         bool again = since <= Arming.Delay;
         foreach (var point in again ? press.Again.Concat(press.Next) : press.Next)
         {
-            if (HitTest(items, point) is not Button { Interactable: true } button || !Spends(button) || button == press.Pressed) continue;
+            if (UiProbes.HitTest(items, point) is not Button { Interactable: true } button || !Spends(button) || button == press.Pressed) continue;
             if (button.Object.Get<Arming>() is { IsArmed: false }) continue;
             bool opened = button.Object.GetInParents<Blocker>() is { } window && !press.OpenWindows.Contains(window.Object);
             if (!opened && !(press.Again.Contains(point) && SpendsAtOnce(button))) continue;
@@ -83,22 +83,5 @@ public sealed class PaidPressWatch
 
     // A point counts where the click would still have reached the pressed control or its popup.
     static bool IsOn(UiItem[] items, Vector2 point, Control pressed, Popup? popup) =>
-        HitTest(items, point) is { } control && (control == pressed || popup is not null && control.Object.GetInParents<Popup>() == popup);
-
-    static IEnumerable<Vector2> Probes(Area area)
-    {
-        if (area.IsEmpty) yield break;
-        for (int x = 0; x < ProbesAcross; x++)
-        {
-            for (int y = 0; y < ProbesAcross; y++)
-                yield return area.Min + area.Size * new Vector2(x + 0.5f, y + 0.5f) / ProbesAcross;
-        }
-    }
-
-    static Control? HitTest(UiItem[] items, Vector2 point)
-    {
-        for (int i = items.Length - 1; i >= 0; i--)
-            if (items[i].Widget is Control control && items[i].Contains(point)) return control;
-        return null;
-    }
+        UiProbes.HitTest(items, point) is { } control && (control == pressed || popup is not null && control.Object.GetInParents<Popup>() == popup);
 }

@@ -20,8 +20,8 @@ public static class PointerAudit
         foreach (var part in items.Where(item => item.Widget is Image && item.Widget.Object.Name != Ring))
         {
             if (part.Widget.Object.GetInParents<PointerYield>() is not { } pointer) continue;
-            var covered = Probes(part.Bounds.Intersect(part.Context.Clip))
-                .Select(point => HitTest(items, point))
+            var covered = UiProbes.Spread(part.Bounds.Intersect(part.Context.Clip), ProbesAcross)
+                .Select(point => UiProbes.HitTest(items, point))
                 .OfType<Button>()
                 .FirstOrDefault(button => !IsOwn(items, button, pointer));
             if (covered is not null) problems.Add($"the pointer at {pointer.Target.Path} covers the button {covered.Object.Path}");
@@ -34,21 +34,4 @@ public static class PointerAudit
     static bool IsOwn(UiItem[] items, Button button, PointerYield pointer) =>
         button.Object == pointer.Object || button.Object.IsUnder(pointer.Object)
         || items.Any(item => item.Widget == button && item.Contains(pointer.Target.Position.AsVector2()));
-
-    static IEnumerable<Vector2> Probes(Area area)
-    {
-        if (area.IsEmpty) yield break;
-        for (int x = 0; x < ProbesAcross; x++)
-        {
-            for (int y = 0; y < ProbesAcross; y++)
-                yield return area.Min + area.Size * new Vector2(x + 0.5f, y + 0.5f) / ProbesAcross;
-        }
-    }
-
-    static Control? HitTest(UiItem[] items, Vector2 point)
-    {
-        for (int i = items.Length - 1; i >= 0; i--)
-            if (items[i].Widget is Control control && items[i].Contains(point)) return control;
-        return null;
-    }
 }
