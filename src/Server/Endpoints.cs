@@ -12,11 +12,12 @@ sealed class Endpoints(IBackend backend, TimeProvider clock)
 {
     readonly RequestOrder order = new();
     readonly SignInThrottle throttle = new(backend.Accounts, clock);
+    readonly GuestQuota quota = new(clock);
 
     public void MapTo(IEndpointRouteBuilder routes)
     {
         var (accounts, saves) = (backend.Accounts, backend.SavedGames);
-        Map<DbRequest, JsonNode>(Wire.Database, backend.Database.Send);
+        routes.MapPost(Wire.Database, SendToDatabase);
         Map<Wire.Login, string>(Wire.Register, (_, login) => accounts.Register(login.Name, login.Password));
         routes.MapPost(Wire.SignIn, SignIn);
         Map<Wire.Nothing, Account>(Wire.Authenticate, (caller, _) => accounts.Authenticate(caller));
@@ -47,6 +48,18 @@ sealed class Endpoints(IBackend backend, TimeProvider clock)
     // The throttle needs to know where the attempt comes from.
     Task SignIn(HttpContext context) => Serve<Wire.Login, string>(context, (_, login) =>
         throttle.SignIn(login.Name, login.Password, context.Connection.RemoteIpAddress));
+
+    // Callers who are not signed in are bounded by their address, which only this side knows.
+    Task SendToDatabase(HttpContext context) => Serve<DbRequest, JsonNode>(context, (caller, request) =>
+    {
+        var address = context.Connection.RemoteIpAddress;
+        if (caller.AccountToken is not null)
+            return backend.Database.Send(caller, request);
+
+        return quota.MayLog(address, request)
+            ? backend.Database.Send(caller, request, count => quota.MayTakeNewIds(address, count))
+            : Task.FromResult<Reply<JsonNode>>(Fault.Throttled);
+    });
 
     async Task ServeFile(HttpContext context)
     {

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using Ravodozevod.Services;
 
 namespace Ravodozevod.Server;
@@ -10,7 +9,7 @@ namespace Ravodozevod.Server;
 /// </summary>
 sealed class SignInThrottle(IAccounts accounts, TimeProvider clock)
 {
-    const int FreePerName = 5, FreePerAddress = 20, SharedAddressBytes = 8;
+    const int FreePerName = 5, FreePerAddress = 20;
 
     readonly Closings names = new(FreePerName), addresses = new(FreePerAddress);
 
@@ -20,7 +19,7 @@ sealed class SignInThrottle(IAccounts accounts, TimeProvider clock)
             return Fault.Unauthorized;
 
         var now = clock.GetUtcNow();
-        string from = KeyOf(address);
+        string from = AddressKey.Of(address);
         if (!addresses.TryBegin(from, now))
             return Fault.Throttled;
         if (!names.TryBegin(name, now))
@@ -34,13 +33,4 @@ sealed class SignInThrottle(IAccounts accounts, TimeProvider clock)
         }
         return reply;
     }
-
-    // One machine on IPv6 commonly holds a whole network of addresses.
-    static string KeyOf(IPAddress? address) => address switch
-    {
-        null => "",
-        { IsIPv4MappedToIPv6: true } => address.MapToIPv4().ToString(),
-        { AddressFamily: AddressFamily.InterNetworkV6 } => Convert.ToHexString(address.GetAddressBytes(), 0, SharedAddressBytes),
-        _ => address.ToString(),
-    };
 }

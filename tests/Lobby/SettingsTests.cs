@@ -78,7 +78,12 @@ public sealed class SettingsTests : IDisposable
         game.Manager.Update_UserName();
         var window = game.Manager.Go_SetUserName.Get<WinSetUserName>()!;
         var badLength = window.Go_Error_NameLength;
-        foreach (var (name, error) in new[] { (" a ", badLength), ("Elevenchars", badLength), ("Taken", window.Go_Error) })
+        var refused = new[]
+        {
+            (" a ", badLength), ("Elevenchars", badLength), ("Taken", window.Go_Error),
+            ("Ki\u202Eri", window.Go_Error), ("Ki\u0007ri", window.Go_Error), ("Ki\0ri", window.Go_Error), ("Ki\u200Bri", window.Go_Error),
+        };
+        foreach (var (name, error) in refused)
         {
             window.Text_Name.Text = name;
             game.Press("UserName/Confirm");

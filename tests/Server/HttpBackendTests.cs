@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Ravodozevod.Server;
 using Ravodozevod.Services;
 
@@ -107,6 +108,36 @@ public sealed class HttpBackendTests : BackendSuite, IAsyncLifetime
         Assert.Equal(Fault.Throttled, (await client.Accounts.SignIn("admin", Password)).Fault);
         Clock.Now += TimeSpan.FromMinutes(1);
         Assert.Equal(Fault.None, (await client.Accounts.SignIn("admin", Password)).Fault);
+    }
+
+    [Fact]
+    public async Task GuestsOfOneAddressAddPlayersAndLogsNoFasterThanPlay()
+    {
+        const int NewIdsAtOnce = 500, NewIdsPerMinute = 60, LogBytesAtOnce = 256 * 1024;
+
+        // A flood sends each request from a new install, under a new id.
+        async Task<Fault> Summary(int n, Credentials? caller = null) => (await client.Database.Send(
+            caller ?? new Credentials($"{n:x64}"), DbRequest.Update([OnlineDbLayout.Summaries, $"{n}_flood"], "gem", 1))).Fault;
+        async Task<List<Fault>> Flood(int from, int count) => [.. await Task.WhenAll(Enumerable.Range(from, count).Select(n => Summary(n)))];
+
+        var first = await Flood(0, NewIdsAtOnce + 20);
+        Assert.Equal((NewIdsAtOnce, 20), (first.Count(fault => fault == Fault.None), first.Count(fault => fault == Fault.Throttled)));
+        Assert.Equal(Fault.None, await Summary(0));
+        var player = new Credentials(new string('b', 64), (await Local.Accounts.Register("player", Password)).Value);
+        Assert.Equal(Fault.None, await Summary(-1, player));
+
+        Clock.Now += TimeSpan.FromMinutes(1);
+        var later = await Flood(1000, NewIdsPerMinute + 20);
+        Assert.Equal(NewIdsPerMinute, later.Count(fault => fault == Fault.None));
+
+        var guest = new Credentials($"{0:x64}");
+        var entry = new JsonObject { ["logtime"] = 1, ["action"] = "Die", ["text_etclog"] = new string('x', 500) };
+        var logged = new List<Fault>();
+        for (int n = 0; n < 1000; n++)
+            logged.Add((await client.Database.Send(guest, DbRequest.Push(OnlineDbLayout.Log(1, "0_flood"), (JsonObject)entry.DeepClone()))).Fault);
+        Assert.InRange(logged.TakeWhile(fault => fault == Fault.None).Count(), LogBytesAtOnce / 560, LogBytesAtOnce / 500);
+        Assert.All(logged.SkipWhile(fault => fault == Fault.None), fault => Assert.Equal(Fault.Throttled, fault));
+        Assert.Equal(Fault.None, (await client.Database.Send(player, DbRequest.Push(OnlineDbLayout.Log(1, "-1_flood"), entry))).Fault);
     }
 
     [Fact]

@@ -121,6 +121,30 @@ public sealed class DurableStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task TheServersLogIsCutBackWhileItServes()
+    {
+        const int Writes = 400;
+        using var backend = OpenAsServer();
+        string log = Path.Combine(folder, LocalBackend.FileName + "-wal"), text = new('x', 64 * 1024);
+
+        // Sent at once, the writes share commits, and the log grows past its bound before any checkpoint has copied it.
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, Writes).Select(n => backend.Database.SendAsOwner(DbRequest.Update(["_KIV_", "big"], $"{n}", text))));
+        Assert.All(replies, reply => Assert.True(reply.Ok));
+        bool cut = false;
+        for (int beat = 0; beat < 100 && !cut; beat++)
+        {
+            await backend.Database.SendAsOwner(DbRequest.Update(["_KIV_"], "LogLv", beat));
+            cut = new FileInfo(log).Length <= Store.LongestLog;
+            await Task.Delay(50);
+        }
+
+        Assert.True(cut, $"the log has {new FileInfo(log).Length} bytes");
+        Assert.Equal(Writes, (await backend.Database.SendAsOwner(DbRequest.Get(["_KIV_", "big"]))).Value.Children().Count());
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public async Task ARehearsalLeavesNoTrace()
     {
         using var backend = OpenAsServer();

@@ -23,7 +23,7 @@ public sealed record Account(string UserId, string Name, bool IsOperator)
 
     public static bool IsPassword(string? password) => password is { Length: >= MinPasswordLength and <= MaxPasswordLength };
 
-    static bool IsShown(ReadOnlySpan<char> text)
+    internal static bool IsShown(ReadOnlySpan<char> text)
     {
         while (!text.IsEmpty)
         {

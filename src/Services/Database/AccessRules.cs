@@ -7,8 +7,6 @@ namespace Ravodozevod.Services;
 /// <summary>Who may do what. Each kind of caller has the rights of the kinds before it; whatever is not listed is refused.</summary>
 static class AccessRules
 {
-    const int LongestScoreValue = 64;
-
     public static Right For(Caller caller, DbRequest request)
     {
         if (caller.Account is { IsOperator: true })
@@ -39,10 +37,10 @@ static class AccessRules
     static Right? OfInstall(DbRequest request) => (request.Operation, request.Path) switch
     {
         (Get, [Scores]) => Right.If(request.Query is { OrderBy: ChapterCount, StartAt: null, EndAt: null, LimitToLast: <= RankingLength }),
-        (Update, [Summaries, var id]) when KeysOf(request).All(SummaryFields.Contains) => Right.OfHolder(id),
-        (Update, [Items, var id, _]) => Right.OfHolder(id),
-        (Update, [PlayMarkers, _]) => Right.OfHolder(KeysOf(request)),
-        (Push, [Logs, _, var id]) => Right.OfHolder(id),
+        (Update, [Summaries, var id]) when RecordFields.IsSummary(request.Value) => Right.OfHolder(id),
+        (Update, [Items, var id, var type]) when RecordFields.IsItemReport(type, request.Value) => Right.OfHolder(id),
+        (Update, [PlayMarkers, _]) when RecordFields.IsPlayMarker(request.Value) => Right.OfHolder(KeysOf(request)),
+        (Push, [Logs, _, var id]) when RecordFields.IsLogEntry(request.Value) => Right.OfHolder(id),
         _ => null,
     };
 
@@ -54,17 +52,13 @@ static class AccessRules
         (Get, [UserNames or Mail, var id, ..]) => Right.If(id == userId),
         (Remove, [UserNames or Mail, var id]) => Right.If(id == userId),
         (Update, [UserNames, var id]) => Right.If(id == userId && KeysOf(request) is [Name] && IsUserName(request.Value![Name])),
-        (Update, [Scores, var id]) when IsScore(request) => Right.OfHolder(id),
+        (Update, [Scores, var id]) when RecordFields.IsScore(request.Value) => Right.OfHolder(id),
         _ => null,
     };
 
     // A branch is not a stamp: nobody may put a leaf where others keep theirs.
     static bool IsStamp(DbRequest request) =>
         KeysOf(request) is [Timestamp] && DbValue.IsServerTime(request.Value![Timestamp]) && !request.Path.Contains(Timestamp);
-
-    // Every player downloads the ranking, so nobody may hang anything more on an entry.
-    static bool IsScore(DbRequest request) => request.Value.Children().All(child =>
-        child.Key is ScoreName or ChapterCount or ScoreTime or ScoreIdNum && child.Value.Text() is { Length: <= LongestScoreValue });
 
     static string[] KeysOf(DbRequest request) => [.. request.Value.Children().Select(child => child.Key)];
 }

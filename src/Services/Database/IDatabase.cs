@@ -9,4 +9,10 @@ namespace Ravodozevod.Services;
 public interface IDatabase
 {
     Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request);
+
+    /// <summary>
+    /// As the other, where a caller who is not signed in takes player ids that nobody holds yet only if <paramref name="mayTakeNewIds"/>,
+    /// told how many, allows it; otherwise the request is <see cref="Fault.Throttled"/>.
+    /// </summary>
+    Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request, Func<int, bool> mayTakeNewIds) => Send(credentials, request);
 }

@@ -9,6 +9,9 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
     public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request) =>
         Send(request, sql => Caller.Identify(sql, credentials, tokens));
 
+    public Task<Reply<JsonNode>> Send(Credentials credentials, DbRequest request, Func<int, bool> mayTakeNewIds) =>
+        Send(request, sql => Caller.Identify(sql, credentials, tokens), mayTakeNewIds);
+
     /// <summary>With an operator's rights, for whoever holds the database file itself.</summary>
     public Task<Reply<JsonNode>> SendAsOwner(DbRequest request) => Send(request, _ => Caller.Owner);
 
@@ -51,9 +54,10 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
         return new(true);
     });
 
-    Task<Reply<JsonNode>> Send(DbRequest request, Func<Sql, Caller?> identify) => store.Run<JsonNode>(sql => Serve(sql, request, identify));
+    Task<Reply<JsonNode>> Send(DbRequest request, Func<Sql, Caller?> identify, Func<int, bool>? mayTakeNewIds = null) =>
+        store.Run<JsonNode>(sql => Serve(sql, request, identify, mayTakeNewIds));
 
-    Reply<JsonNode> Serve(Sql sql, DbRequest request, Func<Sql, Caller?> identify)
+    Reply<JsonNode> Serve(Sql sql, DbRequest request, Func<Sql, Caller?> identify, Func<int, bool>? mayTakeNewIds = null)
     {
         if (!DbSyntax.IsWellFormed(request))
         {
@@ -68,6 +72,12 @@ public sealed class LocalDatabase(Store store, TimeProvider clock, TokenUse toke
         var right = AccessRules.For(caller, request);
         var claims = new Claims(sql);
         var claiming = request.Operation != DbOperation.Get;
+        if (right.Granted && claiming && caller.Account is null && mayTakeNewIds is not null
+            && NewIds.Among(sql, right.PlayerIds) is > 0 and var count && !mayTakeNewIds(count))
+        {
+            return Fault.Throttled;
+        }
+
         if (!right.Granted || !right.PlayerIds.All(id => claims.Admit(caller, id, claiming)))
         {
             return Fault.Forbidden;

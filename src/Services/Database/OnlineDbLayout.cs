@@ -35,16 +35,15 @@ public static class OnlineDbLayout
     public const int ShortestUserName = 2, LongestUserName = 10;
 
     /// <summary>The children of a summary that its player writes; the others are the operators'.</summary>
-    public static IReadOnlySet<string> SummaryFields { get; } = new HashSet<string>
-    {
-        "idnum", "version", PlayDay, "progress", "gem", "money", "managem", "mana", "magickey_silver",
-        "maxmap", "retention", "graphic", "devicetype", "uid", Name,
-    };
+    public static IReadOnlySet<string> SummaryFields => RecordFields.SummaryFields;
 
-    /// <summary>Whether the value is a user name as the game registers it: a trimmed text of the allowed length.</summary>
+    /// <summary>Whether the value is a user name as the game registers it.</summary>
     public static bool IsUserName(JsonNode? value) =>
-        value is JsonValue leaf && leaf.GetValueKind() == JsonValueKind.String && leaf.GetValue<string>() is var name
-        && name.Length is >= ShortestUserName and <= LongestUserName && name == name.Trim();
+        value is JsonValue leaf && leaf.GetValueKind() == JsonValueKind.String && IsUserName(leaf.GetValue<string>());
+
+    /// <summary>A trimmed text of the allowed length that shows every character it holds, as an account's name does.</summary>
+    public static bool IsUserName(string name) =>
+        name.Length is >= ShortestUserName and <= LongestUserName && name == name.Trim() && Account.IsShown(name);
 
     public static string[] Version => [Settings, "Version"];
 

@@ -22,6 +22,29 @@ sealed class Checkpoints : IDisposable
     /// <summary>Turns off the checkpoints that a commit would otherwise make on its own connection.</summary>
     public static void LeaveTo(Sql sql) => sql.Run("PRAGMA wal_autocheckpoint = 0");
 
+    /// <summary>
+    /// Once the log has grown too long, copies the rest of it into the file and cuts it back to nothing, from the connection that
+    /// writes, between its commits. Whatever is in the log is synced before it is copied, and the file after.
+    /// </summary>
+    public static void TrimLog(Sql sql, string file)
+    {
+        var log = new FileInfo(file + "-wal");
+        if (!log.Exists || log.Length <= Store.LongestLog)
+        {
+            return;
+        }
+
+        try
+        {
+            // Tells of a reader or a checkpoint in the way by its first column, and is then tried again after the next commit.
+            sql.First("PRAGMA wal_checkpoint(TRUNCATE)", row => row.GetInt32(0));
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            // The next commit meets and reports whatever is wrong with the file.
+        }
+    }
+
     public void Dispose()
     {
         stop.Cancel();

@@ -9,6 +9,12 @@ namespace Ravodozevod.Services;
 /// </summary>
 public sealed class Store : IDisposable
 {
+    /// <summary>
+    /// With <see cref="CheckpointsApart"/>, past this size the write-ahead log is emptied between two commits. Busy writers never
+    /// leave it wholly copied, and it would otherwise grow for as long as the server runs.
+    /// </summary>
+    public const long LongestLog = 8 * 1024 * 1024;
+
     const int MaxJobsPerCommit = 512;
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
 
@@ -106,6 +112,10 @@ public sealed class Store : IDisposable
 
             Commit(jobs);
             jobs.Clear();
+            if (logSync is not null && sql is not null)
+            {
+                Checkpoints.TrimLog(sql, file);
+            }
         }
     }
 

@@ -35,6 +35,9 @@ sealed class SettingsLeg : ITourLeg
         game.Manager.Go_SetUserName.SetActive(true);
         game.Press("UserName/Confirm");
         tour.Stop("name");
+        game.Type("UserName/Name", "Pip\u200Bkin");
+        game.Press("UserName/Confirm");
+        tour.Stop("name-refused");
         game.Type("UserName/Name", "Pipkin");
         game.Press("UserName/Confirm");
         tour.Stop("end-game", settle: 1);

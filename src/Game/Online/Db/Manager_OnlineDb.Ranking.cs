@@ -73,8 +73,9 @@ public sealed partial class Manager_OnlineDb
             [OnlineDbLayout.ScoreIdNum] = Web.Instance.GetID_Int(),
         };
 
-        // The name is unknown when its read failed; the one in the ranking then stays.
-        if (manager.UserName.Length > 0)
+        // The name is unknown when its read failed, and the server refuses one from before names had to show every character;
+        // the one in the ranking then stays, and the count goes on rising.
+        if (OnlineDbLayout.IsUserName(manager.UserName))
             score[OnlineDbLayout.ScoreName] = manager.UserName;
         return score;
     }

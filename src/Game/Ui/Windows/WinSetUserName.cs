@@ -22,15 +22,19 @@ public sealed class WinSetUserName : Behaviour
         if (Go_Loading.Active) return;
         Sound.Instance.PlayUi(Sound.SOUNDLIST.Btn_Middle, 1, 0);
         checkedName = Text_Name.Text.Trim();
-        bool fits = checkedName.Length is >= ShortestName and <= LongestName;
-        if (fits)
+        if (checkedName.Length is < ShortestName or > LongestName)
         {
-            ShowOnly(Go_Loading);
-            Db.CheckUserName(checkedName, ACTION_CheckNameEnd);
+            AskAgain(Go_Error_NameLength);
+        }
+        // A name that hides or turns a character could pass for another player's, so none is available.
+        else if (!OnlineDbLayout.IsUserName(checkedName))
+        {
+            AskAgain(Go_Error);
         }
         else
         {
-            AskAgain(Go_Error_NameLength);
+            ShowOnly(Go_Loading);
+            Db.CheckUserName(checkedName, ACTION_CheckNameEnd);
         }
     }
 
