@@ -135,7 +135,7 @@ public sealed class DurableStoreTests : IDisposable
         for (int beat = 0; beat < 100 && !cut; beat++)
         {
             await backend.Database.SendAsOwner(DbRequest.Update(["_KIV_"], "LogLv", beat));
-            cut = new FileInfo(log).Length <= Store.LongestLog;
+            cut = new FileInfo(log).Length <= Store.LogKeptOnRestart;
             await Task.Delay(50);
         }
 

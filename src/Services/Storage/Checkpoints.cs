@@ -19,8 +19,12 @@ sealed class Checkpoints : IDisposable
         worker.Start();
     }
 
-    /// <summary>Turns off the checkpoints that a commit would otherwise make on its own connection.</summary>
-    public static void LeaveTo(Sql sql) => sql.Run("PRAGMA wal_autocheckpoint = 0");
+    /// <summary>
+    /// Turns off the checkpoints that a commit would otherwise make on its own connection, and lets the commit that starts the
+    /// log over cut it back.
+    /// </summary>
+    public static void LeaveTo(Sql sql) =>
+        sql.Run($"PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {Store.LogKeptOnRestart}");
 
     /// <summary>
     /// Once the log has grown too long, copies the rest of it into the file and cuts it back to nothing, from the connection that

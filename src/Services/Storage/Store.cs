@@ -10,10 +10,16 @@ namespace Ravodozevod.Services;
 public sealed class Store : IDisposable
 {
     /// <summary>
-    /// With <see cref="CheckpointsApart"/>, past this size the write-ahead log is emptied between two commits. Busy writers never
-    /// leave it wholly copied, and it would otherwise grow for as long as the server runs.
+    /// With <see cref="CheckpointsApart"/>, the write-ahead log is cut back to this size whenever a commit starts it over, once the
+    /// checkpoints have copied all of it; the file would otherwise keep the size of the busiest moment for as long as the server runs.
     /// </summary>
-    public const long LongestLog = 8 * 1024 * 1024;
+    public const long LogKeptOnRestart = 8 * 1024 * 1024;
+
+    /// <summary>
+    /// Past this size the writer empties the log between two commits, as writers so busy that the checkpoints never copy it
+    /// whole would never start it over. Emptying it holds the writer for a moment, so it is kept for that.
+    /// </summary>
+    public const long LongestLog = 64 * 1024 * 1024;
 
     const int MaxJobsPerCommit = 512;
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
