@@ -19,7 +19,7 @@ public sealed class Store : IDisposable
     /// Past this size the writer empties the log between two commits, as writers so busy that the checkpoints never copy it
     /// whole would never start it over. Emptying it holds the writer for a moment, so it is kept for that.
     /// </summary>
-    public const long LongestLog = 64 * 1024 * 1024;
+    public const long LongestLog = 32 * 1024 * 1024;
 
     const int MaxJobsPerCommit = 512;
     const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
