@@ -5,21 +5,12 @@ namespace Ravodozevod.Playtest;
 /// player waits before it: under the point just pressed, or near the free button of a window that the click may open instead,
 /// where a player who expects that one clicks. Either holds from the click until the next one, while the window stays open.
 /// </summary>
-public sealed class PaidLandingWatch
+public sealed class PaidLandingWatch(GameDriver game, Action<string> report) : ClickWatch(game, report)
 {
     /// <summary>How far off a free button a click aimed at it may land.</summary>
     const float Aim = 40;
 
-    readonly GameDriver game;
-    readonly Action<string> report;
     Press? pending;
-
-    public PaidLandingWatch(GameDriver game, Action<string> report)
-    {
-        (this.game, this.report) = (game, report);
-        game.Clicking += OnClicking;
-        game.Stepped += OnStepped;
-    }
 
     /// <param name="Before">The windows that were open before the click.</param>
     /// <param name="At">Where the click landed, once the step has read it.</param>
@@ -31,17 +22,17 @@ public sealed class PaidLandingWatch
     /// <summary>A button that pays as it is pressed, in gems, coins or keys, or for a product.</summary>
     public static bool Pays(Button button) => PaidPressWatch.Spends(button) && PaidPressWatch.SpendsAtOnce(button);
 
-    void OnClicking(Control pressed) => pending = new Press(pressed, [.. Windows(game.World.Ui.Collect().ToArray())]);
+    protected override void OnClicking(Control pressed) => pending = new Press(pressed, [.. Windows(Game.World.Ui.Collect().ToArray())]);
 
-    void OnStepped()
+    protected override void OnStepped()
     {
         if (pending is not { } press) return;
-        press.At ??= game.World.Ui.PressedAt;
-        var items = game.World.Ui.Collect().ToArray();
+        press.At ??= Game.World.Ui.PressedAt;
+        var items = Game.World.Ui.Collect().ToArray();
         foreach (var window in Windows(items).Where(window => !press.Before.Contains(window)))
         {
             if (Problem(items, window, press.At.Value) is not { } problem) continue;
-            report($"a click on {press.Pressed.Object.Path} opens {window.Path}, {problem}");
+            Report($"a click on {press.Pressed.Object.Path} opens {window.Path}, {problem}");
             pending = null;
             return;
         }

@@ -7,7 +7,7 @@ namespace Ravodozevod.Playtest;
 /// a button that spends at once under the point just pressed, within the half second of a double click: that button was
 /// shown all along, beneath the window, so its arming does not hold it back.
 /// </summary>
-public sealed class PaidPressWatch
+public sealed class PaidPressWatch(GameDriver game, Action<string> report) : ClickWatch(game, report)
 {
     const float Watched = Arming.NextClick;
 
@@ -15,16 +15,7 @@ public sealed class PaidPressWatch
 
     static readonly HashSet<string> Currencies = ["goods/gem", "goods/coin", "goods/mana_gem", "goods/mana"];
 
-    readonly GameDriver game;
-    readonly Action<string> report;
     Press? pending;
-
-    public PaidPressWatch(GameDriver game, Action<string> report)
-    {
-        (this.game, this.report) = (game, report);
-        game.Clicking += OnClicking;
-        game.Stepped += OnStepped;
-    }
 
     /// <param name="Again">Points of the pressed control, which the second half of a double click may hit.</param>
     /// <param name="Next">Points of the other buttons of the popup in which the click was made.</param>
@@ -45,28 +36,28 @@ public sealed class PaidPressWatch
         button.Handlers.Any(handler => handler.Target is MenuStore_CashBox or MenuStore_PackageBox
             || handler is Action { Target: WinPurchase, Method.Name: nameof(WinPurchase.Btn_Confirm) });
 
-    void OnClicking(Control pressed)
+    protected override void OnClicking(Control pressed)
     {
-        var items = game.World.Ui.Collect().ToArray();
+        var items = Game.World.Ui.Collect().ToArray();
         var popup = pressed.Object.GetInParents<Popup>();
         List<Vector2> PointsOf(Func<UiItem, bool> which) =>
             [.. items.Where(which).SelectMany(item => UiProbes.Spread(item.Bounds.Intersect(item.Context.Clip), ProbesAcross)).Where(point => IsOn(items, point, pressed, popup))];
         var again = PointsOf(item => item.Widget == pressed);
         var next = popup is null ? [] : PointsOf(item => item.Widget is Button && item.Widget != pressed && item.Widget.Object.GetInParents<Popup>() == popup);
         HashSet<SceneObject> open = [.. items.Where(item => item.Widget is Blocker).Select(item => item.Widget.Object)];
-        pending = new Press(pressed, again, next, open, game.World.Clock.RealNow);
+        pending = new Press(pressed, again, next, open, Game.World.Clock.RealNow);
     }
 
-    void OnStepped()
+    protected override void OnStepped()
     {
         if (pending is not { } press) return;
-        double since = game.World.Clock.RealNow - press.At;
+        double since = Game.World.Clock.RealNow - press.At;
         if (since > Watched)
         {
             pending = null;
             return;
         }
-        var items = game.World.Ui.Collect().ToArray();
+        var items = Game.World.Ui.Collect().ToArray();
         bool again = since <= Arming.Delay;
         foreach (var point in again ? press.Again.Concat(press.Next) : press.Next)
         {
@@ -75,7 +66,7 @@ public sealed class PaidPressWatch
             bool opened = button.Object.GetInParents<Blocker>() is { } window && !press.OpenWindows.Contains(window.Object);
             if (!opened && !(press.Again.Contains(point) && SpendsAtOnce(button))) continue;
             string how = opened ? "opens" : "uncovers";
-            report($"a click on {press.Pressed.Object.Path} {how} {button.Object.Path}, which spends, where the next click may come");
+            Report($"a click on {press.Pressed.Object.Path} {how} {button.Object.Path}, which spends, where the next click may come");
             pending = null;
             return;
         }
