@@ -66,10 +66,11 @@ static class StartupScene
 
     static (SceneObject Root, Label Text) UnreadablePanel(SceneObject ui)
     {
-        var popup = ui.Popup("FilesUnreadable", "Files damaged", 940, 860, UiOrder.Notice, Hue.Red);
-        popup.Body.Icon("icons/alert", 170).At(0, 230);
-        var text = popup.Body.Text("", Theme.Body.Left, 820, 360).At(0, -10);
-        popup.Body.Button("OK", "OK", Hue.Gold, 380, () => popup.Object.SetActive(false)).At(0, -275).Escaping();
+        // Room for three damaged files of two lines each, below the sign and clear of it.
+        var popup = ui.Popup("FilesUnreadable", "Files damaged", 940, 940, UiOrder.Notice, Hue.Red);
+        popup.Body.Icon("icons/alert", 170).At(0, 270);
+        var text = popup.Body.Text("", Theme.Body.Left, 820, 380).At(0, -15);
+        popup.Body.Button("OK", "OK", Hue.Gold, 380, () => popup.Object.SetActive(false)).At(0, -320).Escaping();
         return (popup.Object, text);
     }
 
