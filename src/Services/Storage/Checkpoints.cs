@@ -27,8 +27,9 @@ sealed class Checkpoints : IDisposable
         sql.Run($"PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {Store.LogKeptOnRestart}");
 
     /// <summary>
-    /// Once the log has grown too long, copies the rest of it into the file and cuts it back to nothing, from the connection that
-    /// writes, between its commits. Whatever is in the log is synced before it is copied, and the file after.
+    /// Once the log has grown too long, copies the rest of it into the file and starts it over, from the connection that writes,
+    /// between its commits; the next commit then cuts it back. Whatever is in the log is synced before it is copied, and the file
+    /// after. The file is not emptied here, as that holds the writer several times as long.
     /// </summary>
     public static void TrimLog(Sql sql, string file)
     {
@@ -41,7 +42,7 @@ sealed class Checkpoints : IDisposable
         try
         {
             // Tells of a reader or a checkpoint in the way by its first column, and is then tried again after the next commit.
-            sql.First("PRAGMA wal_checkpoint(TRUNCATE)", row => row.GetInt32(0));
+            sql.First("PRAGMA wal_checkpoint(RESTART)", row => row.GetInt32(0));
         }
         catch (Microsoft.Data.Sqlite.SqliteException)
         {

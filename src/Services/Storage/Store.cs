@@ -16,8 +16,8 @@ public sealed class Store : IDisposable
     public const long LogKeptOnRestart = 8 * 1024 * 1024;
 
     /// <summary>
-    /// Past this size the writer empties the log between two commits, as writers so busy that the checkpoints never copy it
-    /// whole would never start it over. Emptying it holds the writer for a moment, so it is kept for that.
+    /// Past this size the writer copies the rest of the log and starts it over between two commits, as writers so busy that the
+    /// checkpoints never copy it whole would never start it over. That holds the writer for a moment, so it is kept for that.
     /// </summary>
     public const long LongestLog = 32 * 1024 * 1024;
 
