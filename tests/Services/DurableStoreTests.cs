@@ -123,7 +123,7 @@ public sealed class DurableStoreTests : IDisposable
     [Fact]
     public async Task TheServersLogIsCutBackWhileItServes()
     {
-        const int Writes = 400;
+        const int Writes = 600;
         using var backend = OpenAsServer();
         string log = Path.Combine(folder, LocalBackend.FileName + "-wal"), text = new('x', 64 * 1024);
 
@@ -135,12 +135,37 @@ public sealed class DurableStoreTests : IDisposable
         for (int beat = 0; beat < 100 && !cut; beat++)
         {
             await backend.Database.SendAsOwner(DbRequest.Update(["_KIV_"], "LogLv", beat));
-            cut = new FileInfo(log).Length <= Store.LogKeptOnRestart;
+            cut = new FileInfo(log).Length <= Store.LongestLog;
             await Task.Delay(50);
         }
 
         Assert.True(cut, $"the log has {new FileInfo(log).Length} bytes");
         Assert.Equal(Writes, (await backend.Database.SendAsOwner(DbRequest.Get(["_KIV_", "big"]))).Value.Children().Count());
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public async Task WritersWhoNeverPauseStillHaveTheLogStartedOver()
+    {
+        const int Writers = 16, WritesEach = 200;
+        using var backend = OpenAsServer();
+        string log = Path.Combine(folder, LocalBackend.FileName + "-wal"), text = new('x', 16 * 1024);
+
+        // Each writer sends its next write as soon as the last is answered, so some commit is always on its way.
+        long[] longest = await Task.WhenAll(Enumerable.Range(0, Writers).Select(async writer =>
+        {
+            long seen = 0;
+            for (int n = 0; n < WritesEach; n++)
+            {
+                Assert.True((await backend.Database.SendAsOwner(DbRequest.Update(["_KIV_", $"w{writer}"], $"{n}", text))).Ok);
+                seen = Math.Max(seen, new FileInfo(log).Length);
+            }
+            return seen;
+        }));
+
+        // Past the bound by what the commits in between wrote at most.
+        Assert.InRange(longest.Max(), 1, Store.LongestLog + 2 * 1024 * 1024);
+        Assert.Equal(WritesEach, (await backend.Database.SendAsOwner(DbRequest.Get(["_KIV_", "w7"]))).Value.Children().Count());
         Assert.Empty(errors);
     }
 

@@ -24,12 +24,12 @@ sealed class Checkpoints : IDisposable
     /// log over cut it back.
     /// </summary>
     public static void LeaveTo(Sql sql) =>
-        sql.Run($"PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {Store.LogKeptOnRestart}");
+        sql.Run($"PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {Store.LongestLog}");
 
     /// <summary>
     /// Once the log has grown too long, copies the rest of it into the file and starts it over, from the connection that writes,
-    /// between its commits; the next commit then cuts it back. Whatever is in the log is synced before it is copied, and the file
-    /// after. The file is not emptied here, as that holds the writer several times as long.
+    /// between its commits; the next commit then cuts it back to <see cref="Store.LongestLog"/>, so that a longer file holds a log
+    /// that long again. Whatever is in the log is synced before it is copied, and the file after.
     /// </summary>
     public static void TrimLog(Sql sql, string file)
     {

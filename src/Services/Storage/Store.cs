@@ -12,12 +12,9 @@ public sealed class Store : IDisposable
     /// <summary>
     /// With <see cref="CheckpointsApart"/>, the write-ahead log is cut back to this size whenever a commit starts it over, once the
     /// checkpoints have copied all of it; the file would otherwise keep the size of the busiest moment for as long as the server runs.
-    /// </summary>
-    public const long LogKeptOnRestart = 8 * 1024 * 1024;
-
-    /// <summary>
-    /// Past this size the writer copies the rest of the log and starts it over between two commits, as writers so busy that the
-    /// checkpoints never copy it whole would never start it over. That holds the writer for a moment, so it is kept for that.
+    /// Past it the writer starts the log over itself between two commits, as writers so busy that the checkpoints never copy it
+    /// whole would never start it over. Both hold the writer for a moment, and cutting the file short holds it for some
+    /// milliseconds a MiB, so the log keeps the room that a busy server fills in a few seconds.
     /// </summary>
     public const long LongestLog = 32 * 1024 * 1024;
 
